@@ -26,12 +26,27 @@ public enum FontFace
 /// <see cref="SpriteArt"/>; <see cref="Transform"/> takes that space to screen pixels
 /// (origin top left, y down). <see cref="Color"/> multiplies the picture's colours.
 /// </summary>
-public readonly record struct SpriteItem(string Art, Matrix3x2 Transform, Rgba Color, Rectangle? Clip);
+public readonly record struct SpriteItem(
+    string Art,
+    Matrix3x2 Transform,
+    Rgba Color,
+    Rectangle? Clip
+);
 
 /// <summary>A polyline in screen pixels with round joins and caps.</summary>
-public readonly record struct LineItem(Vector2[] Points, int Count, float StartWidth, float EndWidth, Rgba Color, Rectangle? Clip);
+public readonly record struct LineItem(
+    Vector2[] Points,
+    int Count,
+    float StartWidth,
+    float EndWidth,
+    Rgba Color,
+    Rectangle? Clip
+);
 
-/// <summary>A text in screen pixels: the anchor is the baseline's start, centre or end.</summary>
+/// <summary>
+/// A text in screen pixels: the anchor is the middle of the line's height at its start, centre or
+/// end. A text wider than <see cref="MaxWidth"/> (when above 0) is drawn smaller to fit.
+/// </summary>
 public readonly record struct TextItem(
     string Text,
     FontFace Face,
@@ -42,6 +57,7 @@ public readonly record struct TextItem(
     Rgba Color,
     Rgba Outline,
     float OutlinePixels,
+    float MaxWidth,
     Rectangle? Clip
 );
 

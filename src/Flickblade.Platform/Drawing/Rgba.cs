@@ -9,7 +9,8 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
 
     public Rgba WithAlpha(float a) => new(R, G, B, a);
 
-    public static Rgba operator *(Rgba a, Rgba b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Rgba operator *(Rgba a, Rgba b) =>
+        new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
     public static Rgba Hex(string hex)
@@ -20,5 +21,10 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
     }
 
     public static Rgba Lerp(Rgba a, Rgba b, float t) =>
-        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+        new(
+            a.R + (b.R - a.R) * t,
+            a.G + (b.G - a.G) * t,
+            a.B + (b.B - a.B) * t,
+            a.A + (b.A - a.A) * t
+        );
 }

@@ -28,7 +28,11 @@ public enum StickSide
 /// </summary>
 public sealed class HostInput
 {
-    internal readonly record struct PointerEvent(int Finger, PointerAction Action, Vector2 Position);
+    internal readonly record struct PointerEvent(
+        int Finger,
+        PointerAction Action,
+        Vector2 Position
+    );
 
     internal enum PointerAction
     {
@@ -55,7 +59,8 @@ public sealed class HostInput
     public void PointerUp(int finger, Vector2 position) =>
         Pointers.Add(new(finger, PointerAction.Up, position));
 
-    public void PointerCancel(int finger) => Pointers.Add(new(finger, PointerAction.Cancel, default));
+    public void PointerCancel(int finger) =>
+        Pointers.Add(new(finger, PointerAction.Cancel, default));
 
     public void KeyDown(StickKey key) => Keys.Add((key, true));
 

@@ -2,6 +2,7 @@ using Flickblade.Platform.Audio;
 using Flickblade.Platform.Device;
 using Flickblade.Platform.Diagnostics;
 using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Physics;
 using Flickblade.Platform.Storage;
 
 namespace Flickblade.Platform.Scenes;

@@ -1,0 +1,24 @@
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Platform.Drawing;
+
+/// <summary>What every world drawing shares: a colour, a sorting layer and an order within it.</summary>
+public abstract class Renderer : Component
+{
+    private string sortingLayer = SortKeys.DefaultLayer;
+
+    /// <summary>Multiplies the drawing's colours; alpha 0 hides it.</summary>
+    public Rgba Color { get; set; } = Rgba.White;
+
+    /// <summary>The named band it is drawn in: "Background", "Default" or "Foreground".</summary>
+    public string SortingLayer
+    {
+        get => sortingLayer;
+        set => sortingLayer = value;
+    }
+
+    /// <summary>Order within the band; higher is drawn later, in front.</summary>
+    public int Order { get; set; }
+
+    internal long SortKey => SortKeys.Key(sortingLayer, Order, Sequence);
+}

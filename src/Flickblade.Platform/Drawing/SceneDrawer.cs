@@ -1,0 +1,242 @@
+using System.Numerics;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Ui;
+
+namespace Flickblade.Platform.Drawing;
+
+/// <summary>
+/// Turns the loaded scene into a frame's draw list: the world through the main camera, with body
+/// poses blended between the last two physics steps, then the canvases over it. Changes no game state.
+/// </summary>
+internal sealed class SceneDrawer
+{
+    private readonly GameRun run;
+    private readonly DrawList list = new();
+    private readonly List<Renderer> renderers = new();
+    private readonly List<Canvas> canvases = new();
+    private readonly Comparison<Renderer> byKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
+
+    public SceneDrawer(GameRun run) => this.run = run;
+
+    public DrawList Draw()
+    {
+        var w = run.ScreenWidth;
+        var h = run.ScreenHeight;
+        list.Clear(w, h);
+        run.UiHits.Clear();
+        var scene = run.Scene;
+        var camera = Camera.Main(scene);
+        if (camera is not null)
+        {
+            list.Background = camera.Background;
+            DrawWorld(scene, camera, camera.WorldToScreen(w, h), camera.PixelsPerUnit(h));
+        }
+        DrawCanvases(scene);
+        return list;
+    }
+
+    private void DrawWorld(Scene scene, Camera camera, Matrix3x2 toScreen, float ppu)
+    {
+        renderers.Clear();
+        scene.FindAll(includeInactive: false, renderers);
+        renderers.Sort(byKey);
+        foreach (var r in renderers)
+        {
+            if (r.Color.A <= 0)
+                continue;
+            switch (r)
+            {
+                case SpriteView s:
+                    DrawSprite(s, toScreen);
+                    break;
+                case LineView l:
+                    DrawLine(l, toScreen, ppu);
+                    break;
+                case WorldText t:
+                    DrawText(t, toScreen, ppu);
+                    break;
+            }
+        }
+    }
+
+    private void DrawSprite(SpriteView s, Matrix3x2 toScreen)
+    {
+        if (s.Art.Length == 0 || run.Art.Find(s.Art) is not { } art)
+            return;
+        var local = Matrix3x2.CreateScale(s.FlipX ? -1 : 1, s.FlipY ? -1 : 1);
+        if (s.Size is { } size)
+            local *= Matrix3x2.CreateScale(size.X / art.Width, size.Y / art.Height);
+        local *= Matrix3x2.CreateTranslation(s.Offset);
+        list.Add(new SpriteItem(s.Art, local * BlendedWorld(s.Object) * toScreen, s.Color, null));
+    }
+
+    private void DrawLine(LineView l, Matrix3x2 toScreen, float ppu)
+    {
+        var n = l.PointCount;
+        if (n < 2)
+            return;
+        var pts = new Vector2[n];
+        var m = l.WorldSpace ? toScreen : BlendedWorld(l.Object) * toScreen;
+        var raw = l.RawPoints;
+        for (var i = 0; i < n; i++)
+            pts[i] = Vector2.Transform(raw[i], m);
+        list.Add(new LineItem(pts, n, l.StartWidth * ppu, l.EndWidth * ppu, l.Color, null));
+    }
+
+    private void DrawText(WorldText t, Matrix3x2 toScreen, float ppu)
+    {
+        if (t.Text.Length == 0)
+            return;
+        var world = BlendedWorld(t.Object);
+        var anchor = Vector2.Transform(Vector2.Zero, world * toScreen);
+        var scale = t.Object.WorldScale.Y;
+        var size = t.Size * ppu * scale;
+        list.Add(
+            new TextItem(
+                t.Text,
+                t.Face,
+                size,
+                anchor,
+                t.Align,
+                -t.Object.Rotation * MathF.PI / 180f,
+                t.Color,
+                t.Outline,
+                size * t.OutlineShare,
+                0,
+                null
+            )
+        );
+    }
+
+    /// <summary>The object's world matrix, with the pose of the body that drives it blended between steps.</summary>
+    private Matrix3x2 BlendedWorld(SceneObject o)
+    {
+        var world = o.WorldMatrix;
+        Body? body = null;
+        for (var p = o; p is not null; p = p.Parent)
+            if (
+                p.OwnBody is { } b
+                && b.Native is { Enabled: true } n
+                && n.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static
+            )
+            {
+                body = b;
+                break;
+            }
+        if (body is null)
+            return world;
+        var t = run.Clock.StepBlend;
+        if (t >= 0.999f)
+            return world;
+        var bo = body.Object;
+        var cur = body.Native!.Position.ToN();
+        var curRot = body.Native.Rotation * AetherConvert.ToDegrees;
+        var pos = Vector2.Lerp(body.PreviousPosition, cur, t);
+        var delta = curRot - body.PreviousRotation;
+        delta -= 360f * MathF.Round(delta / 360f);
+        var rot = curRot - delta * (1 - t);
+        if (!Matrix3x2.Invert(bo.WorldMatrix, out var invBody))
+            return world;
+        var blended = SceneObject.LocalMatrix(pos, rot, bo.WorldScale);
+        return world * invBody * blended;
+    }
+
+    private void DrawCanvases(Scene scene)
+    {
+        canvases.Clear();
+        scene.FindAll(includeInactive: false, canvases);
+        canvases.Sort(
+            (a, b) =>
+                a.SortOrder != b.SortOrder
+                    ? a.SortOrder.CompareTo(b.SortOrder)
+                    : a.Sequence.CompareTo(b.Sequence)
+        );
+        foreach (var c in canvases)
+            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight);
+    }
+
+    private void DrawUi(SceneObject o, float scale, int screenHeight)
+    {
+        if (!o.ActiveInScene)
+            return;
+        var rect = o.Get<UiRect>();
+        if (rect is not null)
+        {
+            var (x, y, w, h) = rect.Rect;
+            var area = new Rectangle(x * scale, y * scale, w * scale, h * scale);
+            if (o.Get<UiImage>() is { IsLive: true } img)
+            {
+                if (img.Art.Length > 0 && run.Art.Find(img.Art) is { } art && img.Color.A > 0)
+                {
+                    var tint = o.Get<UiButton>() is { IsLive: true } b ? b.Tint : Rgba.White;
+                    list.Add(
+                        new SpriteItem(
+                            img.Art,
+                            ImageTransform(art, area, screenHeight, img.PreserveAspect),
+                            img.Color * tint,
+                            null
+                        )
+                    );
+                }
+                run.UiHits.Add((img, area));
+            }
+            if (
+                o.Get<UiLabel>() is { IsLive: true } label
+                && label.Text.Length > 0
+                && label.Color.A > 0
+            )
+            {
+                var text =
+                    label.Capitals && label.Face == FontFace.Display
+                        ? label.Text.ToUpperInvariant()
+                        : label.Text;
+                var midY = screenHeight - (area.Y + area.Height / 2);
+                var ax = label.Align switch
+                {
+                    TextAlign.Left => area.X,
+                    TextAlign.Right => area.X + area.Width,
+                    _ => area.X + area.Width / 2,
+                };
+                list.Add(
+                    new TextItem(
+                        text,
+                        label.Face,
+                        label.FontSize * scale,
+                        new Vector2(ax, midY),
+                        label.Align,
+                        0,
+                        label.Color,
+                        label.Outline,
+                        label.OutlineWidth * scale,
+                        area.Width,
+                        null
+                    )
+                );
+            }
+        }
+        foreach (var child in o.Children)
+            DrawUi(child, scale, screenHeight);
+    }
+
+    /// <summary>Maps a picture's own space onto a rectangle given in touch space (origin bottom left).</summary>
+    private static Matrix3x2 ImageTransform(
+        SpriteArt art,
+        Rectangle area,
+        int screenHeight,
+        bool preserveAspect
+    )
+    {
+        var sx = area.Width / art.Width;
+        var sy = area.Height / art.Height;
+        if (preserveAspect)
+            sx = sy = Math.Min(sx, sy);
+        var cx = area.X + area.Width / 2;
+        var cy = screenHeight - (area.Y + area.Height / 2);
+        // The picture's centre in its own space, from its pivot.
+        var centre = new Vector2((0.5f - art.PivotX) * art.Width, (0.5f - art.PivotY) * art.Height);
+        return Matrix3x2.CreateTranslation(-centre)
+            * Matrix3x2.CreateScale(sx, -sy)
+            * Matrix3x2.CreateTranslation(cx, cy);
+    }
+}

@@ -1,0 +1,75 @@
+using Flickblade.Platform.Scenes;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+
+namespace Flickblade.Platform.Physics;
+
+/// <summary>
+/// What hinge and distance joints share: the joint sits on its owner body's object and ties it to
+/// <see cref="ConnectedBody"/>. It is made in the pose both bodies have when it first becomes live.
+/// </summary>
+public abstract class Joint2D : Component
+{
+    private Body? connected;
+    internal Joint? Native;
+
+    /// <summary>The other body; the joint does nothing while it is missing or switched off.</summary>
+    public Body? ConnectedBody
+    {
+        get => connected;
+        set
+        {
+            if (connected == value)
+                return;
+            connected = value;
+            DropNative();
+        }
+    }
+
+    protected Body? Owner => Object.OwnBody;
+
+    protected internal override void OnSwitchedOn()
+    {
+        Object.Scene.Physics.Add(this);
+        if (Native is not null)
+            Native.Enabled = true;
+        else
+            EnsureNative(Object.Scene.Physics.Native);
+    }
+
+    protected internal override void OnSwitchedOff()
+    {
+        if (Native is not null)
+            Native.Enabled = false;
+        if (!Object.Alive)
+            DropNative();
+        Object.Scene.Physics.Remove(this);
+    }
+
+    /// <summary>Makes the library's joint once both bodies are in the world.</summary>
+    internal void EnsureNative(World world)
+    {
+        if (Native is not null || !IsLive)
+            return;
+        var a = Owner?.Native;
+        var b = connected?.Native;
+        if (a is null || b is null)
+            return;
+        Native = Make(a, b);
+        world.Add(Native);
+    }
+
+    private void DropNative()
+    {
+        if (Native is null)
+            return;
+        if (Native.World is not null)
+            Native.World.Remove(Native);
+        Native = null;
+    }
+
+    protected abstract Joint Make(
+        nkast.Aether.Physics2D.Dynamics.Body a,
+        nkast.Aether.Physics2D.Dynamics.Body b
+    );
+}

@@ -1,0 +1,550 @@
+using Flickblade.Platform.Scenes;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using AContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using NVector2 = System.Numerics.Vector2;
+
+namespace Flickblade.Platform.Physics;
+
+/// <summary>
+/// A scene's physics: the simulation, its bodies, joints and effectors, and the contact and trigger
+/// calls, which are gathered during the simulation and delivered after it to both sides.
+/// </summary>
+public sealed class PhysicsWorld : IDisposable
+{
+    /// <summary>Length of a physics step in seconds.</summary>
+    public const float StepSeconds = Time.GameClock.StepSeconds;
+
+    /// <summary>A position move further than this, in units, puts the body there at once.</summary>
+    public const float TeleportDistance = 2f;
+
+    private readonly Scene scene;
+    private readonly World world;
+    private readonly List<Body> bodies = new();
+    private readonly List<Body> moved = new();
+    private readonly List<Joint2D> joints = new();
+    private readonly List<Effector> effectors = new();
+    private readonly List<(
+        Collider A,
+        Collider B,
+        bool Begin,
+        bool Trigger,
+        ContactData Data
+    )> events = new();
+    private readonly List<Collider> triggers = new();
+    private SolverIterations iterations = new()
+    {
+        VelocityIterations = 20,
+        PositionIterations = 10,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+    };
+    private bool bodiesSorted = true;
+
+    internal readonly record struct ContactData(
+        NVector2[] Points,
+        int Count,
+        NVector2 Normal,
+        NVector2 VelocityA,
+        NVector2 VelocityB
+    );
+
+    internal PhysicsWorld(Scene scene)
+    {
+        this.scene = scene;
+        world = new World(new AVector2(0, -30));
+        world.ContactManager.BeginContact = OnBegin;
+        world.ContactManager.EndContact = OnEnd;
+    }
+
+    /// <summary>Gravity in units per second squared.</summary>
+    public NVector2 Gravity
+    {
+        get => world.Gravity.ToN();
+        set => world.Gravity = value.ToA();
+    }
+
+    public int VelocityIterations
+    {
+        get => iterations.VelocityIterations;
+        set => iterations.VelocityIterations = value;
+    }
+
+    public int PositionIterations
+    {
+        get => iterations.PositionIterations;
+        set => iterations.PositionIterations = value;
+    }
+
+    /// <summary>True while bodies hand their poses to their objects, so the objects do not move them back.</summary>
+    internal bool Syncing { get; private set; }
+
+    internal World Native => world;
+
+    // ---- bodies and colliders ----
+
+    internal void Attach(Body b)
+    {
+        if (b.Native is null)
+        {
+            b.CreateNative(world);
+            bodies.Add(b);
+            bodiesSorted = false;
+        }
+        else
+        {
+            b.Native.SetTransform(
+                b.Object.Position.ToA(),
+                b.Object.Rotation * AetherConvert.ToRadians
+            );
+            b.PreviousPosition = b.Object.Position;
+            b.PreviousRotation = b.Object.Rotation;
+            b.Native.Enabled = true;
+        }
+        // Colliders below that were waiting for a body, or stood on their own, now ride on it.
+        foreach (var c in b.Object.GetAllInChildren<Collider>())
+            if (c.IsLive && NearestBody(c) == b && c.AttachedTo != b)
+            {
+                DetachCollider(c);
+                AttachCollider(c);
+            }
+    }
+
+    internal void Detach(Body b)
+    {
+        if (b.Native is null)
+            return;
+        if (!b.Object.Alive)
+        {
+            foreach (var c in b.Colliders.ToArray())
+                DetachCollider(c);
+            world.Remove(b.Native);
+            b.Native = null;
+            bodies.Remove(b);
+            return;
+        }
+        b.Native.Enabled = false;
+    }
+
+    private static Body? NearestBody(Collider c)
+    {
+        for (var o = c.Object; o is not null; o = o.Parent)
+            if (o.OwnBody is { IsLive: true } b)
+                return b;
+        return null;
+    }
+
+    internal void AttachCollider(Collider c)
+    {
+        if (c.Fixture is not null)
+            return;
+        var body = NearestBody(c);
+        nkast.Aether.Physics2D.Dynamics.Body native;
+        if (body?.Native is not null)
+        {
+            native = body.Native;
+            c.AttachedTo = body;
+            body.Colliders.Add(c);
+        }
+        else
+        {
+            c.OwnStatic ??= world.CreateBody(
+                c.Object.Position.ToA(),
+                c.Object.Rotation * AetherConvert.ToRadians,
+                BodyType.Static
+            );
+            c.OwnStatic.Enabled = true;
+            c.OwnStatic.SetTransform(
+                c.Object.Position.ToA(),
+                c.Object.Rotation * AetherConvert.ToRadians
+            );
+            native = c.OwnStatic;
+            c.AttachedTo = null;
+        }
+        var shape = c.BuildShape(native, out var degenerate);
+        var f = native.CreateFixture(shape);
+        c.ConfigureFixture(f, degenerate);
+        c.Fixture = f;
+        if (c.IsTrigger)
+            triggers.Add(c);
+        body?.ApplyMass();
+    }
+
+    internal void DetachCollider(Collider c)
+    {
+        if (c.Fixture is null)
+            return;
+        var f = c.Fixture;
+        f.Body.Remove(f);
+        c.Fixture = null;
+        c.AttachedTo?.Colliders.Remove(c);
+        c.AttachedTo?.ApplyMass();
+        c.AttachedTo = null;
+        if (c.OwnStatic is not null)
+        {
+            if (c.Object.Alive)
+                c.OwnStatic.Enabled = false;
+            else
+            {
+                world.Remove(c.OwnStatic);
+                c.OwnStatic = null;
+            }
+        }
+        foreach (var other in c.Overlaps)
+            other.Overlaps.Remove(c);
+        c.Overlaps.Clear();
+        triggers.Remove(c);
+    }
+
+    /// <summary>Re-makes a collider's shape in place, so the body keeps its mass and its contacts.</summary>
+    internal void RebuildCollider(Collider c)
+    {
+        var f = c.Fixture;
+        if (f is null)
+            return;
+        var fresh = c.BuildShape(f.Body, out var degenerate);
+        switch (f.Shape, fresh)
+        {
+            case (
+                nkast.Aether.Physics2D.Collision.Shapes.CircleShape old,
+                nkast.Aether.Physics2D.Collision.Shapes.CircleShape n
+            ):
+                old.Radius = n.Radius;
+                old.Position = n.Position;
+                break;
+            case (
+                nkast.Aether.Physics2D.Collision.Shapes.PolygonShape old,
+                nkast.Aether.Physics2D.Collision.Shapes.PolygonShape n
+            ):
+                old.Vertices = n.Vertices;
+                break;
+            default:
+                DetachCollider(c);
+                AttachCollider(c);
+                return;
+        }
+        c.ApplyFilter(f, degenerate);
+        var b = f.Body;
+        b.SetTransform(b.Position, b.Rotation);
+        b.Awake = true;
+        c.AttachedTo?.ApplyMass();
+    }
+
+    /// <summary>An object without a body of its own was moved: its standing colliders follow.</summary>
+    internal void StandingColliderMoved(Collider c)
+    {
+        if (Syncing)
+            return;
+        if (c.OwnStatic is not null && c.Fixture is not null)
+            c.OwnStatic.SetTransform(
+                c.Object.Position.ToA(),
+                c.Object.Rotation * AetherConvert.ToRadians
+            );
+        else if (c.AttachedTo is not null && c.AttachedTo.Object != c.Object)
+            RebuildCollider(c);
+    }
+
+    // ---- joints and effectors ----
+
+    internal void Add(Joint2D j) => joints.Add(j);
+
+    internal void Remove(Joint2D j) => joints.Remove(j);
+
+    internal void Add(Effector e) => effectors.Add(e);
+
+    internal void Remove(Effector e) => effectors.Remove(e);
+
+    internal void QueueMove(Body b) => moved.Add(b);
+
+    // ---- the step ----
+
+    internal void Step(float dt)
+    {
+        foreach (var j in joints)
+            j.EnsureNative(world);
+        foreach (var e in effectors.ToArray())
+            if (e.IsLive)
+                e.Apply();
+        var gravity = Gravity;
+        foreach (var b in bodies)
+        {
+            if (b.Native is not { Enabled: true })
+                continue;
+            b.PreviousPosition = b.Native.Position.ToN();
+            b.PreviousRotation = b.Native.Rotation * AetherConvert.ToDegrees;
+            b.ApplyGravityScale(gravity);
+        }
+        foreach (var b in moved)
+            b.ApplyPendingMoves();
+        world.Step(dt, ref iterations);
+        foreach (var b in moved)
+            b.RestoreAfterMoves();
+        moved.Clear();
+        SyncObjects();
+        Dispatch();
+    }
+
+    private void SyncObjects()
+    {
+        if (!bodiesSorted)
+        {
+            bodies.Sort((a, b) => Depth(a.Object).CompareTo(Depth(b.Object)));
+            bodiesSorted = true;
+        }
+        Syncing = true;
+        try
+        {
+            foreach (var b in bodies)
+                if (b.Native is { Enabled: true, BodyType: not BodyType.Static } n)
+                    b.Object.SetPoseFromBody(
+                        n.Position.ToN(),
+                        n.Rotation * AetherConvert.ToDegrees
+                    );
+        }
+        finally
+        {
+            Syncing = false;
+        }
+    }
+
+    private static int Depth(SceneObject o)
+    {
+        var d = 0;
+        for (var p = o.Parent; p is not null; p = p.Parent)
+            d++;
+        return d;
+    }
+
+    internal void MarkHierarchyChanged() => bodiesSorted = false;
+
+    // ---- contacts ----
+
+    private bool OnBegin(AContact contact)
+    {
+        Queue(contact, begin: true);
+        return true;
+    }
+
+    private void OnEnd(AContact contact) => Queue(contact, begin: false);
+
+    private void Queue(AContact contact, bool begin)
+    {
+        if (contact.FixtureA?.Tag is not Collider a || contact.FixtureB?.Tag is not Collider b)
+            return;
+        var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        ContactData data = default;
+        if (begin && !trigger)
+        {
+            contact.GetWorldManifold(out var normal, out var points);
+            var count = contact.Manifold.PointCount;
+            var pts = new NVector2[Math.Max(count, 1)];
+            for (var i = 0; i < count; i++)
+                pts[i] = points[i].ToN();
+            var va =
+                count > 0
+                    ? contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(points[0])
+                    : contact.FixtureA.Body.LinearVelocity;
+            var vb =
+                count > 0
+                    ? contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(points[0])
+                    : contact.FixtureB.Body.LinearVelocity;
+            data = new ContactData(pts, count, normal.ToN(), va.ToN(), vb.ToN());
+        }
+        events.Add((a, b, begin, trigger, data));
+    }
+
+    private void Dispatch()
+    {
+        // Handlers may switch, move or rescale anything, and the calls they cause land in the next batch.
+        var batch = events.ToArray();
+        events.Clear();
+        foreach (var (a, b, begin, trigger, data) in batch)
+        {
+            if (!a.Object.Alive || !b.Object.Alive)
+                continue;
+            if (trigger)
+            {
+                if (begin)
+                {
+                    if (a.Overlaps.Contains(b))
+                        continue;
+                    a.Overlaps.Add(b);
+                    b.Overlaps.Add(a);
+                    TriggerCall(a, b, TriggerWhat.Begin);
+                    TriggerCall(b, a, TriggerWhat.Begin);
+                }
+                else
+                {
+                    if (!a.Overlaps.Remove(b))
+                        continue;
+                    b.Overlaps.Remove(a);
+                    TriggerCall(a, b, TriggerWhat.End);
+                    TriggerCall(b, a, TriggerWhat.End);
+                }
+                continue;
+            }
+            if (begin)
+            {
+                var normal = data.Normal;
+                ContactCall(
+                    a,
+                    new Contact(
+                        a,
+                        b,
+                        data.Points,
+                        data.Count,
+                        normal,
+                        data.VelocityA - data.VelocityB
+                    ),
+                    true
+                );
+                ContactCall(
+                    b,
+                    new Contact(
+                        b,
+                        a,
+                        data.Points,
+                        data.Count,
+                        -normal,
+                        data.VelocityB - data.VelocityA
+                    ),
+                    true
+                );
+            }
+            else
+            {
+                ContactCall(a, new Contact(a, b, [], 0, default, default), false);
+                ContactCall(b, new Contact(b, a, [], 0, default, default), false);
+            }
+        }
+        foreach (var t in triggers.ToArray())
+        foreach (var other in t.Overlaps.ToArray())
+            if (t.Object.Alive && other.Object.Alive && t.Overlaps.Contains(other))
+            {
+                TriggerCall(t, other, TriggerWhat.Stay);
+                if (!other.IsTrigger)
+                    TriggerCall(other, t, TriggerWhat.Stay);
+            }
+    }
+
+    private enum TriggerWhat
+    {
+        Begin,
+        Stay,
+        End,
+    }
+
+    private void ContactCall(Collider own, Contact contact, bool begin)
+    {
+        Deliver(own.Object, contact, begin);
+        if (own.AttachedTo is not null && own.AttachedTo.Object != own.Object)
+            Deliver(own.AttachedTo.Object, contact, begin);
+    }
+
+    private void Deliver(SceneObject o, Contact contact, bool begin)
+    {
+        foreach (var c in o.Components)
+            if (c is IContactHandler h && c.IsLive)
+            {
+                if (begin)
+                    scene.Run.Guard(c, "contact", () => h.OnContactBegin(contact));
+                else
+                    scene.Run.Guard(c, "contact end", () => h.OnContactEnd(contact));
+            }
+    }
+
+    private void TriggerCall(Collider own, Collider other, TriggerWhat what)
+    {
+        DeliverTrigger(own.Object, other, what);
+        if (own.AttachedTo is not null && own.AttachedTo.Object != own.Object)
+            DeliverTrigger(own.AttachedTo.Object, other, what);
+    }
+
+    private void DeliverTrigger(SceneObject o, Collider other, TriggerWhat what)
+    {
+        foreach (var c in o.Components)
+            if (c is ITriggerHandler h && c.IsLive)
+                scene.Run.Guard(
+                    c,
+                    "trigger",
+                    () =>
+                    {
+                        switch (what)
+                        {
+                            case TriggerWhat.Begin:
+                                h.OnTriggerBegin(other);
+                                break;
+                            case TriggerWhat.Stay:
+                                h.OnTriggerStay(other);
+                                break;
+                            default:
+                                h.OnTriggerEnd(other);
+                                break;
+                        }
+                    }
+                );
+    }
+
+    // ---- queries ----
+
+    /// <summary>
+    /// The front-most collider at a world point whose layer is in <paramref name="layerMask"/>, or null.
+    /// Front-most is the one whose picture is drawn last.
+    /// </summary>
+    public Collider? OverlapPoint(NVector2 point, uint layerMask = uint.MaxValue)
+    {
+        Collider? best = null;
+        long bestKey = long.MinValue;
+        var p = point.ToA();
+        var box = new AABB(
+            new AVector2(p.X - 0.01f, p.Y - 0.01f),
+            new AVector2(p.X + 0.01f, p.Y + 0.01f)
+        );
+        world.QueryAABB(
+            f =>
+            {
+                if (
+                    f.Tag is Collider c
+                    && c.IsLive
+                    && (layerMask & (1u << c.Object.Layer)) != 0
+                    && f.TestPoint(ref p)
+                )
+                {
+                    var key = Drawing.SortKeys.FrontKey(c.Object);
+                    if (best is null || key > bestKey)
+                    {
+                        best = c;
+                        bestKey = key;
+                    }
+                }
+                return true;
+            },
+            ref box
+        );
+        return best;
+    }
+
+    /// <summary>Every live collider at a world point.</summary>
+    public List<Collider> OverlapPointAll(NVector2 point, List<Collider>? into = null)
+    {
+        into ??= new List<Collider>();
+        var p = point.ToA();
+        var box = new AABB(
+            new AVector2(p.X - 0.01f, p.Y - 0.01f),
+            new AVector2(p.X + 0.01f, p.Y + 0.01f)
+        );
+        world.QueryAABB(
+            f =>
+            {
+                if (f.Tag is Collider c && c.IsLive && f.TestPoint(ref p))
+                    into.Add(c);
+                return true;
+            },
+            ref box
+        );
+        return into;
+    }
+
+    public void Dispose() => world.Clear();
+}

@@ -1,0 +1,70 @@
+namespace Flickblade.Platform.Scenes;
+
+/// <summary>
+/// Live components of one kind in creation order. Walking it sees a snapshot, so a call may switch
+/// components on or off without disturbing the walk; the snapshot is remade only after a change.
+/// </summary>
+internal sealed class OrderedSet<T>
+    where T : class
+{
+    private readonly List<(long Seq, T Item)> items = new();
+    private T[] snapshot = [];
+    private bool changed;
+
+    public int Count => items.Count;
+
+    public void Add(long seq, T item)
+    {
+        var i = Find(seq);
+        if (i >= 0)
+            return;
+        items.Insert(~i, (seq, item));
+        changed = true;
+    }
+
+    public void Remove(long seq)
+    {
+        var i = Find(seq);
+        if (i < 0)
+            return;
+        items.RemoveAt(i);
+        changed = true;
+    }
+
+    public T[] Snapshot()
+    {
+        if (changed)
+        {
+            snapshot = new T[items.Count];
+            for (var i = 0; i < items.Count; i++)
+                snapshot[i] = items[i].Item;
+            changed = false;
+        }
+        return snapshot;
+    }
+
+    private int Find(long seq)
+    {
+        int lo = 0,
+            hi = items.Count - 1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >> 1;
+            var s = items[mid].Seq;
+            if (s == seq)
+                return mid;
+            if (s < seq)
+                lo = mid + 1;
+            else
+                hi = mid - 1;
+        }
+        return ~lo;
+    }
+
+    public void Clear()
+    {
+        items.Clear();
+        snapshot = [];
+        changed = false;
+    }
+}

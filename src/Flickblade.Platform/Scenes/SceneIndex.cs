@@ -1,0 +1,81 @@
+namespace Flickblade.Platform.Scenes;
+
+/// <summary>Look-up tables of a scene's objects by name and tag and of its components by type.</summary>
+internal sealed class SceneIndex
+{
+    private readonly Dictionary<string, List<SceneObject>> byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<SceneObject>> byTag = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, List<Component>> byType = new();
+    private readonly Dictionary<Type, List<Component>[]> bucketsFor = new();
+
+    public void AddObject(SceneObject o)
+    {
+        Bucket(byName, o.Name).Add(o);
+        if (o.Tag.Length > 0)
+            Bucket(byTag, o.Tag).Add(o);
+    }
+
+    public void RemoveObject(SceneObject o)
+    {
+        if (byName.TryGetValue(o.Name, out var n))
+            n.Remove(o);
+        if (o.Tag.Length > 0 && byTag.TryGetValue(o.Tag, out var t))
+            t.Remove(o);
+        foreach (var c in o.Components)
+            if (byType.TryGetValue(c.GetType(), out var list))
+                list.Remove(c);
+    }
+
+    public void Rename(SceneObject o, string oldName, string newName)
+    {
+        if (byName.TryGetValue(oldName, out var n))
+            n.Remove(o);
+        Bucket(byName, newName).Add(o);
+    }
+
+    public void Retag(SceneObject o, string oldTag, string newTag)
+    {
+        if (oldTag.Length > 0 && byTag.TryGetValue(oldTag, out var t))
+            t.Remove(o);
+        if (newTag.Length > 0)
+            Bucket(byTag, newTag).Add(o);
+    }
+
+    public void AddComponent(Component c)
+    {
+        var type = c.GetType();
+        if (!byType.TryGetValue(type, out var list))
+        {
+            byType[type] = list = new List<Component>();
+            bucketsFor.Clear();
+        }
+        list.Add(c);
+    }
+
+    public IReadOnlyList<SceneObject> Named(string name) =>
+        byName.TryGetValue(name, out var l) ? l : [];
+
+    public IReadOnlyList<SceneObject> Tagged(string tag) =>
+        byTag.TryGetValue(tag, out var l) ? l : [];
+
+    /// <summary>The component lists whose type is <paramref name="wanted"/> or derives from it.</summary>
+    public List<Component>[] OfType(Type wanted)
+    {
+        if (!bucketsFor.TryGetValue(wanted, out var buckets))
+        {
+            buckets = byType
+                .Where(kv => wanted.IsAssignableFrom(kv.Key))
+                .Select(kv => kv.Value)
+                .ToArray();
+            bucketsFor[wanted] = buckets;
+        }
+        return buckets;
+    }
+
+    private static List<SceneObject> Bucket(Dictionary<string, List<SceneObject>> d, string key)
+    {
+        if (!d.TryGetValue(key, out var l))
+            d[key] = l = new List<SceneObject>();
+        return l;
+    }
+}

@@ -1,0 +1,46 @@
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Platform.Ui;
+
+/// <summary>
+/// The root of a screen layout, drawn over the world. Its units follow a reference screen; the scale
+/// matches the real screen's width, its height, or a blend (<see cref="MatchWidthOrHeight"/> 0 to 1).
+/// </summary>
+public sealed class Canvas : Component
+{
+    public float ReferenceWidth { get; set; } = 1280;
+
+    public float ReferenceHeight { get; set; } = 720;
+
+    /// <summary>0 follows the width, 1 the height.</summary>
+    public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    /// <summary>Higher canvases are drawn over lower ones.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>The camera it is bound to, for content that asks; drawing is the same either way.</summary>
+    public Camera? BoundCamera { get; set; }
+
+    /// <summary>Screen pixels per canvas unit.</summary>
+    public float ScaleFactor
+    {
+        get
+        {
+            var run = Object.Run;
+            var lw = MathF.Log2(run.ScreenWidth / ReferenceWidth);
+            var lh = MathF.Log2(run.ScreenHeight / ReferenceHeight);
+            return MathF.Pow(2, lw + (lh - lw) * Math.Clamp(MatchWidthOrHeight, 0, 1));
+        }
+    }
+
+    /// <summary>The canvas's size in its own units.</summary>
+    public (float Width, float Height) Size
+    {
+        get
+        {
+            var s = ScaleFactor;
+            return (Object.Run.ScreenWidth / s, Object.Run.ScreenHeight / s);
+        }
+    }
+}
