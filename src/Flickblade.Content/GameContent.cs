@@ -8,10 +8,10 @@ namespace Flickblade.Content;
 public static class GameContent
 {
     /// <summary>The scene list; entry 0 loads first.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes() => [Scenes.ProvingGround.Definition];
+    public static IReadOnlyList<SceneDefinition> Scenes() => [Content.Scenes.ProvingGround.Definition];
 
     /// <summary>The pictures the scenes use.</summary>
-    public static ArtCatalog Art() => new(Scenes.ProvingGround.Art());
+    public static ArtCatalog Art() => new(Content.Scenes.ProvingGround.Art());
 
     /// <summary>Which physics layers meet.</summary>
     public static LayerMatrix Layers()
