@@ -269,8 +269,9 @@ public sealed class GameRun
             if (((Component)s).IsLive)
                 Guard((Component)s, "physics step", s, static s => s.OnPhysicsStep());
         Scene.Physics.Step(GameClock.StepSeconds);
-        Clock.Time += GameClock.StepSeconds;
         Clock.StepCount++;
+        // Counted, not summed, so whole seconds of steps come out whole.
+        Clock.Time = Clock.StepCount * (double)(decimal)GameClock.StepSeconds;
         Touches.EndStep();
     }
 

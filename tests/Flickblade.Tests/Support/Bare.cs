@@ -11,13 +11,29 @@ internal static class Bare
 {
     public const double Frame = 1.0 / 60;
 
-    public static GameRun Run(Action<Scene> build, params SceneDefinition[] more) => Run(build, new List<string>(), more);
+    public static GameRun Run(Action<Scene> build, params SceneDefinition[] more) =>
+        Run(build, new List<string>(), more);
 
-    public static GameRun Run(Action<Scene> build, List<string> log, params SceneDefinition[] more)
+    public static GameRun Run(
+        Action<Scene> build,
+        List<string> log,
+        params SceneDefinition[] more
+    ) => Run(build, log, null, more);
+
+    /// <summary>A run whose layer 0 meets every layer, unless <paramref name="layers"/> says otherwise.</summary>
+    public static GameRun Run(
+        Action<Scene> build,
+        List<string> log,
+        LayerMatrix? layers,
+        params SceneDefinition[] more
+    )
     {
-        var layers = new LayerMatrix();
-        for (var i = 0; i < LayerMatrix.Layers; i++)
-            layers.Set(0, i);
+        if (layers is null)
+        {
+            layers = new LayerMatrix();
+            for (var i = 0; i < LayerMatrix.Layers; i++)
+                layers.Set(0, i);
+        }
         return new GameRun(
             new RunOptions
             {
@@ -37,7 +53,8 @@ internal static class Bare
     }
 
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
-    public static void Seconds(this GameRun run, double seconds) => run.Frames((int)Math.Round(seconds / Frame));
+    public static void Seconds(this GameRun run, double seconds) =>
+        run.Frames((int)Math.Round(seconds / Frame));
 }
 
 /// <summary>A progress store that keeps everything in a dictionary and saves nowhere.</summary>
@@ -46,12 +63,21 @@ internal sealed class DictionaryStore : IProgressStore
     public readonly Dictionary<string, object> Values = new();
     public int Saves;
 
-    public int GetInt(string key, int fallback = 0) => Values.TryGetValue(key, out var v) && v is int i ? i : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        Values.TryGetValue(key, out var v) && v is int i ? i : fallback;
 
     public float GetFloat(string key, float fallback = 0) =>
-        Values.TryGetValue(key, out var v) ? v switch { float f => f, int i => i, _ => fallback } : fallback;
+        Values.TryGetValue(key, out var v)
+            ? v switch
+            {
+                float f => f,
+                int i => i,
+                _ => fallback,
+            }
+            : fallback;
 
-    public string GetString(string key, string fallback = "") => Values.TryGetValue(key, out var v) && v is string s ? s : fallback;
+    public string GetString(string key, string fallback = "") =>
+        Values.TryGetValue(key, out var v) && v is string s ? s : fallback;
 
     public void SetInt(string key, int value) => Values[key] = value;
 

@@ -4,7 +4,13 @@ using Flickblade.Platform.Scenes;
 namespace Flickblade.Tests.Support;
 
 /// <summary>A component that writes down every call it gets, as "name:call", into a shared journal.</summary>
-internal sealed class Probe : Component, IPhysicsStep, IFrame, IAfterFrame, IContactHandler, ITriggerHandler
+internal sealed class Probe
+    : Component,
+        IPhysicsStep,
+        IFrame,
+        IAfterFrame,
+        IContactHandler,
+        ITriggerHandler
 {
     private readonly List<string> journal;
     private readonly string name;
@@ -21,15 +27,15 @@ internal sealed class Probe : Component, IPhysicsStep, IFrame, IAfterFrame, ICon
 
     private void Note(string what) => journal.Add($"{name}:{what}");
 
-    protected override void OnCreated() => Note("created");
+    protected internal override void OnCreated() => Note("created");
 
-    protected override void OnSwitchedOn() => Note("on");
+    protected internal override void OnSwitchedOn() => Note("on");
 
-    protected override void OnSwitchedOff() => Note("off");
+    protected internal override void OnSwitchedOff() => Note("off");
 
-    protected override void OnStart() => Note("start");
+    protected internal override void OnStart() => Note("start");
 
-    protected override void OnDestroyed() => Note("destroyed");
+    protected internal override void OnDestroyed() => Note("destroyed");
 
     public void OnPhysicsStep()
     {
