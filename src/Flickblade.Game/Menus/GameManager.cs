@@ -1,0 +1,181 @@
+using Flickblade.Platform.Audio;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Ui;
+
+namespace Flickblade.Game.Menus;
+
+/// <summary>
+/// The menu controller: holds the match set-up that the menu builds and carries it into the fight,
+/// where fighters, weapons and the set-up read it. The first one of a run is kept across scene loads.
+/// </summary>
+public partial class GameManager : Component
+{
+    /// <summary>Name of the scene object that carries the controller; everything finds it by this name.</summary>
+    public const string ObjectName = "GameManager";
+
+    // ---- match set-up carried into the fight ----
+
+    /// <summary>One human against the computer; false for two humans on one device.</summary>
+    public bool OnePlayer;
+
+    /// <summary>Left-handed play: in one-player modes the human steers with the left stick.</summary>
+    public bool LeftUser;
+
+    public bool Survival;
+
+    /// <summary>Two humans together in survival.</summary>
+    public bool TwoPlayerSurvival;
+
+    /// <summary>The fight is played with health bars.</summary>
+    public bool HealthBar;
+
+    /// <summary>An outline is drawn around the blue figure.</summary>
+    public bool Outline1;
+
+    /// <summary>An outline is drawn around the red figure.</summary>
+    public bool Outline2;
+
+    /// <summary>Colour of the left, blue figure.</summary>
+    public Rgba skinColor = Rgba.White;
+
+    /// <summary>Colour of the right, red figure.</summary>
+    public Rgba skinColor2 = Rgba.White;
+
+    /// <summary>Index 0..16 of the colour chosen for the blue figure.</summary>
+    public int player1Skin;
+
+    /// <summary>Index 0..16 of the colour chosen for the red figure.</summary>
+    public int player2Skin;
+
+    /// <summary>Arena 0..31; 21 means random.</summary>
+    public int map = 21;
+
+    /// <summary>The computer's level; 1 when the controller is made.</summary>
+    public int AiLevel = 1;
+
+    /// <summary>Weapon number 0..32 of the blue fighter; 0 is random.</summary>
+    public int weaponB;
+
+    /// <summary>Weapon number 0..32 of the red fighter; 0 is random.</summary>
+    public int weaponR;
+
+    /// <summary>Accessory number 0..29 of the blue fighter.</summary>
+    public int AccesorieB;
+
+    /// <summary>Accessory number 0..29 of the red fighter.</summary>
+    public int AccesorieR;
+
+    /// <summary>When both weapons are random, both fighters get the same one.</summary>
+    public bool RandomSameWeapon;
+
+    /// <summary>Volume of effects and music: 0 or <see cref="VolumeMax"/>.</summary>
+    public float Volume = 1f;
+
+    /// <summary>The volume when sound is on.</summary>
+    public float VolumeMax = 1f;
+
+    /// <summary>The controller's text object, used in the menu and in the fight.</summary>
+    public SceneObject? maintext;
+
+    public AudioClip? youwin;
+
+    public AudioClip? youlose;
+
+    // ---- series of fights ----
+
+    /// <summary>Fights ended since the menu last started a fight.</summary>
+    public int nombreParty;
+
+    /// <summary>Wins of the left, blue fighter in the series.</summary>
+    public int GaucheVictory;
+
+    /// <summary>Wins of the right, red fighter in the series.</summary>
+    public int DroiteVictory;
+
+    // ---- menu state and scene flow ----
+
+    /// <summary>Home countdown in physics steps; 0 or less is idle.</summary>
+    public int TransitionTimerHome;
+
+    /// <summary>Fight countdown in physics steps; 0 or less is idle.</summary>
+    public int TransitionTimerFight;
+
+    /// <summary>Request to redraw the set-up screen.</summary>
+    public bool ResetMenuScreen = true;
+
+    /// <summary>A mode's set-up screen is open.</summary>
+    public bool CharCustomize;
+
+    /// <summary>Text of the right player's label.</summary>
+    public string player2Te = "";
+
+    public Camera? CameNewScene;
+
+    public Canvas? screen;
+
+    public UiLabel? mainhighscoretxt;
+
+    public SceneObject? home;
+
+    public SceneObject? PrivacyButton;
+
+    public SceneObject? SoundStop;
+
+    public WorldText? WeaponBlueText;
+
+    public WorldText? WeaponRedText;
+
+    public SceneObject? Skin1;
+
+    public SceneObject? Skin2;
+
+    public bool Changeweapon;
+
+    // ---- skins ----
+
+    /// <summary>Bit mask of the unlocked accessory skins, stored as "skin".</summary>
+    public int SkinNumber;
+
+    /// <summary>The won-skin banner "SkinSuccess".</summary>
+    public SceneObject? SkinWinAffiche;
+
+    /// <summary>Side of the last padlock touched: true blue, false red.</summary>
+    public bool BlueVerrou;
+
+    public int limitNumber;
+
+    // ---- sound ----
+
+    public AudioSource? source;
+
+    public AudioClip? clickSound;
+
+    public AudioClip? ButtonPress1;
+
+    public AudioClip? successSound;
+
+    /// <summary>The values of the class that live for the whole run and no longer.</summary>
+    public sealed class Shared
+    {
+        /// <summary>The live controller.</summary>
+        public GameManager? instance;
+
+        /// <summary>The computer fighter drawn for a tournament fight, 1..28.</summary>
+        public int randomnumz;
+
+        /// <summary>A character other than character 1 was chosen in this run.</summary>
+        public bool checkch1;
+
+        /// <summary>Hold the menu's scroll lists at their start.</summary>
+        public bool scrollcheck;
+
+        public bool selectcharacter;
+    }
+
+    /// <summary>This run's class-wide values of the controller.</summary>
+    public Shared Statics => Run.ClassWide<Shared>();
+
+    /// <summary>The controller on the object named "GameManager", or null.</summary>
+    public static GameManager? Find(Scene scene) => scene.Find(ObjectName)?.Get<GameManager>();
+}
