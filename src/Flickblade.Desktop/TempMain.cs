@@ -1,0 +1,6 @@
+namespace Flickblade.Desktop;
+
+internal static class TempMain
+{
+    public static void Main() { }
+}

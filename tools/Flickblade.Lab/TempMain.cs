@@ -1,0 +1,6 @@
+namespace Flickblade.Lab;
+
+internal static class TempMain
+{
+    public static void Main() { }
+}
