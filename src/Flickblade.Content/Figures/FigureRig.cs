@@ -105,8 +105,26 @@ public static class FigureRig
         var head = rig.Part(first ? "Tete" : "Tete (3)", HeadAt, 0, "tete", 0.6f, 0.3f);
         head.Object.Add(new CircleCollider { Radius = HeadRadius, Friction = BodyFriction });
         rig.Picture(head, HeadArt, new Vector2(HeadRadius * 2), 0);
-        var upper = rig.Rod(first ? "Corps" : "Corps d", UpperTorsoAt, 0, TorsoLength, torsoTag, 1.6f, 3.5f, TorsoArt);
-        var lower = rig.Rod(first ? "Corps 2" : "Corps 2 d", LowerTorsoAt, 0, TorsoLength, torsoTag, 1.6f, 3.5f, TorsoArt);
+        var upper = rig.Rod(
+            first ? "Corps" : "Corps d",
+            UpperTorsoAt,
+            0,
+            TorsoLength,
+            torsoTag,
+            1.6f,
+            3.5f,
+            TorsoArt
+        );
+        var lower = rig.Rod(
+            first ? "Corps 2" : "Corps 2 d",
+            LowerTorsoAt,
+            0,
+            TorsoLength,
+            torsoTag,
+            1.6f,
+            3.5f,
+            TorsoArt
+        );
         var thighs = new[]
         {
             rig.Rod("Cuisse", ThighAt, 0, ThighLength, "membre", 0.6f, 1.8f, ThighArt),
@@ -117,16 +135,66 @@ public static class FigureRig
             rig.Rod("Pied", ShinAt, 0, ShinLength, "membre", 0.4f, 0.12f, ShinArt, FootFriction),
             rig.Rod("Pied 2", ShinAt, 0, ShinLength, "membre", 0.4f, 0.12f, ShinArt, FootFriction),
         };
-        var freeUpper = rig.Rod("Bras libre", new(-0.55f * s, ShoulderHeight), 90 * s, ArmLength, "membre", 0.3f, 0.1f, ArmArt, drag: FreeArmDrag, order: BackOrder);
-        var freeFore = rig.Rod("Main libre", new(-1.65f * s, ShoulderHeight), 90 * s, ArmLength, "membre", 0.3f, 0.1f, ArmArt, drag: FreeArmDrag, order: BackOrder);
-        var armUpper = rig.Rod("Bras", new(0.55f * s, ShoulderHeight), -90 * s, ArmLength, "membre", 0.3f, 0.1f, ArmArt, order: FrontOrder);
-        var armFore = rig.Rod("Main", new(1.65f * s, ShoulderHeight), -90 * s, ArmLength, "membre", 0.3f, 0.1f, ArmArt, order: FrontOrder);
+        var freeUpper = rig.Rod(
+            "Bras libre",
+            new(-0.55f * s, ShoulderHeight),
+            90 * s,
+            ArmLength,
+            "membre",
+            0.3f,
+            0.1f,
+            ArmArt,
+            drag: FreeArmDrag,
+            order: BackOrder
+        );
+        var freeFore = rig.Rod(
+            "Main libre",
+            new(-1.65f * s, ShoulderHeight),
+            90 * s,
+            ArmLength,
+            "membre",
+            0.3f,
+            0.1f,
+            ArmArt,
+            drag: FreeArmDrag,
+            order: BackOrder
+        );
+        var armUpper = rig.Rod(
+            "Bras",
+            new(0.55f * s, ShoulderHeight),
+            -90 * s,
+            ArmLength,
+            "membre",
+            0.3f,
+            0.1f,
+            ArmArt,
+            order: FrontOrder
+        );
+        var armFore = rig.Rod(
+            "Main",
+            new(1.65f * s, ShoulderHeight),
+            -90 * s,
+            ArmLength,
+            "membre",
+            0.3f,
+            0.1f,
+            ArmArt,
+            order: FrontOrder
+        );
 
         var grip = root.TransformPoint(new Vector2(2.2f * s, ShoulderHeight));
         var mount = weapon(scene, root, grip, s);
         PutOnLayer(mount.Root, FigureLayers.Weapon(side));
         var armEndAt = mount.Root.TransformPoint(mount.ArmEndAnchor);
-        var armEnd = rig.Part(first ? "bout" : "bout2", root.InverseTransformPoint(armEndAt), 0, "", ArmEndMass, ArmEndInertia, drag: 0);
+        var armEnd = rig.Part(
+            first ? "bout" : "bout2",
+            root.InverseTransformPoint(armEndAt),
+            0,
+            "",
+            ArmEndMass,
+            ArmEndInertia,
+            drag: 0
+        );
 
         Rig.Hinge(lower, upper, rig.World(Waist), (-BendLimit, BendLimit));
         Rig.Hinge(head, upper, rig.World(Neck), (-BendLimit, BendLimit));
@@ -135,7 +203,12 @@ public static class FigureRig
         for (var i = 0; i < 2; i++)
         {
             hips[i] = Rig.Hinge(thighs[i], lower, rig.World(Hip), (-HipLimit, HipLimit));
-            knees[i] = Rig.Hinge(shins[i], thighs[i], rig.World(Knee), i == 0 ? FirstKnee : SecondKnee);
+            knees[i] = Rig.Hinge(
+                shins[i],
+                thighs[i],
+                rig.World(Knee),
+                i == 0 ? FirstKnee : SecondKnee
+            );
         }
         Rig.Hinge(freeUpper, upper, rig.World(new(0, ShoulderHeight)), null);
         Rig.Hinge(freeFore, freeUpper, rig.World(new(-1.1f * s, ShoulderHeight)), null);
@@ -148,7 +221,15 @@ public static class FigureRig
         var bar = scene.Create("Barre", upper.Object);
         bar.LocalPosition = BarAt;
         bar.LocalScale = Vector2.Zero;
-        var barView = bar.Add(new SpriteView { Art = BarArt, Color = Rgba.Clear, Size = Vector2.One, Order = FrontOrder });
+        var barView = bar.Add(
+            new SpriteView
+            {
+                Art = BarArt,
+                Color = Rgba.Clear,
+                Size = Vector2.One,
+                Order = FrontOrder,
+            }
+        );
 
         var arm = armEnd.Object.Add(
             new PlayerDirection
@@ -167,20 +248,27 @@ public static class FigureRig
         var lifts = new LegsPlayer[2];
         for (var i = 0; i < 2; i++)
         {
-            legs[i] = thighs[i].Object.Add(
-                new LegsControl
-                {
-                    rb = thighs[i],
-                    jambe2 = thighs[1 - i].Object,
-                    state = i + 1,
-                    DirectionBras = armEnd.Object,
-                    revSpeed = LegTurnSpeed,
-                    pied = shins[i].Object,
-                }
-            );
-            lifts[i] = shins[i].Object.Add(
-                new LegsPlayer { rg = upper, puissanceJump = LiftStrength, DirectionJoueur = arm }
-            );
+            legs[i] = thighs[i]
+                .Object.Add(
+                    new LegsControl
+                    {
+                        rb = thighs[i],
+                        jambe2 = thighs[1 - i].Object,
+                        state = i + 1,
+                        DirectionBras = armEnd.Object,
+                        revSpeed = LegTurnSpeed,
+                        pied = shins[i].Object,
+                    }
+                );
+            lifts[i] = shins[i]
+                .Object.Add(
+                    new LegsPlayer
+                    {
+                        rg = upper,
+                        puissanceJump = LiftStrength,
+                        DirectionJoueur = arm,
+                    }
+                );
         }
         upper.Object.Add(new Balanced());
         lower.Object.Add(new Balanced());
@@ -209,14 +297,28 @@ public static class FigureRig
             yield return d;
     }
 
-    private static DefendAbility Shield(Scene scene, SceneObject root, int layer, Rgba tint, Vector2 at)
+    private static DefendAbility Shield(
+        Scene scene,
+        SceneObject root,
+        int layer,
+        Rgba tint,
+        Vector2 at
+    )
     {
         var o = scene.Create("Bouclier", root, active: false);
         o.Layer = layer;
         o.Position = at;
         o.LocalScale = new Vector2(ShieldStartSize);
         o.Add(new CircleCollider { Radius = 0.5f, Friction = BodyFriction });
-        o.Add(new SpriteView { Art = ShieldArt, Color = tint.WithAlpha(0.45f), Size = Vector2.One, Order = FrontOrder });
+        o.Add(
+            new SpriteView
+            {
+                Art = ShieldArt,
+                Color = tint.WithAlpha(0.45f),
+                Size = Vector2.One,
+                Order = FrontOrder,
+            }
+        );
         o.Add(new DestroyerManager { timeToDesactive = ShieldLifetime });
         return o.Add(
             new DefendAbility

@@ -56,7 +56,9 @@ internal sealed class Rig(Scene scene, SceneObject root, int layer, Rgba tint)
     )
     {
         var body = Part(name, centre, rotation, tag, mass, inertia, drag);
-        body.Object.Add(new PolygonCollider { Points = PolygonCollider.Rod(length), Friction = friction });
+        body.Object.Add(
+            new PolygonCollider { Points = PolygonCollider.Rod(length), Friction = friction }
+        );
         Picture(body, art, new Vector2(0.36f, length + 0.36f), order);
         return body;
     }
@@ -73,7 +75,12 @@ internal sealed class Rig(Scene scene, SceneObject root, int layer, Rgba tint)
         );
 
     /// <summary>Hinges <paramref name="owner"/> to <paramref name="connected"/> at a world point; its angle is the connected part's turn less the owner's.</summary>
-    public static HingeJoint Hinge(Body owner, Body connected, Vector2 worldAnchor, (float Lower, float Upper)? limits)
+    public static HingeJoint Hinge(
+        Body owner,
+        Body connected,
+        Vector2 worldAnchor,
+        (float Lower, float Upper)? limits
+    )
     {
         var hinge = new HingeJoint
         {

@@ -33,17 +33,40 @@ internal sealed class Arena
             scene =>
             {
                 var gm = scene.Create(GameManager.ObjectName);
-                Menu = gm.Add(new GameManager { OnePlayer = onePlayer, LeftUser = false, AiLevel = 5 });
+                Menu = gm.Add(
+                    new GameManager
+                    {
+                        OnePlayer = onePlayer,
+                        LeftUser = false,
+                        AiLevel = 5,
+                    }
+                );
                 var floor = scene.Create("Sol");
                 floor.Tag = "sol";
                 floor.Position = new Vector2(0, -1);
                 floor.Add(new BoxCollider { Size = new Vector2(400, 2), Friction = 0.4f });
                 Left = scene.Create("Left stick").Add(new StickControl { Side = StickSide.Left });
-                Right = scene.Create("Right stick").Add(new StickControl { Side = StickSide.Right });
-                Blue = FigureRig.Build(scene, Fighter.First, new Vector2(0, dropHeight), StandInSword.Make, Left, Right);
+                Right = scene
+                    .Create("Right stick")
+                    .Add(new StickControl { Side = StickSide.Right });
+                Blue = FigureRig.Build(
+                    scene,
+                    Fighter.First,
+                    new Vector2(0, dropHeight),
+                    StandInSword.Make,
+                    Left,
+                    Right
+                );
                 Blue.Root.Rotation = tilt;
                 if (withRed)
-                    RedFigure = FigureRig.Build(scene, Fighter.Second, new Vector2(12, 0), StandInSword.Make, Left, Right);
+                    RedFigure = FigureRig.Build(
+                        scene,
+                        Fighter.Second,
+                        new Vector2(12, 0),
+                        StandInSword.Make,
+                        Left,
+                        Right
+                    );
                 more?.Invoke(scene);
             },
             Log,
