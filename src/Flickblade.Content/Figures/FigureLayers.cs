@@ -1,0 +1,34 @@
+using Flickblade.Platform.Physics;
+
+namespace Flickblade.Content.Figures;
+
+/// <summary>The physics layers of the two fighters and which of them meet.</summary>
+public static class FigureLayers
+{
+    public const int FirstBody = 8;
+    public const int FirstWeapon = 9;
+    public const int SecondBody = 11;
+    public const int SecondWeapon = 12;
+
+    /// <summary>The layer on which nothing collides: ghosts, dashes, recoveries.</summary>
+    public const int NoContact = 20;
+
+    public static int Body(Fighter side) => side == Fighter.First ? FirstBody : SecondBody;
+
+    public static int Weapon(Fighter side) => side == Fighter.First ? FirstWeapon : SecondWeapon;
+
+    /// <summary>
+    /// Sets the fight's pairs on <paramref name="layers"/>: the ground meets both fighters' bodies and weapons
+    /// and the no-contact layer's dropped bombs; each fighter's body and weapon meet the other fighter's;
+    /// a fighter's own parts never meet each other, or the legs could not stride.
+    /// </summary>
+    public static LayerMatrix Fight(LayerMatrix layers, int groundLayer)
+    {
+        foreach (var l in new[] { FirstBody, FirstWeapon, SecondBody, SecondWeapon, NoContact })
+            layers.Set(groundLayer, l);
+        foreach (var mine in new[] { FirstBody, FirstWeapon })
+        foreach (var theirs in new[] { SecondBody, SecondWeapon })
+            layers.Set(mine, theirs);
+        return layers;
+    }
+}

@@ -1,0 +1,332 @@
+using System.Numerics;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.Weapons.Effects;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Input;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Content.Figures;
+
+/// <summary>
+/// Builds one stick figure into a scene in its build pose, feet on the given point: its bodies, shapes,
+/// hinges, pictures, the behaviours that make it walk, stand and fight, its shield and its weapon.
+/// </summary>
+public static class FigureRig
+{
+    // Every length in units, every mass in mass units, every inertia about the part's centre.
+
+    private const float RodWidth = 0.36f;
+    private const float LimbDrag = 1.6f;
+
+    /// <summary>The free arm is damped hard so it hangs instead of flailing.</summary>
+    private const float FreeArmDrag = 8f;
+    private const float BodyFriction = 0.1f;
+    private const float FootFriction = 0.35f;
+
+    private const float HeadRadius = 0.55f;
+    private const float TorsoLength = 1.1f;
+    private const float ThighLength = 1.3f;
+    private const float ShinLength = 1.4f;
+    private const float ArmLength = 1.1f;
+
+    private static readonly Vector2 HeadAt = new(0, 5.45f);
+    private static readonly Vector2 UpperTorsoAt = new(0, 4.35f);
+    private static readonly Vector2 LowerTorsoAt = new(0, 3.25f);
+    private static readonly Vector2 ThighAt = new(0, 2.05f);
+    private static readonly Vector2 ShinAt = new(0, 0.7f);
+    private const float ShoulderHeight = 4.7f;
+
+    private static readonly Vector2 Waist = new(0, 3.8f);
+    private static readonly Vector2 Neck = new(0, 4.9f);
+    private static readonly Vector2 Hip = new(0, 2.7f);
+    private static readonly Vector2 Knee = new(0, 1.4f);
+
+    /// <summary>Angle ranges in degrees of the waist and the neck, and of the hips.</summary>
+    private const float BendLimit = 20f;
+    private const float HipLimit = 52f;
+
+    /// <summary>Knee range of each leg before its gait first sets it, in degrees.</summary>
+    private static readonly (float, float) FirstKnee = (-40f, 0f);
+    private static readonly (float, float) SecondKnee = (0f, 40f);
+
+    private const float ArmEndMass = 0.25f;
+    private const float ArmEndInertia = 0.05f;
+
+    /// <summary>Leg turning speed in degrees per second, and the feet's lift strength.</summary>
+    private const float LegTurnSpeed = 650f;
+    private const float LiftStrength = 2f;
+
+    /// <summary>Shield bubble: starting size, growth per step, first lifetime in steps and largest size.</summary>
+    private const float ShieldStartSize = 0.5f;
+    private const float ShieldGrowth = 0.4f;
+    private const int ShieldLifetime = 140;
+    private const float ShieldLargest = 6f;
+
+    /// <summary>Where the charge bar floats above the upper torso.</summary>
+    private static readonly Vector2 BarAt = new(0, 2.3f);
+
+    public static readonly Rgba Blue = Rgba.Hex("#2f6fe0");
+    public static readonly Rgba Red = Rgba.Hex("#e03a32");
+
+    public const string HeadArt = "figure/head";
+    public const string TorsoArt = "figure/torso";
+    public const string ArmArt = "figure/limb-1.1";
+    public const string ThighArt = "figure/limb-1.3";
+    public const string ShinArt = "figure/limb-1.4";
+    public const string ShieldArt = "figure/shield";
+    public const string BarArt = "figure/charge-bar";
+
+    /// <summary>Drawing order: the free arm behind the body, the weapon arm in front.</summary>
+    private const int BackOrder = -1;
+    private const int FrontOrder = 1;
+
+    /// <summary>The side a fighter holds its weapon on: +1 right, -1 left.</summary>
+    public static float Facing(Fighter side) => side == Fighter.First ? 1f : -1f;
+
+    public static FigureParts Build(
+        Scene scene,
+        Fighter side,
+        Vector2 feet,
+        WeaponFactory weapon,
+        StickControl? leftStick,
+        StickControl? rightStick,
+        Rgba? color = null
+    )
+    {
+        var first = side == Fighter.First;
+        var s = Facing(side);
+        var tint = color ?? (first ? Blue : Red);
+        var root = scene.Create(first ? "Perso" : "Perso 2");
+        root.Position = feet;
+        var rig = new Rig(scene, root, FigureLayers.Body(side), tint);
+        var torsoTag = first ? "Ch1" : "pointfaible";
+
+        var head = rig.Part(first ? "Tete" : "Tete (3)", HeadAt, 0, "tete", 0.6f, 0.3f);
+        head.Object.Add(new CircleCollider { Radius = HeadRadius, Friction = BodyFriction });
+        rig.Picture(head, HeadArt, new Vector2(HeadRadius * 2), 0);
+        var upper = rig.Rod(
+            first ? "Corps" : "Corps d",
+            UpperTorsoAt,
+            0,
+            TorsoLength,
+            torsoTag,
+            1.6f,
+            3.5f,
+            TorsoArt
+        );
+        var lower = rig.Rod(
+            first ? "Corps 2" : "Corps 2 d",
+            LowerTorsoAt,
+            0,
+            TorsoLength,
+            torsoTag,
+            1.6f,
+            3.5f,
+            TorsoArt
+        );
+        var thighs = new[]
+        {
+            rig.Rod("Cuisse", ThighAt, 0, ThighLength, "membre", 0.6f, 1.8f, ThighArt),
+            rig.Rod("Cuisse 2", ThighAt, 0, ThighLength, "membre", 0.6f, 1.8f, ThighArt),
+        };
+        var shins = new[]
+        {
+            rig.Rod("Pied", ShinAt, 0, ShinLength, "membre", 0.4f, 0.12f, ShinArt, FootFriction),
+            rig.Rod("Pied 2", ShinAt, 0, ShinLength, "membre", 0.4f, 0.12f, ShinArt, FootFriction),
+        };
+        var freeUpper = rig.Rod(
+            "Bras libre",
+            new(-0.55f * s, ShoulderHeight),
+            90 * s,
+            ArmLength,
+            "membre",
+            0.3f,
+            0.1f,
+            ArmArt,
+            drag: FreeArmDrag,
+            order: BackOrder
+        );
+        var freeFore = rig.Rod(
+            "Main libre",
+            new(-1.65f * s, ShoulderHeight),
+            90 * s,
+            ArmLength,
+            "membre",
+            0.3f,
+            0.1f,
+            ArmArt,
+            drag: FreeArmDrag,
+            order: BackOrder
+        );
+        var armUpper = rig.Rod(
+            "Bras",
+            new(0.55f * s, ShoulderHeight),
+            -90 * s,
+            ArmLength,
+            "membre",
+            0.3f,
+            0.1f,
+            ArmArt,
+            order: FrontOrder
+        );
+        var armFore = rig.Rod(
+            "Main",
+            new(1.65f * s, ShoulderHeight),
+            -90 * s,
+            ArmLength,
+            "membre",
+            0.3f,
+            0.1f,
+            ArmArt,
+            order: FrontOrder
+        );
+
+        var grip = root.TransformPoint(new Vector2(2.2f * s, ShoulderHeight));
+        var mount = weapon(scene, root, grip, s);
+        PutOnLayer(mount.Root, FigureLayers.Weapon(side));
+        var armEndAt = mount.Root.TransformPoint(mount.ArmEndAnchor);
+        var armEnd = rig.Part(
+            first ? "bout" : "bout2",
+            root.InverseTransformPoint(armEndAt),
+            0,
+            "",
+            ArmEndMass,
+            ArmEndInertia,
+            drag: 0
+        );
+
+        Rig.Hinge(lower, upper, rig.World(Waist), (-BendLimit, BendLimit));
+        Rig.Hinge(head, upper, rig.World(Neck), (-BendLimit, BendLimit));
+        var hips = new HingeJoint[2];
+        var knees = new HingeJoint[2];
+        for (var i = 0; i < 2; i++)
+        {
+            hips[i] = Rig.Hinge(thighs[i], lower, rig.World(Hip), (-HipLimit, HipLimit));
+            knees[i] = Rig.Hinge(
+                shins[i],
+                thighs[i],
+                rig.World(Knee),
+                i == 0 ? FirstKnee : SecondKnee
+            );
+        }
+        Rig.Hinge(freeUpper, upper, rig.World(new(0, ShoulderHeight)), null);
+        Rig.Hinge(freeFore, freeUpper, rig.World(new(-1.1f * s, ShoulderHeight)), null);
+        Rig.Hinge(armUpper, upper, rig.World(new(0, ShoulderHeight)), null);
+        Rig.Hinge(armFore, armUpper, rig.World(new(1.1f * s, ShoulderHeight)), null);
+        Rig.Hinge(mount.Body, armFore, grip, null);
+        Rig.Hinge(armEnd, mount.Body, armEndAt, null);
+
+        var shield = Shield(scene, root, rig.Layer, tint, upper.BodyPosition);
+        var bar = scene.Create("Barre", upper.Object);
+        bar.LocalPosition = BarAt;
+        bar.LocalScale = Vector2.Zero;
+        var barView = bar.Add(
+            new SpriteView
+            {
+                Art = BarArt,
+                Color = Rgba.Clear,
+                Size = Vector2.One,
+                Order = FrontOrder,
+            }
+        );
+
+        var arm = armEnd.Object.Add(
+            new PlayerDirection
+            {
+                rb = armEnd,
+                LeftStick = leftStick,
+                RightStick = rightStick,
+                PlayerOneOrTwo = !first,
+                RelativeCorpsPoint = upper,
+                Shield = shield.Object,
+                AbilityBarre = barView,
+                speed = mount.ArmSpeed,
+            }
+        );
+        var legs = new LegsControl[2];
+        var lifts = new LegsPlayer[2];
+        for (var i = 0; i < 2; i++)
+        {
+            legs[i] = thighs[i]
+                .Object.Add(
+                    new LegsControl
+                    {
+                        rb = thighs[i],
+                        jambe2 = thighs[1 - i].Object,
+                        state = i + 1,
+                        DirectionBras = armEnd.Object,
+                        revSpeed = LegTurnSpeed,
+                        pied = shins[i].Object,
+                    }
+                );
+            lifts[i] = shins[i]
+                .Object.Add(
+                    new LegsPlayer
+                    {
+                        rg = upper,
+                        puissanceJump = LiftStrength,
+                        DirectionJoueur = arm,
+                    }
+                );
+        }
+        upper.Object.Add(new Balanced());
+        lower.Object.Add(new Balanced());
+
+        var bodies = new List<Body> { head, upper, lower };
+        bodies.AddRange(thighs);
+        bodies.AddRange(shins);
+        bodies.AddRange([freeUpper, freeFore, armUpper, armFore, armEnd]);
+        bodies.AddRange(mount.Root.GetAllInChildren<Body>(includeInactive: true));
+        return new FigureParts(root, head, upper, lower, arm, legs, lifts, shield, mount, bodies);
+    }
+
+    /// <summary>The weapon's objects still on the default layer go on the fighter's weapon layer.</summary>
+    private static void PutOnLayer(SceneObject weaponRoot, int layer)
+    {
+        foreach (var o in Descendants(weaponRoot))
+            if (o.Layer == 0)
+                o.Layer = layer;
+    }
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject o)
+    {
+        yield return o;
+        foreach (var c in o.Children)
+        foreach (var d in Descendants(c))
+            yield return d;
+    }
+
+    private static DefendAbility Shield(
+        Scene scene,
+        SceneObject root,
+        int layer,
+        Rgba tint,
+        Vector2 at
+    )
+    {
+        var o = scene.Create("Bouclier", root, active: false);
+        o.Layer = layer;
+        o.Position = at;
+        o.LocalScale = new Vector2(ShieldStartSize);
+        o.Add(new CircleCollider { Radius = 0.5f, Friction = BodyFriction });
+        o.Add(
+            new SpriteView
+            {
+                Art = ShieldArt,
+                Color = tint.WithAlpha(0.45f),
+                Size = Vector2.One,
+                Order = FrontOrder,
+            }
+        );
+        o.Add(new DestroyerManager { timeToDesactive = ShieldLifetime });
+        return o.Add(
+            new DefendAbility
+            {
+                sizeMax = ShieldLargest,
+                baseSize = ShieldStartSize,
+                growFactor = ShieldGrowth,
+            }
+        );
+    }
+}
