@@ -1,0 +1,54 @@
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Game.Weapons.Drive;
+
+/// <summary>
+/// Makes a fighter a see-through ghost that nothing touches, and gives it back its look and its
+/// layers afterwards. Its damaging weapon parts stay solid throughout.
+/// </summary>
+public sealed class FighterGhost
+{
+    /// <summary>Physics layer that meets nothing.</summary>
+    public const int NoContactLayer = 20;
+
+    /// <summary>Opacity of a ghosted sprite, 0 to 1.</summary>
+    public const float GhostAlpha = 0.35f;
+
+    /// <summary>Tag of the weapon parts that deal damage.</summary>
+    public const string WeaponTag = "arme";
+
+    private readonly List<(SpriteView Sprite, float Alpha, int Layer)> ghosted = new();
+    private readonly List<SpriteView> found = new();
+
+    public bool Active => ghosted.Count > 0;
+
+    /// <summary>Ghosts every shown sprite under <paramref name="fighter"/> that is not a weapon part.</summary>
+    public void Begin(SceneObject fighter)
+    {
+        End();
+        found.Clear();
+        fighter.GetAllInChildren(includeInactive: false, found);
+        foreach (var sprite in found)
+        {
+            if (!sprite.IsLive || sprite.Object.Tag == WeaponTag)
+                continue;
+            ghosted.Add((sprite, sprite.Color.A, sprite.Object.Layer));
+            sprite.Color = sprite.Color.WithAlpha(GhostAlpha);
+            sprite.Object.Layer = NoContactLayer;
+        }
+    }
+
+    /// <summary>Gives every ghosted sprite back the opacity and its object the layer it had.</summary>
+    public void End()
+    {
+        foreach (var (sprite, alpha, layer) in ghosted)
+        {
+            if (!sprite.Object.Alive)
+                continue;
+            sprite.Color = sprite.Color.WithAlpha(alpha);
+            sprite.Object.Layer = layer;
+        }
+        ghosted.Clear();
+    }
+}

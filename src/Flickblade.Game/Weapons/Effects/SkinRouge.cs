@@ -1,0 +1,16 @@
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Game.Weapons.Effects;
+
+/// <summary>Marks an accessory sprite of the right, red fighter: worn when its number is the red accessory choice.</summary>
+public class SkinRouge : Component
+{
+    /// <summary>Accessory number, 0 to 29.</summary>
+    public int num;
+
+    /// <summary>Bit of the skin mask that unlocks it.</summary>
+    public int UnlockNum;
+
+    /// <summary>The accessory is unlocked.</summary>
+    public bool Accessible;
+}
