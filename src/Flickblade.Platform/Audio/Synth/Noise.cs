@@ -38,7 +38,8 @@ public static class Noise
                 sum += fresh - rows[row];
                 rows[row] = fresh;
             }
-            output[n] = (float)((sum + random.NextSigned()) / (Rows + 1) * 2.2);
+            // Scaled to about the loudness of white noise; the rare sum past full scale is held at it.
+            output[n] = (float)Math.Clamp((sum + random.NextSigned()) / (Rows + 1) * 1.6, -1, 1);
         }
         return output;
     }

@@ -64,8 +64,9 @@ public static class Osc
                 double v = phase < width ? 1 : -1;
                 v += Blep(phase, step);
                 v -= Blep((phase + 1 - width) % 1, step);
-                // Keep narrow pulses centred on zero.
-                return v - (2 * width - 1);
+                // Centre narrow pulses on zero, then scale them back inside -1..1.
+                double offset = 2 * width - 1;
+                return (v - offset) / (1 + Math.Abs(offset));
             default:
                 // Starts at zero rising, like the sine, so a note begins without a jump.
                 double p = (phase + 0.25) % 1;

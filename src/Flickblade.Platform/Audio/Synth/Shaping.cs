@@ -4,16 +4,15 @@ namespace Flickblade.Platform.Audio.Synth;
 public static class Shaping
 {
     /// <summary>
-    /// A smooth saturating curve. <paramref name="drive"/> above 1 pushes harder into it; full scale still
-    /// maps to full scale, and nothing can leave -1..1.
+    /// A smooth saturating curve: quiet samples are raised by <paramref name="drive"/>, loud ones bend
+    /// over towards full scale and never pass it, however loud they come in.
     /// </summary>
     public static float[] SoftClip(this float[] input, double drive = 1)
     {
         double d = Math.Max(0.01, drive);
-        double scale = 1 / Math.Tanh(d);
         var output = new float[input.Length];
         for (int n = 0; n < input.Length; n++)
-            output[n] = (float)(Math.Tanh(d * input[n]) * scale);
+            output[n] = (float)Math.Tanh(d * input[n]);
         return output;
     }
 
