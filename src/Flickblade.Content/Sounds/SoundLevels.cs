@@ -18,11 +18,11 @@ public static class SoundLevels
     public static readonly Level Jingle = new(-4, -16);
 
     /// <summary>Clicks and menu feedback.</summary>
-    public static readonly Level Interface = new(-9, -23);
+    public static readonly Level Interface = new(-6, -22);
 
     /// <summary>The smallest ticks, heard many times a second.</summary>
-    public static readonly Level Tick = new(-14, -28);
+    public static readonly Level Tick = new(-9, -27);
 
     /// <summary>Background music loops.</summary>
-    public static readonly Level Music = new(-10, -20);
+    public static readonly Level Music = new(-10, -22);
 }

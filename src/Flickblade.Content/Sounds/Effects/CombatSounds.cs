@@ -11,13 +11,13 @@ internal static class CombatSounds
     /// </summary>
     private static readonly Partial[] Steel =
     [
-        new(1.000, 1.00, 1.5),
-        new(1.0035, 0.80, 1.4),
-        new(2.756, 0.70, 1.1),
-        new(2.761, 0.45, 1.0),
-        new(5.404, 0.45, 0.7),
-        new(5.415, 0.25, 0.6),
-        new(8.933, 0.30, 0.45),
+        new(1.000, 1.00, 2.2),
+        new(1.0035, 0.80, 2.0),
+        new(2.756, 0.70, 1.4),
+        new(2.761, 0.45, 1.3),
+        new(5.404, 0.45, 0.8),
+        new(5.415, 0.25, 0.7),
+        new(8.933, 0.30, 0.5),
     ];
 
     /// <summary>Two blades meeting: a bright scrape, a clang, then a long inharmonic ring.</summary>
@@ -27,8 +27,8 @@ internal static class CombatSounds
         var clang = Modulation
             .Fm(1240, 1.41, Curve.Hold(7).To(0.8, 0.12), 0.35)
             .Times(Envelope.Decay(0.35, 0.001, 7));
-        var ring = Additive.Ring(1530, Steel, 1.6, 102);
-        var sound = new Mixer().Add(contact, 0.9).Add(clang, 0.45).Add(ring, 0.35).Mix();
+        var ring = Additive.Ring(1530, Steel, 2.0, 102);
+        var sound = new Mixer().Add(contact, 0.9).Add(clang, 0.45).Add(ring, 0.45).Mix();
         return Master.Finish(sound, SoundLevels.Impact);
     }
 
@@ -78,16 +78,16 @@ internal static class CombatSounds
             .Add(strike.BandPass(1050, 10), 0.6)
             .Mix()
             .Times(Envelope.Decay(0.255, 0.0005, 5));
-        var thump = Osc.Sine(Curve.Hold(85).Glide(50, 0.05), 0.18)
-            .Times(Envelope.Decay(0.18, 0.001, 5));
+        var thump = Osc.Sine(Curve.Hold(90).Glide(55, 0.04), 0.12)
+            .Times(Envelope.Decay(0.12, 0.001, 5));
         var head = Additive.Ring(2300, [new(1, 1, 0.25), new(2.7, 0.5, 0.15)], 0.25, 133);
         var sound = new Mixer()
-            .Add(bite, 0.6)
-            .Add(wood, 6)
-            .Add(thump, 0.8)
+            .Add(bite, 0.9)
+            .Add(wood, 14)
+            .Add(thump, 0.25)
             .Add(head, 0.08)
             .Mix()
-            .SoftClip(1.3);
+            .SoftClip(2.2);
         return Master.Finish(sound, SoundLevels.Impact);
     }
 

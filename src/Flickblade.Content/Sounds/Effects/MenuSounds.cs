@@ -20,7 +20,7 @@ internal static class MenuSounds
     /// <summary>The pointer moving onto a button: the faintest, highest tick.</summary>
     public static float[] HoverTick()
     {
-        var tone = Osc.Sine(2600, 0.018).Times(Envelope.Decay(0.018, 0.0005, 6));
+        var tone = Osc.Sine(2400, 0.025).Times(Envelope.Decay(0.025, 0.0005, 5));
         return Master.Finish(tone, SoundLevels.Tick, fadeIn: 0.0005, fadeOut: 0.003);
     }
 

@@ -146,9 +146,9 @@ internal static class PowerSounds
         var thump = Osc.Sine(Curve.Hold(160).Glide(50, 0.05), 0.18)
             .Times(Envelope.Decay(0.18, 0.001, 5));
         var sound = new Mixer()
-            .Add(crack)
+            .Add(crack, 1.3)
             .Add(body, 0.7)
-            .Add(thump, 0.9)
+            .Add(thump, 0.45)
             .Mix()
             .SoftClip(3)
             .Room(0.4, 0.25, 0.3);
@@ -179,7 +179,7 @@ internal static class PowerSounds
         var sparks = Noise.Crackle(Length, 300, 221).HighPass(3000);
         var sound = new Mixer()
             .Add(buzz, 2.0)
-            .Add(sparks, 0.6)
+            .Add(sparks, 0.3)
             .Mix()
             .Times(Flicker(Length, 222))
             .Times(Envelope.Adsr(0.01, 0.1, 0.8, 0.6, 0.15));

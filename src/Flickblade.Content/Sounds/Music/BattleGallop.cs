@@ -74,6 +74,6 @@ internal static class BattleGallop
             .Add(new Track(Band.ClosedHat(), "x . x x x . x x x . x x x . x x") { Gain = 0.5 })
             .Add(new Track(Band.Bass(), Bass) { Gain = 0.42, Gate = 0.6 })
             .Add(new Track(Band.Pad(), Chords) { Gain = 0.1, Gate = 0.97 })
-            .Add(new Track(Band.Lead(), Melody) { Gain = 0.24 })
+            .Add(new Track(Band.Lead(), Melody) { Gain = 0.3 })
             .Add(new Track(Band.Bell(), Melody) { Gain = 0.14, Transpose = 12 });
 }

@@ -52,6 +52,6 @@ internal static class MenuTheme
             .Add(new Track(Band.ClosedHat(), "x . o . x . o . x . o . x . o o") { Gain = 0.6 })
             .Add(new Track(Band.Bass(), Bass) { Gain = 0.55, Gate = 0.8 })
             .Add(new Track(Band.Keys(), Chords) { Gain = 0.27, Gate = 0.6 })
-            .Add(new Track(Band.Lead(), Melody) { Gain = 0.24 })
+            .Add(new Track(Band.Lead(), Melody) { Gain = 0.3 })
             .Add(new Track(Band.Bell(), Melody) { Gain = 0.15, Transpose = 12 });
 }
