@@ -147,6 +147,12 @@ public sealed class GameSounds
     /// <summary>Every clip, effects first, then music.</summary>
     public IReadOnlyList<AudioClip> All => all;
 
+    /// <summary>
+    /// Renders every clip now, several at once, so none has to be made the first time it plays; call it
+    /// while the game loads, before any clip is played.
+    /// </summary>
+    public void RenderAll() => Parallel.ForEach(all, clip => _ = clip.Samples);
+
     /// <summary>The clip called <paramref name="name"/>, such as "sword-clash".</summary>
     public AudioClip Get(string name) =>
         byName.TryGetValue(name, out var clip)

@@ -6,6 +6,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Content.Sounds;
 
+/// <summary>Every sound in the catalogue is safe to play, even in level, and sounds like what it is.</summary>
 public sealed class GameSoundsTests(RenderedSounds rendered) : IClassFixture<RenderedSounds>
 {
     private readonly GameSounds sounds = rendered.Sounds;
@@ -90,7 +91,7 @@ public sealed class GameSoundsTests(RenderedSounds rendered) : IClassFixture<Ren
     public void The_same_recipes_render_the_same_samples_in_a_new_catalogue()
     {
         var again = new GameSounds();
-        Parallel.ForEach(again.All, clip => _ = clip.Samples);
+        again.RenderAll();
 
         foreach (var clip in sounds.All)
             Assert.True(

@@ -7,7 +7,7 @@ public sealed class RenderedSounds
 {
     public RenderedSounds()
     {
-        Parallel.ForEach(Sounds.All, clip => _ = clip.Samples);
+        Sounds.RenderAll();
     }
 
     public GameSounds Sounds { get; } = new();

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Rings of decaying partials sound where and as long as they are told.</summary>
 public sealed class AdditiveTests
 {
     private static readonly Partial[] Bar = [new(1, 1, 1.0), new(2.756, 0.5, 0.4)];

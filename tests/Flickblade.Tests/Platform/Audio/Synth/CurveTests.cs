@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Curves move by ratio or by step and hold their ends.</summary>
 public sealed class CurveTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Envelopes start and end on zero and never jump.</summary>
 public sealed class EnvelopeTests
 {
     [Fact]

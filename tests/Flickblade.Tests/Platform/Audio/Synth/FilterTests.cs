@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Filters pass and cut the bands they are named for, and stay stable.</summary>
 public sealed class FilterTests
 {
     public enum Kind

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Finishing sounds: silent ends, no offset, and the level stopped at the right limit.</summary>
 public sealed class MasterTests
 {
     private static readonly Level Target = new(-3, -14);

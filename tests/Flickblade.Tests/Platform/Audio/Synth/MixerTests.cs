@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Laying parts over one another at their times and gains.</summary>
 public sealed class MixerTests
 {
     [Fact]

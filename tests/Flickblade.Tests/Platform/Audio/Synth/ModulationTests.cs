@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>FM and ring modulation put their sidebands where the arithmetic says.</summary>
 public sealed class ModulationTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Seeded noise repeats with its seed and has the colour it is named for.</summary>
 public sealed class NoiseTests
 {
     public static TheoryData<string> Kinds => new() { "white", "pink", "brown", "crackle" };

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Oscillators sound their pitch, centred and within full scale.</summary>
 public sealed class OscTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Distortion stays inside full scale and keeps the order of samples.</summary>
 public sealed class ShapingTests
 {
     [Theory]

@@ -5,6 +5,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth;
 
+/// <summary>Wave files as other audio programs read them.</summary>
 public sealed class WaveFileTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth.Instruments;
 
+/// <summary>Every instrument plays bounded notes that end silent, in its own register.</summary>
 public sealed class InstrumentTests
 {
     public static TheoryData<string> Names =>

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth.Sequencer;
 
+/// <summary>Reading parts written as text, and refusing mistakes with where they are.</summary>
 public sealed class PatternTests
 {
     [Fact]

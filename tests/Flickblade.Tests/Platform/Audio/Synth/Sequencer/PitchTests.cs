@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth.Sequencer;
 
+/// <summary>Note names to note numbers and pitches.</summary>
 public sealed class PitchTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Flickblade.Tests.Platform.Audio.Synth.Sequencer;
 
+/// <summary>Where a song puts its notes, and how its loop carries ringing notes round.</summary>
 public sealed class SongTests
 {
     /// <summary>Plays every note as a fixed-length ramp, so where each one landed is easy to read back.</summary>
