@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Flickblade.Platform.Audio.Synth;
 
 namespace Flickblade.Content.Sounds.Effects;
@@ -9,7 +10,7 @@ internal static class CombatSounds
     /// Free-bar bending modes of a blade (1 : 2.76 : 5.40 : 8.93), each doubled a few cents apart so the
     /// ring beats and shimmers as it dies.
     /// </summary>
-    private static readonly Partial[] Steel =
+    private static readonly ImmutableArray<Partial> Steel =
     [
         new(1.000, 1.00, 2.2),
         new(1.0035, 0.80, 2.0),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Flickblade.Content.Sounds.Music;
 using Flickblade.Platform.Audio.Synth;
 using Flickblade.Platform.Audio.Synth.Sequencer;
@@ -11,7 +12,7 @@ internal static class MatchSounds
     /// Modes of a large hand-beaten gong, as multiples of its lowest: crowded and inharmonic, the low ones
     /// ringing longest.
     /// </summary>
-    private static readonly Partial[] Gong =
+    private static readonly ImmutableArray<Partial> Gong =
     [
         new(1.00, 1.00, 3.4),
         new(1.34, 0.55, 3.0),
@@ -27,7 +28,7 @@ internal static class MatchSounds
     ];
 
     /// <summary>The gong's high modes, which are slow to wake: they bloom a moment after the strike.</summary>
-    private static readonly Partial[] GongShimmer =
+    private static readonly ImmutableArray<Partial> GongShimmer =
     [
         new(9.3, 1.0, 2.0),
         new(11.1, 0.8, 1.8),

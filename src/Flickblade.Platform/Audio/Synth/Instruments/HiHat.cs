@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Flickblade.Platform.Audio.Synth.Sequencer;
 
 namespace Flickblade.Platform.Audio.Synth.Instruments;
@@ -9,7 +10,7 @@ namespace Flickblade.Platform.Audio.Synth.Instruments;
 public sealed class HiHat : IInstrument
 {
     /// <summary>Pitches of the metal cluster, in Hz; no two in a simple ratio.</summary>
-    private static readonly double[] Cluster = [317, 431, 503, 587, 761, 943];
+    private static readonly ImmutableArray<double> Cluster = [317, 431, 503, 587, 761, 943];
 
     public double DecaySeconds { get; init; } = 0.05;
 

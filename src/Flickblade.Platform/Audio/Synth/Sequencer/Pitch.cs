@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Flickblade.Platform.Audio.Synth.Sequencer;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Flickblade.Platform.Audio.Synth.Sequencer;
 public static class Pitch
 {
     /// <summary>Semitones above C in the octave for each letter A to G.</summary>
-    private static readonly int[] LetterSemitones = [9, 11, 0, 2, 4, 5, 7];
+    private static readonly ImmutableArray<int> LetterSemitones = [9, 11, 0, 2, 4, 5, 7];
 
     /// <summary>Reads a name such as "C4", "F#3" or "Bb2" into its note number.</summary>
     public static int Parse(string name)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Flickblade.Platform.Audio.Synth;
 using Xunit;
 
@@ -6,7 +7,7 @@ namespace Flickblade.Tests.Platform.Audio.Synth;
 /// <summary>Rings of decaying partials sound where and as long as they are told.</summary>
 public sealed class AdditiveTests
 {
-    private static readonly Partial[] Bar = [new(1, 1, 1.0), new(2.756, 0.5, 0.4)];
+    private static readonly ImmutableArray<Partial> Bar = [new(1, 1, 1.0), new(2.756, 0.5, 0.4)];
 
     [Fact]
     public void A_ring_sounds_its_inharmonic_partials_and_not_the_harmonics_between()
