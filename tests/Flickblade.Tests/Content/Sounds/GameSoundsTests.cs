@@ -52,14 +52,20 @@ public sealed class GameSoundsTests(RenderedSounds rendered) : IClassFixture<Ren
             );
             return;
         }
-        // The step from the last sample back to the first is no bigger than the loop's ordinary steps,
+        // The step from the last sample back to the first is no bigger than the steps either side of it,
         // and the loop still sounds on both sides of the join rather than fading out and back in.
-        var steps = new float[samples.Length - 1];
-        for (int n = 1; n < samples.Length; n++)
-            steps[n - 1] = Math.Abs(samples[n] - samples[n - 1]);
-        Array.Sort(steps);
+        const int Near = 32;
+        double local = 0;
+        for (int n = 1; n < Near; n++)
+            local = Math.Max(
+                local,
+                Math.Max(
+                    Math.Abs(samples[n] - samples[n - 1]),
+                    Math.Abs(samples[^n] - samples[^(n + 1)])
+                )
+            );
         double join = Math.Abs(samples[0] - samples[^1]);
-        Assert.True(join <= steps[(int)(steps.Length * 0.99)], $"join step {join}");
+        Assert.True(join <= 1.5 * local, $"join step {join} against {local} either side");
         int window = Samples.Count(0.25);
         Assert.True(Samples.ToDb(Measure.Rms(samples[..window])) > -40);
         Assert.True(Samples.ToDb(Measure.Rms(samples[^window..])) > -40);
