@@ -203,6 +203,8 @@ public sealed class DamageTests
         var arena = new Arena();
         var head = arena.Target("tete");
         var bar = arena.Bar;
+        // Gentle pushes, so the head stays below the simulation's speed limit.
+        arena.Weapon.chocpowerTete = 0.1f;
         arena.Hit(head);
         var afterFirst = bar.Hp;
 
@@ -222,7 +224,7 @@ public sealed class DamageTests
         arena.Run.Frames(2, Step);
         arena.Hit(head);
         Assert.Equal(10f, arena.Weapon.TimeReCollision);
-        Assert.True(arena.ForceOn(head).X > 0);
+        Assert.Equal(50f * arena.Weapon.chocpowerTete, arena.ForceOn(head).X, 1);
     }
 
     [Fact]
