@@ -9,7 +9,7 @@ namespace Flickblade.Game.Fighters;
 /// One fighter's health bar: its horizontal scale shows the health from 0 to 1; when it empties it ends
 /// the fight, and its class also holds the coin balance and the tournament counters.
 /// </summary>
-public partial class HealthPower : Component
+public partial class HealthPower : Component, IPhysicsStep, IFrame
 {
     /// <summary>Request of the post-fight button that goes to the menu.</summary>
     public bool movenw;
@@ -79,6 +79,9 @@ public partial class HealthPower : Component
 
     public SceneObject? doublebtn;
     public SceneObject? doublebtn1;
+
+    /// <summary>The survival arena generator, whose revive count the survival result spends.</summary>
+    public SurvivorMapGeneration? survivalSystem;
 
     /// <summary>The values of the class that live for the whole run.</summary>
     public sealed class Shared

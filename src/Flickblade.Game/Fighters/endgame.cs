@@ -5,7 +5,7 @@ using Flickblade.Platform.Scenes;
 namespace Flickblade.Game.Fighters;
 
 /// <summary>A deadly object of an arena: a fighter's body part that touches it loses the fight at once.</summary>
-public partial class endgame : Component
+public partial class endgame : Component, IPhysicsStep, IFrame, IContactHandler, ITriggerHandler
 {
     public GameManager? GameManag;
 
@@ -53,6 +53,31 @@ public partial class endgame : Component
 
         /// <summary>Cleared by the fight set-up; read by the chosen-fighter display.</summary>
         public bool relife;
+
+        /// <summary>This fight's result has been given; a fight has one result.</summary>
+        public bool resultGiven;
+
+        /// <summary>The fight scene whose start last cleared the end flags.</summary>
+        public Scene? clearedFor;
+
+        /// <summary>Clears the end of the last fight, once per fight scene.</summary>
+        public void NewFight(Scene scene)
+        {
+            if (clearedFor == scene)
+                return;
+            clearedFor = scene;
+            ClearEndFlags();
+            resultGiven = false;
+        }
+
+        /// <summary>Lowers the four flags that open the result panels.</summary>
+        public void ClearEndFlags()
+        {
+            okover = false;
+            okover1 = false;
+            twoover = false;
+            twoover1 = false;
+        }
     }
 
     public Shared Statics => Run.ClassWide<Shared>();

@@ -278,6 +278,8 @@ public sealed class PhysicsWorld : IDisposable
         foreach (var b in moved)
             b.ApplyPendingMoves();
         world.Step(dt, ref iterations);
+        // A force acts for the one step it was added in.
+        world.ClearForces();
         foreach (var b in moved)
             b.RestoreAfterMoves();
         moved.Clear();

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Flickblade.Game.Menus;
+using Flickblade.Game.Services;
+
+namespace Flickblade.Game.Fighters;
+
+/// <summary>How a health bar readies itself when the fight scene starts.</summary>
+public partial class HealthPower
+{
+    protected override void OnCreated() => Run.ClassWide<endgame.Shared>().NewFight(Scene);
+
+    protected override void OnStart()
+    {
+        j = FindWithTag(FightNames.JoystickTag);
+        if (!Run.ClassWide<RewardedVideoAdCaller.Shared>().rewardedShowd)
+            SetDoubleRewardUsable(true);
+        Run.ClassWide<GameManager.Shared>().instance?.maintext?.SetActive(false);
+        ShowSticksByMode();
+        Log.Debug($"{Statics.Wincount}wincount");
+        Log.Debug($"{Statics.MyWincount}mywincount");
+        Clock.TimeScale = 1f;
+        Statics.mainhighscore = Store.GetInt(Keys.Coins);
+        Statics.MyWincount = Store.GetInt(Keys.TournamentWins);
+        OptionPlay = GameManager.Find(Scene);
+        if (!SurvivalModeOff && highScore is not null)
+            highScore.Text = "Best Score : " + FloatText(Store.GetFloat(Keys.SurvivalRecord));
+        HeightBarre = Object.LocalScale.Y;
+        EndMessage = Find(FightNames.EndMessage);
+    }
+
+    private void ShowSticksByMode()
+    {
+        if (Store.GetInt(Keys.TwoPlayer) == 1)
+        {
+            leftjoy?.SetActive(true);
+            Rightjoy?.SetActive(true);
+        }
+        if (Store.GetInt(Keys.Tournament) == 1)
+            leftjoy?.SetActive(true);
+        if (Store.GetInt(Keys.SinglePlayerMode) == 1)
+            leftjoy?.SetActive(true);
+        if (Store.GetInt(Keys.Survival) == 1)
+            leftjoy?.SetActive(true);
+    }
+
+    /// <summary>A float as the score texts print it: a whole number without decimals.</summary>
+    private static string FloatText(float value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,134 @@
+using Flickblade.Game.Menus;
+using Flickblade.Platform.Audio;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Ui;
+
+namespace Flickblade.Game.Fighters;
+
+/// <summary>What a fight ended on a deadly area means for the mode being played.</summary>
+public partial class endgame
+{
+    /// <summary>Wins after which the next tournament win finishes the tournament.</summary>
+    public const int WinsBeforeFinal = 2;
+
+    /// <summary>Seconds before a finished tournament goes back to the menu.</summary>
+    public const float FinishedDelay = 1f;
+
+    /// <summary>Seconds before a won tournament fight goes back to the bracket.</summary>
+    public const float NextFightDelay = 0.4f;
+
+    /// <summary>Gives the result of a fight whose loser is <paramref name="obj"/>, a fighter's root.</summary>
+    public void CheckWinner(SceneObject obj)
+    {
+        if (GameManag is null)
+            return;
+        var bar = Run.ClassWide<HealthPower.Shared>();
+        var twoHumans = Store.GetInt(Keys.TwoPlayer) == 1;
+        if (!GameManag.OnePlayer)
+        {
+            if (obj.Name == FightNames.LeftRoot)
+            {
+                SetEndText("Player 2 wins!");
+                if (twoHumans)
+                {
+                    Log.Debug("Player2 wins");
+                    Statics.twoover1 = true;
+                    bar.checkmyscore = true;
+                }
+            }
+            else if (obj.Name == FightNames.RightRoot)
+            {
+                SetEndText("player 1 wins!");
+                if (twoHumans)
+                {
+                    Log.Debug("Player1 wins");
+                    Statics.twoover = true;
+                    bar.checkmyscore = true;
+                }
+            }
+            return;
+        }
+        if (obj.Name == FightNames.LeftRoot)
+        {
+            SetEndText("You Lose!");
+            Statics.okover = true;
+            PlayEndSound(GameManag.youlose);
+        }
+        else if (obj.Name == FightNames.RightRoot)
+            WinOnePlayer(bar, twoHumans);
+    }
+
+    private void WinOnePlayer(HealthPower.Shared bar, bool twoHumans)
+    {
+        Log.Debug("youwin");
+        SetEndText("You Wins!");
+        if (twoHumans)
+            Statics.twoover1 = true;
+        if (Store.GetInt(Keys.SinglePlayerMode) == 1)
+            bar.checkmyscore = true;
+        Statics.okover1 = true;
+        PlayEndSound(GameManag!.youwin);
+        if (Store.GetInt(Keys.Tournament) != 1)
+            return;
+        if (Statics.Wincount >= WinsBeforeFinal)
+        {
+            SetEndText("Finished Tournament Successfully");
+            bar.checkmyscore = true;
+            bar.mainhighscore += HealthPower.TournamentCoins;
+            HealthPower.StoreMainScore(Run);
+            bar.randomnumer = TournamentProgress.DrawBracketVariant(Run);
+            CallLater(LoadMeth, FinishedDelay);
+        }
+        else
+        {
+            SetEndText("Win & Ready For Next Fight");
+            CallLater(OnmainScreen, NextFightDelay);
+        }
+        var before = Statics.MyWincount;
+        Statics.Wincount = before + 1;
+        TournamentProgress.MarkWin(Run, before);
+    }
+
+    /// <summary>Writes the end text into the first child of the end message.</summary>
+    private void SetEndText(string text)
+    {
+        if (EndMessage is not { Children.Count: > 0 })
+            return;
+        var child = EndMessage.Children[0];
+        if (child.Get<WorldText>() is { } world)
+            world.Text = text;
+        if (child.Get<UiLabel>() is { } label)
+            label.Text = text;
+    }
+
+    private void PlayEndSound(AudioClip? clip) => EndMessage?.Get<AudioSource>()?.PlayOneShot(clip);
+
+    /// <summary>Stores the wins counted by this kind of end once they pass the stored ones.</summary>
+    private void SyncTournamentWins()
+    {
+        var s = Statics;
+        if (s.MyWincount >= s.Wincount)
+            return;
+        s.MyWincount = s.Wincount;
+        Store.SetInt(Keys.TournamentWins, s.MyWincount);
+        Store.Save();
+        s.Wincount = s.MyWincount;
+    }
+
+    /// <summary>Back to the menu after a finished tournament.</summary>
+    public void LoadMeth()
+    {
+        Clock.TimeScale = 1f;
+        Run.LoadScene(FightNames.MenuScene);
+    }
+
+    /// <summary>Back to the menu on the way to the bracket.</summary>
+    public void OnmainScreen()
+    {
+        Store.SetInt(Keys.TournamentNext, 1);
+        Store.SetInt(Keys.TourScreen, 1);
+        Clock.TimeScale = 1f;
+        Run.LoadScene(FightNames.MenuScene);
+    }
+}
