@@ -7,19 +7,34 @@ namespace Flickblade.Content;
 /// <summary>Everything the game is made of, handed to a run: the scene list, the art and the layer matrix.</summary>
 public static class GameContent
 {
-    /// <summary>The scene list; entry 0 loads first.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes() =>
-        [Content.Scenes.ProvingGround.Definition];
+    /// <summary>
+    /// The scene list; entry 0 loads first. The duel opens the game until the splash and the menus join
+    /// it, in the order splash, "Menu", "duel", "MenuNew".
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> Scenes() => [Content.Scenes.Duel.Definition()];
 
     /// <summary>The pictures the scenes use.</summary>
     public static ArtCatalog Art() => new(Content.Scenes.ProvingGround.Art());
 
-    /// <summary>Which physics layers meet.</summary>
+    /// <summary>Layer of the ground, the arena's hazards and its bounds.</summary>
+    public const int GroundLayer = 0;
+
+    /// <summary>Fighter 1's body and weapon, fighter 2's body and weapon, and the parts that meet only the ground.</summary>
+    public const int LeftBody = 8;
+    public const int LeftWeapon = 9;
+    public const int RightBody = 11;
+    public const int RightWeapon = 12;
+    public const int GroundOnly = 20;
+
+    /// <summary>Which physics layers meet: the ground meets every fighter layer, and each fighter meets the other.</summary>
     public static LayerMatrix Layers()
     {
         var m = new LayerMatrix();
-        for (var i = 0; i < LayerMatrix.Layers; i++)
-            m.Set(0, i);
+        foreach (var layer in new[] { LeftBody, LeftWeapon, RightBody, RightWeapon, GroundOnly })
+            m.Set(GroundLayer, layer);
+        foreach (var left in new[] { LeftBody, LeftWeapon })
+        foreach (var right in new[] { RightBody, RightWeapon })
+            m.Set(left, right);
         return m;
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -9,7 +11,7 @@ namespace Flickblade.Game.Menus;
 /// The menu controller: holds the match set-up that the menu builds and carries it into the fight,
 /// where fighters, weapons and the set-up read it. The first one of a run is kept across scene loads.
 /// </summary>
-public partial class GameManager : Component
+public partial class GameManager : Component, IFrame
 {
     /// <summary>Name of the scene object that carries the controller; everything finds it by this name.</summary>
     public const string ObjectName = "GameManager";
@@ -178,4 +180,155 @@ public partial class GameManager : Component
 
     /// <summary>The controller on the object named "GameManager", or null.</summary>
     public static GameManager? Find(Scene scene) => scene.Find(ObjectName)?.Get<GameManager>();
+
+    // ---- creation and hand-off ----
+
+    /// <summary>Characters a tournament opponent is drawn from.</summary>
+    public const int CharacterCount = 28;
+
+    /// <summary>The skins a survival record above <see cref="SkinGiftRecord"/> opens while "skin" is untouched: bit 0 and bits 13 to 22.</summary>
+    public const int SkinGiftMask = 0x7FE001;
+
+    /// <summary>Survival record (enemies knocked out) above which the skin gift applies.</summary>
+    public const float SkinGiftRecord = 5f;
+
+    /// <summary>Touched objects with these tags are handled by the controller in every scene.</summary>
+    public const string ProceedTag = "Proceed";
+    public const string MenuLoseTag = "MenuLose";
+    public const string Back1Tag = "Back1";
+
+    /// <summary>Name of the object whose camera the controller's canvas is bound to.</summary>
+    public const string CameraObjectName = "Main Camera";
+
+    /// <summary>
+    /// Runs for every controller made, the kept one and each later copy alike: draws the tournament
+    /// opponent, reloads the coins, writes the start-up defaults, and then either registers and keeps
+    /// this controller or, when another one lives, destroys this copy.
+    /// </summary>
+    protected override void OnCreated()
+    {
+        DrawTournamentOpponent();
+        // The survival level and the sound switch are loaded here once survival and the start screen exist.
+        LoadCoins();
+        WriteStartUpDefaults();
+        LeftUser = true;
+        LoadSkins();
+        BindCamera();
+        home?.SetActive(false);
+        KeepOrLeave();
+    }
+
+    private void DrawTournamentOpponent()
+    {
+        var shared = Statics;
+        shared.randomnumz = Random.Range(1, CharacterCount + 1);
+        Log.Debug($"RandomNumz{shared.randomnumz}");
+    }
+
+    private void LoadCoins()
+    {
+        var coins = Run.ClassWide<HealthPower.Shared>();
+        Log.Debug($"MainHighScore{coins.mainhighscore}");
+        coins.mainhighscore = Store.GetInt(Keys.Coins);
+    }
+
+    private void WriteStartUpDefaults()
+    {
+        if (!Statics.checkch1)
+        {
+            Store.SetInt(Keys.Character[1], 1);
+            Store.SetInt(Keys.Tick[1], 1);
+            Store.SetInt(Keys.Weapon[1], 1);
+        }
+        Store.SetInt(Keys.SurvivalTab, 0);
+        Store.SetInt(Keys.TournamentTab, 1);
+        Store.SetInt(Keys.VersusTab, 0);
+        Store.SetInt(Keys.TwoPlayersTab, 0);
+        Store.SetInt(Keys.HeroesTab, 1);
+        Store.SetInt(Keys.StoreTab, 0);
+    }
+
+    private void LoadSkins()
+    {
+        SkinNumber = Store.GetInt(Keys.Skins, Keys.SkinsDefault);
+        if (SkinNumber == Keys.SkinsDefault && Store.GetFloat(Keys.SurvivalRecord) > SkinGiftRecord)
+            SkinNumber = SkinGiftMask;
+    }
+
+    private void BindCamera()
+    {
+        CameNewScene = Find(CameraObjectName)?.Get<Camera>();
+        if (screen is not null)
+            screen.BoundCamera = CameNewScene;
+    }
+
+    private void KeepOrLeave()
+    {
+        var shared = Statics;
+        if (shared.instance is null || !shared.instance.Object.Alive)
+        {
+            shared.instance = this;
+            Run.Keep(Object);
+        }
+        else if (shared.instance != this)
+            Object.Destroy();
+    }
+
+    /// <summary>Hands every touch that begins in this frame to <see cref="checkTouch"/>, lowest index first.</summary>
+    public void OnFrame()
+    {
+        var touches = Run.Touches.Current;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var touch = touches[i];
+            if (touch.Phase == Platform.Input.TouchPhase.Began)
+            {
+                checkTouch(new Vector3(touch.Position, 0));
+                Log.Debug("inside click!");
+            }
+            Log.Debug("touchcount");
+        }
+    }
+
+    /// <summary>
+    /// Acts on the object under a touch at screen position <paramref name="pos"/> (pixels, origin bottom
+    /// left) by its tag. Only the fight's own tags are handled here; the menu screens add theirs.
+    /// </summary>
+    public void checkTouch(Vector3 pos)
+    {
+        var camera = Scene.FindWithTag(Camera.MainTag)?.Get<Camera>();
+        if (camera is null)
+            return;
+        var touched = Scene.Physics.OverlapPoint(camera.ScreenToWorld(new Vector2(pos.X, pos.Y)));
+        if (touched is null)
+            return;
+        switch (touched.Object.Tag)
+        {
+            case ProceedTag:
+                Clock.TimeScale = 1;
+                ClearOneOverFlags();
+                break;
+            case MenuLoseTag when !SceneChangeRunning:
+                Run.ReloadScene();
+                Clock.TimeScale = 1;
+                ClearOneOverFlags();
+                break;
+            case Back1Tag:
+                Run.ClassWide<HealthPower.Shared>().touractvt = false;
+                break;
+        }
+    }
+
+    /// <summary>True while the home or the fight countdown runs.</summary>
+    public bool SceneChangeRunning => TransitionTimerHome > 0 || TransitionTimerFight > 0;
+
+    private void ClearOneOverFlags()
+    {
+        var flags = Run.ClassWide<endgame.Shared>();
+        flags.okover = false;
+        flags.okover1 = false;
+    }
+
+    /// <summary>A screen button may be bound to it; it does nothing.</summary>
+    public void ActivatePrivacyButton() { }
 }

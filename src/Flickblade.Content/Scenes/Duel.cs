@@ -1,0 +1,121 @@
+using System.Numerics;
+using Flickblade.Content.Arenas;
+using Flickblade.Content.Screens;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.FightSetup;
+using Flickblade.Game.Menus;
+using Flickblade.Platform.Audio;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Content.Scenes;
+
+/// <summary>The fight scene "duel": the meadow, two fighters, the head-up display and the panels, set up from the menu's choice.</summary>
+public static class Duel
+{
+    public const string Name = "duel";
+
+    /// <summary>Where the camera looks: the floor a quarter up the view.</summary>
+    public static readonly Vector2 CameraAt = new(0, 5);
+
+    /// <summary>Where each fighter's feet stand at the start, in world units from the middle.</summary>
+    public const float StartX = 5;
+
+    /// <summary>Physics steps from the scene's start until the fighters are released: long enough to read the advice.</summary>
+    public const int ReleaseSteps = 60;
+
+    /// <summary>The set-up's scene value of the map number: a real map, so tournament fights show the bars.</summary>
+    public const int SceneMapNumber = 1;
+
+    /// <summary>The bars start before the set-up, which then hides the stick the player does not use.</summary>
+    public static readonly IReadOnlyList<Type> StartOrder =
+    [
+        typeof(HealthPower),
+        typeof(GameBeginManager),
+    ];
+
+    /// <summary>The scene, with its fighters put in by <paramref name="placeFighters"/> (stand-ins when none is given).</summary>
+    public static SceneDefinition Definition(FighterPlacement? placeFighters = null) =>
+        new(
+            Name,
+            scene => Build(scene, placeFighters ?? DuelPlaceholderFighters.Place),
+            StartOrder
+        );
+
+    private static void Build(Scene scene, FighterPlacement placeFighters)
+    {
+        DuelStandInMenu.EnsureController(scene);
+        var camera = Camera(scene);
+        var arena = Meadow.Build(scene, camera);
+        var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0));
+        var hud = DuelHud.Build(scene, camera);
+        var panels = DuelPanels.Build(scene, hud.LeftBar, hud.Pause);
+        var sound = scene.Create("SoundEffect");
+        sound.Add(new AudioSource());
+        WireBars(hud, panels);
+        SetUp(scene, arena, fighters, hud);
+    }
+
+    private static SceneObject Camera(Scene scene)
+    {
+        var camera = scene.Create("Main Camera");
+        camera.Tag = Platform.Drawing.Camera.MainTag;
+        camera.Position = CameraAt;
+        camera.Add(new Camera { OrthographicSize = DuelHud.CameraSize, Background = Palette.Sky });
+        camera.Add(new AudioSource());
+        // The fight camera that follows both fighters goes on this object; until then it stays put.
+        return camera;
+    }
+
+    private static void WireBars(DuelHud.Parts hud, DuelPanels.Parts panels)
+    {
+        foreach (var bar in new[] { hud.LeftBar, hud.RightBar })
+        {
+            bar.leftjoy = hud.LeftStick;
+            bar.Rightjoy = hud.RightStick;
+            bar.Mainhightext = hud.Coins;
+            bar.lsinglepanel = panels.Results["lsinglepanel"];
+            bar.singlewinpanel = panels.Results["singlewinpanel"];
+            bar.twoplayerwinpanel = panels.Results["twoplayerwinpanel"];
+            bar.Oneplayertxt = UiKitBody(panels, "twoplayerwinpanel").FindChild("Oneplayertxt");
+            bar.Twoplayertxt = UiKitBody(panels, "twoplayerwinpanel").FindChild("Twoplayertxt");
+            bar.wPanel = panels.Results["wPanel"];
+            bar.semifinalpanel = panels.Results["semifinalpanel"];
+            bar.Lpanel = panels.Results["Lpanel"];
+            bar.FinishTournamentPanel = panels.Results["FinishTournamentPanel"];
+            bar.loadingpanel = panels.Loading;
+        }
+    }
+
+    private static SceneObject UiKitBody(DuelPanels.Parts panels, string panel) =>
+        UiKit.Body(panels.Results[panel]);
+
+    private static void SetUp(
+        Scene scene,
+        ArenaParts arena,
+        PlacedFighters fighters,
+        DuelHud.Parts hud
+    )
+    {
+        var o = scene.Create("GameBeginManager");
+        var setUp = o.Add(
+            new GameBeginManager
+            {
+                count = ReleaseSteps,
+                RandomMap = SceneMapNumber,
+                MapSelection = SceneMapNumber,
+                rbjoueur1 = fighters.LeftBody,
+                rbjoueur2 = fighters.RightBody,
+                Player1 = fighters.Left,
+                Player2 = fighters.Right,
+                JoystickToErase = hud.LeftStick,
+                JoystickDroiteToErase = hud.RightStick,
+                BarreGauche = hud.LeftBarRoot,
+                BarreDroite = hud.RightBarRoot,
+                ScoreGauche = hud.LeftCount,
+                ScoreDroite = hud.RightCount,
+            }
+        );
+        setUp.LimiteDeLaMap.AddRange(arena.Limits);
+    }
+}
