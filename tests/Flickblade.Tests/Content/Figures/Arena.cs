@@ -72,6 +72,8 @@ internal sealed class Arena
             Log,
             FigureLayers.Fight(new LayerMatrix(), GroundLayer)
         );
+        // The controller makes itself left-handed when created; these figures use the right stick.
+        Menu.LeftUser = false;
     }
 
     public int Steps => (int)Run.Clock.StepCount;

@@ -50,6 +50,8 @@ internal sealed class ArmBench
             );
             setUp?.Invoke(Arm);
         });
+        // The controller makes itself left-handed when created; the test chooses afterwards.
+        GameManager.Find(Run.Scene)!.LeftUser = leftUser;
         Run.Frames(1, 0.02);
     }
 

@@ -31,8 +31,8 @@ public sealed class PanelsTests
         Assert.True(fight.Named("Bar Blue left stick").ActiveSelf);
         fight.Red.Hp = 0;
         fight.Steps();
-        // The reloaded scene has its own controller: the new fight gives its own result.
-        Assert.Equal(1, fight.Manager.GaucheVictory);
+        // The kept controller counts the series across the reload.
+        Assert.Equal(2, fight.Manager.GaucheVictory);
         Assert.Equal("You Wins!", fight.EndText);
     }
 

@@ -56,6 +56,8 @@ internal sealed class StandInArm<T>
             Weapon = o.Add(weapon);
             more?.Invoke(scene, this);
         });
+        // The controller makes itself left-handed when created; the test chooses afterwards.
+        Manager.LeftUser = leftHanded;
     }
 
     public void Steps(int count) => Run.Frames(count, Step);
