@@ -25,8 +25,8 @@ namespace Flickblade.Content.Art;
 ///
 /// Screen pieces keep their bounds in every state, so a hit area never changes. Bar fills sit
 /// <see cref="BarFillInset"/> inside their frame and are clipped to the remaining share rather
-/// than scaled. An icon is drawn on a round key's face, <see cref="RoundKeyFaceY"/> from its
-/// top, <see cref="RoundKeyPressDrop"/> lower while pressed. Panels and buttons keep their
+/// than scaled. A key's label or icon is centred on its face, <see cref="KeyFaceRise"/> above
+/// the picture's centre and <see cref="KeyPressDrop"/> lower while pressed. Panels and buttons keep their
 /// corners and lips within <see cref="SliceInset"/> of each edge, so they also 9-slice.
 /// </remarks>
 public static class ArtTable
@@ -40,11 +40,11 @@ public static class ArtTable
     /// <summary>Gap between a bar frame's edge and its fill, in canvas units.</summary>
     public const float BarFillInset = 10;
 
-    /// <summary>Centre of a round key's face below its top edge, in canvas units.</summary>
-    public const float RoundKeyFaceY = 50;
+    /// <summary>How far a key's face (button, main action, round key) sits above the picture's centre, in canvas units.</summary>
+    public const float KeyFaceRise = 5;
 
     /// <summary>How far a pressed key's face moves down, in canvas units.</summary>
-    public const float RoundKeyPressDrop = 8;
+    public const float KeyPressDrop = 8;
 
     /// <summary>Margin that holds every corner and lip of panels and buttons, in canvas units.</summary>
     public const float SliceInset = 48;
