@@ -94,7 +94,7 @@ public static class ArtTable
             ("figure/rim-1.4", 0.48f, 1.88f, Centre, Centre),
             // Weapons: the blade's tip is 5 u from the grip, like its collider.
             ("weapon/sword", 0.9f, 5.52f, Centre, 0.52f / 5.52f),
-            ("weapon/hammer", 1.76f, 4.76f, Centre, 0.58f / 4.76f),
+            ("weapon/hammer", 1.6f, 4.7f, Centre, 0.58f / 4.7f),
             ("weapon/axe", 2.18f, 5.22f, 0.5f / 2.18f, 0.48f / 5.22f),
             // Meadow: backdrop, parallax layers from far to near, then the ground kit.
             ("meadow/sky", 48f, 27f, Centre, Centre),
