@@ -11,6 +11,28 @@ public sealed class ArtTableTests
 {
     private static readonly XNamespace SvgNs = "http://www.w3.org/2000/svg";
 
+    /// <summary>
+    /// Shapes, groups, clips and gradients only: text would fall back to whatever fonts a machine has,
+    /// images and references would reach outside the file, and filters are slow to rasterise.
+    /// </summary>
+    private static readonly HashSet<string> PlainElements =
+    [
+        "svg",
+        "defs",
+        "g",
+        "path",
+        "rect",
+        "circle",
+        "ellipse",
+        "line",
+        "polyline",
+        "polygon",
+        "clipPath",
+        "linearGradient",
+        "radialGradient",
+        "stop",
+    ];
+
     public static TheoryData<string> Names => new(ArtTable.All().Select(a => a.Name));
 
     [Fact]
@@ -36,7 +58,7 @@ public sealed class ArtTableTests
             withoutEntry.Count == 0,
             "SVG files with no table entry: " + string.Join(", ", withoutEntry)
         );
-        // Every entry reads its file when the table is built, so a missing file already threw above.
+        // An entry whose file is missing makes ArtTable.All() throw, which the first line would report.
     }
 
     [Theory]
@@ -62,6 +84,12 @@ public sealed class ArtTableTests
             $"{name}: viewBox is {box[2]} x {box[3]} (aspect {fileAspect:0.###}) but the table says "
                 + $"{art.Width} x {art.Height} (aspect {tableAspect:0.###})"
         );
+        var unusual = root.DescendantsAndSelf()
+            .Where(e => e.Name.Namespace != SvgNs || !PlainElements.Contains(e.Name.LocalName))
+            .Select(e => e.Name.LocalName)
+            .Distinct()
+            .ToList();
+        Assert.True(unusual.Count == 0, $"{name} uses {string.Join(", ", unusual)}");
         Assert.InRange(art.PivotX, 0f, 1f);
         Assert.InRange(art.PivotY, 0f, 1f);
     }
