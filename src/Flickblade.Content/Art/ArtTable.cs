@@ -81,17 +81,21 @@ public static class ArtTable
 
     private static (string Name, float Width, float Height, float PivotX, float PivotY)[] Rows() =>
         [
-            // Figure, tinted; a rod's length is its hinge-to-hinge length.
+            // Figure, tinted; a rod's length is its hinge-to-hinge length. The lower leg ends in a shoe.
             ("figure/head", 1.1f, 1.1f, Centre, Centre),
+            ("figure/torso", 0.36f, 1.46f, Centre, Centre),
             ("figure/limb-1.1", 0.36f, 1.46f, Centre, Centre),
             ("figure/limb-1.3", 0.36f, 1.66f, Centre, Centre),
-            ("figure/foot-1.4", 0.36f, 1.76f, Centre, Centre),
-            // Figure, untinted: the face over the head, the rims under everything.
+            ("figure/limb-1.4", 0.36f, 1.76f, Centre, Centre),
+            // Figure, untinted: the face over the head, the rims under everything (the torso takes rim-1.1).
             ("figure/face", 1.1f, 1.1f, Centre, Centre),
             ("figure/rim-head", 1.22f, 1.22f, Centre, Centre),
             ("figure/rim-1.1", 0.48f, 1.58f, Centre, Centre),
             ("figure/rim-1.3", 0.48f, 1.78f, Centre, Centre),
             ("figure/rim-1.4", 0.48f, 1.88f, Centre, Centre),
+            // The shield bubble (tinted, see-through) and the charge bar, which is stretched from a square.
+            ("figure/shield", 1f, 1f, Centre, Centre),
+            ("figure/charge-bar", 1f, 1f, Centre, Centre),
             // Weapons: the blade's tip is 5 u from the grip, like its collider.
             ("weapon/sword", 0.9f, 5.52f, Centre, 0.52f / 5.52f),
             ("weapon/hammer", 1.6f, 4.7f, Centre, 0.58f / 4.7f),

@@ -105,7 +105,9 @@ public sealed class ArtTableTests
             ("figure/face", (1.1f, 1.1f)),
             ("figure/limb-1.1", Rod(1.1f)),
             ("figure/limb-1.3", Rod(1.3f)),
-            ("figure/foot-1.4", Rod(1.4f)),
+            ("figure/limb-1.4", Rod(1.4f)),
+            ("figure/torso", Rod(1.1f)),
+            ("figure/shield", (1f, 1f)),
         };
         foreach (var (name, (w, h)) in expected)
         {
@@ -124,9 +126,10 @@ public sealed class ArtTableTests
             var (piece, rim) in new[]
             {
                 ("head", "head"),
+                ("torso", "1.1"),
                 ("limb-1.1", "1.1"),
                 ("limb-1.3", "1.3"),
-                ("foot-1.4", "1.4"),
+                ("limb-1.4", "1.4"),
             }
         )
         {
