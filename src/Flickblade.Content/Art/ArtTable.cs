@@ -1,0 +1,162 @@
+using Flickblade.Platform.Drawing;
+
+namespace Flickblade.Content.Art;
+
+/// <summary>
+/// Every picture of the art kit with its size and origin; the SVG text comes from the files
+/// embedded as "art/&lt;name&gt;.svg".
+/// </summary>
+/// <remarks>
+/// World pieces are in world units (a figure is 6 u tall). Screen pieces are in canvas units of
+/// the <see cref="CanvasWidth"/> x <see cref="CanvasHeight"/> reference canvas.
+///
+/// Figures: the pieces are drawn light grey so that the sprite colour gives the figure its
+/// colour. Draw every rim of a figure first, untinted, then its pieces tinted, then the face
+/// untinted: the rims join into one light edge around the whole figure, which keeps a black
+/// figure readable on a dark backdrop, and the dark outline keeps a white one readable on a
+/// light sky. A rod's picture is its collider (0.36 u wide, length + 0.36 u long, round caps
+/// centred on the hinges), so joints never gap. The face looks along +x: mirror it for a
+/// figure that faces left.
+///
+/// Weapons point along +y with the origin at the grip; they are not tinted.
+///
+/// Ground pieces have their origin at the top centre, on the walking surface, and tile every
+/// 4 u (caps 1 u). Backdrop layers repeat every 64 u; their origin is the bottom centre.
+///
+/// Screen pieces keep their bounds in every state, so a hit area never changes. Bar fills sit
+/// <see cref="BarFillInset"/> inside their frame and are clipped to the remaining share rather
+/// than scaled. A key's label or icon is centred on its face, <see cref="KeyFaceRise"/> above
+/// the picture's centre and <see cref="KeyPressDrop"/> lower while pressed. Panels and buttons keep their
+/// corners and lips within <see cref="SliceInset"/> of each edge, so they also 9-slice.
+/// </remarks>
+public static class ArtTable
+{
+    public const float CanvasWidth = 1280;
+    public const float CanvasHeight = 720;
+
+    /// <summary>Light rim beyond a figure piece's outline, each side, in world units.</summary>
+    public const float RimWidth = 0.06f;
+
+    /// <summary>Gap between a bar frame's edge and its fill, in canvas units.</summary>
+    public const float BarFillInset = 10;
+
+    /// <summary>How far a key's face (button, main action, round key) sits above the picture's centre, in canvas units.</summary>
+    public const float KeyFaceRise = 5;
+
+    /// <summary>How far a pressed key's face moves down, in canvas units.</summary>
+    public const float KeyPressDrop = 8;
+
+    /// <summary>Margin that holds every corner and lip of panels and buttons, in canvas units.</summary>
+    public const float SliceInset = 48;
+
+    private const float Centre = 0.5f;
+    private const float Bottom = 0f;
+    private const float Top = 1f;
+
+    /// <summary>All pictures, their SVG read from the embedded files.</summary>
+    public static IReadOnlyList<SpriteArt> All() =>
+        Rows()
+            .Select(r => new SpriteArt(
+                r.Name,
+                ReadSvg(r.Name),
+                r.Width,
+                r.Height,
+                r.PivotX,
+                r.PivotY
+            ))
+            .ToList();
+
+    /// <summary>The SVG text of one picture.</summary>
+    public static string ReadSvg(string name)
+    {
+        var resource = "art/" + name + ".svg";
+        using var stream =
+            typeof(ArtTable).Assembly.GetManifestResourceStream(resource)
+            ?? throw new InvalidOperationException(
+                $"The picture \"{name}\" has no embedded file {resource}."
+            );
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    private static (string Name, float Width, float Height, float PivotX, float PivotY)[] Rows() =>
+        [
+            // Figure, tinted; a rod's length is its hinge-to-hinge length. The lower leg ends in a shoe.
+            ("figure/head", 1.1f, 1.1f, Centre, Centre),
+            ("figure/torso", 0.36f, 1.46f, Centre, Centre),
+            ("figure/limb-1.1", 0.36f, 1.46f, Centre, Centre),
+            ("figure/limb-1.3", 0.36f, 1.66f, Centre, Centre),
+            ("figure/limb-1.4", 0.36f, 1.76f, Centre, Centre),
+            // Figure, untinted: the face over the head, the rims under everything (the torso takes rim-1.1).
+            ("figure/face", 1.1f, 1.1f, Centre, Centre),
+            ("figure/rim-head", 1.22f, 1.22f, Centre, Centre),
+            ("figure/rim-1.1", 0.48f, 1.58f, Centre, Centre),
+            ("figure/rim-1.3", 0.48f, 1.78f, Centre, Centre),
+            ("figure/rim-1.4", 0.48f, 1.88f, Centre, Centre),
+            // The shield bubble (tinted, see-through) and the charge bar, which is stretched from a square.
+            ("figure/shield", 1f, 1f, Centre, Centre),
+            ("figure/charge-bar", 1f, 1f, Centre, Centre),
+            // Weapons: the blade's tip is 5 u from the grip, like its collider.
+            ("weapon/sword", 0.9f, 5.52f, Centre, 0.52f / 5.52f),
+            ("weapon/hammer", 1.6f, 4.7f, Centre, 0.58f / 4.7f),
+            ("weapon/axe", 2.18f, 5.22f, 0.5f / 2.18f, 0.48f / 5.22f),
+            // Meadow: backdrop, parallax layers from far to near, then the ground kit.
+            ("meadow/sky", 48f, 27f, Centre, Centre),
+            ("meadow/sun", 5f, 5f, Centre, Centre),
+            ("meadow/cloud-1", 6f, 2.4f, Centre, Centre),
+            ("meadow/cloud-2", 4.2f, 1.8f, Centre, Centre),
+            ("meadow/cloud-3", 8f, 2.8f, Centre, Centre),
+            ("meadow/hills", 64f, 10f, Centre, Bottom),
+            ("meadow/trees", 64f, 12f, Centre, Bottom),
+            ("meadow/ground", 4f, 2f, Centre, Top),
+            ("meadow/ground-left", 1f, 2f, Centre, Top),
+            ("meadow/ground-right", 1f, 2f, Centre, Top),
+            ("meadow/earth", 4f, 4f, Centre, Top),
+            ("meadow/earth-left", 1f, 4f, Centre, Top),
+            ("meadow/earth-right", 1f, 4f, Centre, Top),
+            ("meadow/platform", 6f, 1.2f, Centre, Centre),
+            // Deadly areas, the same in every arena: spikes stand on their base, lava hangs from its surface.
+            ("hazard/spikes", 2f, 1.2f, Centre, Bottom),
+            ("hazard/lava", 4f, 2f, Centre, Top),
+            // Effects, white so that the sprite colour tints them.
+            ("fx/spark", 1.6f, 1.6f, Centre, Centre),
+            ("fx/dust", 1.4f, 0.8f, Centre, Bottom),
+            // Screens.
+            ("ui/panel/small", 400, 280, Centre, Centre),
+            ("ui/panel/medium", 640, 440, Centre, Centre),
+            ("ui/panel/large", 960, 600, Centre, Centre),
+            ("ui/panel/tall", 440, 600, Centre, Centre),
+            ("ui/button/normal", 300, 100, Centre, Centre),
+            ("ui/button/hover", 300, 100, Centre, Centre),
+            ("ui/button/pressed", 300, 100, Centre, Centre),
+            ("ui/button/main-normal", 440, 120, Centre, Centre),
+            ("ui/button/main-hover", 440, 120, Centre, Centre),
+            ("ui/button/main-pressed", 440, 120, Centre, Centre),
+            ("ui/tab/plain", 240, 80, Centre, Centre),
+            ("ui/tab/lit", 240, 80, Centre, Centre),
+            ("ui/round/normal", 104, 110, Centre, Centre),
+            ("ui/round/hover", 104, 110, Centre, Centre),
+            ("ui/round/pressed", 104, 110, Centre, Centre),
+            ("ui/icon/pause", 64, 64, Centre, Centre),
+            ("ui/icon/play", 64, 64, Centre, Centre),
+            ("ui/icon/home", 64, 64, Centre, Centre),
+            ("ui/icon/restart", 64, 64, Centre, Centre),
+            ("ui/icon/settings", 64, 64, Centre, Centre),
+            ("ui/icon/back", 64, 64, Centre, Centre),
+            ("ui/icon/close", 64, 64, Centre, Centre),
+            ("ui/coin", 64, 64, Centre, Centre),
+            ("ui/star-full", 64, 64, Centre, Centre),
+            ("ui/star-empty", 64, 64, Centre, Centre),
+            ("ui/health/frame", 520, 56, Centre, Centre),
+            ("ui/health/fill-blue", 500, 36, Centre, Centre),
+            ("ui/health/fill-red", 500, 36, Centre, Centre),
+            ("ui/charge/frame", 240, 36, Centre, Centre),
+            ("ui/charge/fill", 220, 16, Centre, Centre),
+            ("ui/stick/ring", 260, 260, Centre, Centre),
+            ("ui/stick/knob", 120, 120, Centre, Centre),
+            ("ui/padlock", 64, 80, Centre, Centre),
+            ("ui/tick", 64, 64, Centre, Centre),
+            ("ui/arrow-left", 64, 64, Centre, Centre),
+            ("ui/arrow-right", 64, 64, Centre, Centre),
+        ];
+}
