@@ -14,7 +14,7 @@ public static class GameContent
     public static IReadOnlyList<SceneDefinition> Scenes() => [Content.Scenes.Duel.Definition()];
 
     /// <summary>The pictures the scenes use.</summary>
-    public static ArtCatalog Art() => new(Content.Scenes.ProvingGround.Art());
+    public static ArtCatalog Art() => new(Content.Art.ArtTable.All());
 
     /// <summary>Layer of the ground, the arena's hazards and its bounds.</summary>
     public const int GroundLayer = 0;

@@ -29,4 +29,7 @@ public sealed record FigureParts(
 {
     /// <summary>The figure's lowest point of its feet's bodies and its head's centre, for quick checks of its pose.</summary>
     public float HeadHeight => Head.BodyPosition.Y;
+
+    /// <summary>Every weapon the figure carries, the one it starts with among them.</summary>
+    public IReadOnlyList<WeaponMount> Weapons { get; init; } = [Weapon];
 }

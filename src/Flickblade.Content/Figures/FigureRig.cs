@@ -84,11 +84,27 @@ public static class FigureRig
     /// <summary>The side a fighter holds its weapon on: +1 right, -1 left.</summary>
     public static float Facing(Fighter side) => side == Fighter.First ? 1f : -1f;
 
+    /// <summary>Builds a figure holding the one weapon <paramref name="weapon"/> makes.</summary>
     public static FigureParts Build(
         Scene scene,
         Fighter side,
         Vector2 feet,
         WeaponFactory weapon,
+        StickControl? leftStick,
+        StickControl? rightStick,
+        Rgba? color = null
+    ) => Build(scene, side, feet, [weapon], 0, leftStick, rightStick, color);
+
+    /// <summary>
+    /// Builds a figure that carries every weapon of <paramref name="weapons"/> in its hand, all but the one at
+    /// <paramref name="held"/> switched off (none when it is -1): whichever is switched on later is the one it fights with.
+    /// </summary>
+    public static FigureParts Build(
+        Scene scene,
+        Fighter side,
+        Vector2 feet,
+        IReadOnlyList<WeaponFactory> weapons,
+        int held,
         StickControl? leftStick,
         StickControl? rightStick,
         Rgba? color = null
@@ -183,8 +199,14 @@ public static class FigureRig
         );
 
         var grip = root.TransformPoint(new Vector2(2.2f * s, ShoulderHeight));
-        var mount = weapon(scene, root, grip, s);
-        PutOnLayer(mount.Root, FigureLayers.Weapon(side));
+        var mounts = new List<WeaponMount>();
+        foreach (var make in weapons)
+        {
+            var made = make(scene, root, grip, s);
+            PutOnLayer(made.Root, FigureLayers.Weapon(side));
+            mounts.Add(made);
+        }
+        var mount = mounts[Math.Clamp(held, 0, mounts.Count - 1)];
         var armEndAt = mount.Root.TransformPoint(mount.ArmEndAnchor);
         var armEnd = rig.Part(
             first ? "bout" : "bout2",
@@ -214,8 +236,15 @@ public static class FigureRig
         Rig.Hinge(freeFore, freeUpper, rig.World(new(-1.1f * s, ShoulderHeight)), null);
         Rig.Hinge(armUpper, upper, rig.World(new(0, ShoulderHeight)), null);
         Rig.Hinge(armFore, armUpper, rig.World(new(1.1f * s, ShoulderHeight)), null);
-        Rig.Hinge(mount.Body, armFore, grip, null);
-        Rig.Hinge(armEnd, mount.Body, armEndAt, null);
+        for (var i = 0; i < mounts.Count; i++)
+        {
+            var m = mounts[i];
+            // Off while another weapon is in hand: the grip and the hinges live on the weapon itself.
+            m.Root.SetActive(false);
+            m.Root.Add(new WeaponGrip { ArmEnd = armEnd, ArmEndAnchor = m.ArmEndAnchor, ArmSpeed = m.ArmSpeed });
+            Rig.Hinge(m.Body, armFore, grip, null);
+            Rig.Hinge(m.Body, armEnd, m.Root.TransformPoint(m.ArmEndAnchor), null);
+        }
 
         var shield = Shield(scene, root, rig.Layer, tint, upper.BodyPosition);
         var bar = scene.Create("Barre", upper.Object);
@@ -244,6 +273,11 @@ public static class FigureRig
                 speed = mount.ArmSpeed,
             }
         );
+        foreach (var m in mounts)
+        {
+            m.Root.Get<WeaponGrip>()!.Arm = arm;
+            m.Root.SetActive(held >= 0 && m == mount);
+        }
         var legs = new LegsControl[2];
         var lifts = new LegsPlayer[2];
         for (var i = 0; i < 2; i++)
@@ -277,8 +311,9 @@ public static class FigureRig
         bodies.AddRange(thighs);
         bodies.AddRange(shins);
         bodies.AddRange([freeUpper, freeFore, armUpper, armFore, armEnd]);
-        bodies.AddRange(mount.Root.GetAllInChildren<Body>(includeInactive: true));
-        return new FigureParts(root, head, upper, lower, arm, legs, lifts, shield, mount, bodies);
+        foreach (var m in mounts)
+            bodies.AddRange(m.Root.GetAllInChildren<Body>(includeInactive: true));
+        return new FigureParts(root, head, upper, lower, arm, legs, lifts, shield, mount, bodies) { Weapons = mounts };
     }
 
     /// <summary>The weapon's objects still on the default layer go on the fighter's weapon layer.</summary>

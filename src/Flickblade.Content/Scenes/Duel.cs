@@ -34,11 +34,11 @@ public static class Duel
         typeof(GameBeginManager),
     ];
 
-    /// <summary>The scene, with its fighters put in by <paramref name="placeFighters"/> (stand-ins when none is given).</summary>
+    /// <summary>The scene, with its fighters put in by <paramref name="placeFighters"/> (the stick figures when none is given).</summary>
     public static SceneDefinition Definition(FighterPlacement? placeFighters = null) =>
         new(
             Name,
-            scene => Build(scene, placeFighters ?? DuelPlaceholderFighters.Place),
+            scene => Build(scene, placeFighters ?? DuelFigures.Place),
             StartOrder
         );
 
@@ -47,8 +47,8 @@ public static class Duel
         DuelStandInMenu.EnsureController(scene);
         var camera = Camera(scene);
         var arena = Meadow.Build(scene, camera);
-        var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0));
         var hud = DuelHud.Build(scene, camera);
+        var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0));
         var panels = DuelPanels.Build(scene, hud.LeftBar, hud.Pause);
         var sound = scene.Create("SoundEffect");
         sound.Add(new AudioSource());

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Flickblade.Content.Figures;
+using Flickblade.Content.Weapons;
+using Flickblade.Game.Fighters;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Input;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Content.Scenes;
+
+/// <summary>
+/// Puts the two stick figures into the duel, each carrying every weapon there is, and the weapon
+/// assignment that hands each fighter the one chosen for it when the fight starts.
+/// </summary>
+public static class DuelFigures
+{
+    /// <summary>The weapons a figure carries, in the order of the weapon table.</summary>
+    public static readonly IReadOnlyList<WeaponFactory> Weapons = [SwordRig.Factory, HammerRig.Factory, AxeRig.Factory];
+
+    /// <summary>The left figure starts with the first weapon in hand; the right one waits for the assignment.</summary>
+    private const int LeftStartsWith = 0,
+        RightStartsWith = -1;
+
+    public static PlacedFighters Place(Scene scene, Vector2 leftFeet, Vector2 rightFeet)
+    {
+        var left = scene.FindAny(DuelHud.LeftStickName)?.Get<StickControl>();
+        var right = scene.FindAny(DuelHud.RightStickName)?.Get<StickControl>();
+        var blue = FigureRig.Build(scene, Fighter.First, leftFeet, Weapons, LeftStartsWith, left, right);
+        var red = FigureRig.Build(scene, Fighter.Second, rightFeet, Weapons, RightStartsWith, left, right);
+        Colour(blue, right: false);
+        Colour(red, right: true);
+        var assignment = scene.Create("WeaponManager").Add(new WeaponManager());
+        foreach (var figure in new[] { blue, red })
+            foreach (var weapon in figure.Weapons)
+                Register(assignment, weapon.Root);
+        return new PlacedFighters(blue.Root, blue.UpperTorso, red.Root, red.UpperTorso);
+    }
+
+    /// <summary>Every body part takes its figure's colour from the menu's choice when the fight starts.</summary>
+    private static void Colour(FigureParts figure, bool right)
+    {
+        foreach (var body in figure.Bodies)
+            if (body.Object.Get<SpriteView>() is not null && !IsWeaponPart(figure, body.Object))
+                body.Object.Add(new skinad { Player1 = right });
+        if (figure.Shield.Object.Get<SpriteView>() is not null)
+            figure.Shield.Object.Add(new skinad { Player1 = right });
+    }
+
+    private static bool IsWeaponPart(FigureParts figure, SceneObject o)
+    {
+        foreach (var w in figure.Weapons)
+            if (o.IsUnder(w.Root))
+                return true;
+        return false;
+    }
+
+    /// <summary>The assignment finds a weapon's objects by the names the weapon table gives them.</summary>
+    private static void Register(WeaponManager assignment, SceneObject weaponRoot)
+    {
+        assignment.Objects[weaponRoot.Name] = weaponRoot;
+        foreach (var child in weaponRoot.Children)
+            assignment.Objects.TryAdd(child.Name, child);
+    }
+}
