@@ -19,7 +19,7 @@ public static class Meadow
     public const int GroundLayer = 0;
 
     /// <summary>Half the floor's width: about 1.8 s of running from pit to pit.</summary>
-    public const float FloorHalfWidth = 11;
+    public const float FloorHalfWidth = 17;
 
     /// <summary>Floor thickness, well over the 2 units that keep fast bodies from passing through.</summary>
     public const float FloorDepth = 6;

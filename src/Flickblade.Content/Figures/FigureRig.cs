@@ -241,7 +241,14 @@ public static class FigureRig
             var m = mounts[i];
             // Off while another weapon is in hand: the grip and the hinges live on the weapon itself.
             m.Root.SetActive(false);
-            m.Root.Add(new WeaponGrip { ArmEnd = armEnd, ArmEndAnchor = m.ArmEndAnchor, ArmSpeed = m.ArmSpeed });
+            m.Root.Add(
+                new WeaponGrip
+                {
+                    ArmEnd = armEnd,
+                    ArmEndAnchor = m.ArmEndAnchor,
+                    ArmSpeed = m.ArmSpeed,
+                }
+            );
             Rig.Hinge(m.Body, armFore, grip, null);
             Rig.Hinge(m.Body, armEnd, m.Root.TransformPoint(m.ArmEndAnchor), null);
         }
@@ -313,7 +320,10 @@ public static class FigureRig
         bodies.AddRange([freeUpper, freeFore, armUpper, armFore, armEnd]);
         foreach (var m in mounts)
             bodies.AddRange(m.Root.GetAllInChildren<Body>(includeInactive: true));
-        return new FigureParts(root, head, upper, lower, arm, legs, lifts, shield, mount, bodies) { Weapons = mounts };
+        return new FigureParts(root, head, upper, lower, arm, legs, lifts, shield, mount, bodies)
+        {
+            Weapons = mounts,
+        };
     }
 
     /// <summary>The weapon's objects still on the default layer go on the fighter's weapon layer.</summary>

@@ -36,11 +36,7 @@ public static class Duel
 
     /// <summary>The scene, with its fighters put in by <paramref name="placeFighters"/> (the stick figures when none is given).</summary>
     public static SceneDefinition Definition(FighterPlacement? placeFighters = null) =>
-        new(
-            Name,
-            scene => Build(scene, placeFighters ?? DuelFigures.Place),
-            StartOrder
-        );
+        new(Name, scene => Build(scene, placeFighters ?? DuelFigures.Place), StartOrder);
 
     private static void Build(Scene scene, FighterPlacement placeFighters)
     {
@@ -48,7 +44,8 @@ public static class Duel
         var camera = Camera(scene);
         var arena = Meadow.Build(scene, camera);
         var hud = DuelHud.Build(scene, camera);
-        var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0));
+        var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0), hud);
+        Follow(camera, fighters);
         var panels = DuelPanels.Build(scene, hud.LeftBar, hud.Pause);
         var sound = scene.Create("SoundEffect");
         sound.Add(new AudioSource());
@@ -63,8 +60,22 @@ public static class Duel
         camera.Position = CameraAt;
         camera.Add(new Camera { OrthographicSize = DuelHud.CameraSize, Background = Palette.Sky });
         camera.Add(new AudioSource());
-        // The fight camera that follows both fighters goes on this object; until then it stays put.
         return camera;
+    }
+
+    /// <summary>The camera follows both fighters by their upper torsos, keeping the view's size.</summary>
+    private static void Follow(SceneObject camera, PlacedFighters fighters)
+    {
+        camera.Add(
+            new MultiPlayerJoyStick
+            {
+                cam = camera.Get<Camera>(),
+                tailleCamera = DuelHud.CameraSize,
+                Joueur = fighters.LeftBody.Object,
+                Joueur2 = fighters.RightBody.Object,
+                delay = 0,
+            }
+        );
     }
 
     private static void WireBars(DuelHud.Parts hud, DuelPanels.Parts panels)

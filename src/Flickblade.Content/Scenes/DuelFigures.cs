@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
+using Flickblade.Content.Sounds;
 using Flickblade.Content.Weapons;
 using Flickblade.Game.Fighters;
 using Flickblade.Platform.Drawing;
@@ -15,24 +16,53 @@ namespace Flickblade.Content.Scenes;
 public static class DuelFigures
 {
     /// <summary>The weapons a figure carries, in the order of the weapon table.</summary>
-    public static readonly IReadOnlyList<WeaponFactory> Weapons = [SwordRig.Factory, HammerRig.Factory, AxeRig.Factory];
+    public static readonly IReadOnlyList<WeaponFactory> Weapons =
+    [
+        SwordRig.Factory,
+        HammerRig.Factory,
+        AxeRig.Factory,
+    ];
 
     /// <summary>The left figure starts with the first weapon in hand; the right one waits for the assignment.</summary>
     private const int LeftStartsWith = 0,
         RightStartsWith = -1;
 
-    public static PlacedFighters Place(Scene scene, Vector2 leftFeet, Vector2 rightFeet)
+    public static PlacedFighters Place(
+        Scene scene,
+        Vector2 leftFeet,
+        Vector2 rightFeet,
+        DuelHud.Parts hud
+    )
     {
-        var left = scene.FindAny(DuelHud.LeftStickName)?.Get<StickControl>();
-        var right = scene.FindAny(DuelHud.RightStickName)?.Get<StickControl>();
-        var blue = FigureRig.Build(scene, Fighter.First, leftFeet, Weapons, LeftStartsWith, left, right);
-        var red = FigureRig.Build(scene, Fighter.Second, rightFeet, Weapons, RightStartsWith, left, right);
+        var left = hud.LeftStick.Get<StickControl>();
+        var right = hud.RightStick.Get<StickControl>();
+        var blue = FigureRig.Build(
+            scene,
+            Fighter.First,
+            leftFeet,
+            Weapons,
+            LeftStartsWith,
+            left,
+            right
+        );
+        var red = FigureRig.Build(
+            scene,
+            Fighter.Second,
+            rightFeet,
+            Weapons,
+            RightStartsWith,
+            left,
+            right
+        );
         Colour(blue, right: false);
         Colour(red, right: true);
+        var sounds = scene.Run.ClassWide<GameSounds>();
+        DuelWeaponWiring.Arm(scene, blue, red, hud.RightBar, sounds);
+        DuelWeaponWiring.Arm(scene, red, blue, hud.LeftBar, sounds);
         var assignment = scene.Create("WeaponManager").Add(new WeaponManager());
         foreach (var figure in new[] { blue, red })
-            foreach (var weapon in figure.Weapons)
-                Register(assignment, weapon.Root);
+        foreach (var weapon in figure.Weapons)
+            Register(assignment, weapon.Root);
         return new PlacedFighters(blue.Root, blue.UpperTorso, red.Root, red.UpperTorso);
     }
 

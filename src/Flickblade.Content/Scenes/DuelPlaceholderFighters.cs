@@ -19,7 +19,12 @@ public static class DuelPlaceholderFighters
     /// <summary>Feet to torso centre, in world units: the legs' length and half the torso.</summary>
     private const float TorsoLift = 2.5f;
 
-    public static PlacedFighters Place(Scene scene, Vector2 leftFeet, Vector2 rightFeet)
+    public static PlacedFighters Place(
+        Scene scene,
+        Vector2 leftFeet,
+        Vector2 rightFeet,
+        DuelHud.Parts hud
+    )
     {
         var (left, leftBody) = Fighter(
             scene,

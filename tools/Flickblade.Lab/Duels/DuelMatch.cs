@@ -1,0 +1,169 @@
+using System.Numerics;
+using Flickblade.Content;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.Menus;
+using Flickblade.Platform.Input;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Storage;
+
+namespace Flickblade.Lab.Duels;
+
+/// <summary>What one bot fight is played with.</summary>
+/// <param name="Seed">Seeds the run and the bot.</param>
+/// <param name="BlueWeapon">Weapon number of the bot's fighter (0: the scene's own).</param>
+/// <param name="RedWeapon">Weapon number of the computer's fighter (0: random).</param>
+/// <param name="Level">The computer's level.</param>
+/// <param name="Bot">False lets the left fighter stand idle.</param>
+public sealed record DuelSetup(
+    int Seed,
+    int BlueWeapon = 0,
+    int RedWeapon = 0,
+    int Level = 5,
+    bool Bot = true
+);
+
+/// <summary>How one bot fight ended.</summary>
+public sealed record DuelResult(
+    DuelSetup Setup,
+    string Winner,
+    double Seconds,
+    float BlueHealth,
+    float RedHealth,
+    int Faults,
+    string? FirstFault,
+    float WorstJointGap,
+    bool Broken,
+    string BlueWeaponName,
+    string RedWeaponName
+)
+{
+    /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
+    public string End =>
+        Winner == "none" ? "none"
+        : Math.Min(BlueHealth, RedHealth) <= 0 ? "bar"
+        : "deadly";
+}
+
+/// <summary>Plays one fight of the real duel scene without a window: the bot against the computer.</summary>
+public static class DuelMatch
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>A joint further apart than this, in units, counts as a figure coming apart.</summary>
+    public const float BrokenGap = 0.5f;
+
+    /// <summary>Further than this from the middle, in units, a body has left the world.</summary>
+    public const float WorldEdge = 500f;
+
+    public static DuelResult Play(DuelSetup setup, double limitSeconds = 120)
+    {
+        var store = ProgressStore.InMemory();
+        if (setup.BlueWeapon > 0 && setup.BlueWeapon <= 28)
+            store.SetInt(Keys.WeaponTick[setup.BlueWeapon], 1);
+        var prelude = new SceneDefinition("prelude", scene => Prelude(scene, setup));
+        var run = new GameRun(
+            new RunOptions
+            {
+                Scenes = [prelude, .. GameContent.Scenes()],
+                Store = store,
+                Art = GameContent.Art(),
+                Layers = GameContent.Layers(),
+                Seed = setup.Seed,
+            }
+        );
+        run.LoadScene("duel");
+        run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
+        var bot = setup.Bot ? new DuelBot(setup.Seed, StickSide.Left) : null;
+        var joints = new List<Joint2D>();
+        var bodies = new List<Body>();
+        var worst = 0f;
+        var broken = false;
+        var ends = run.ClassWide<endgame.Shared>();
+        var seconds = 0.0;
+        while (seconds < limitSeconds && !ends.resultGiven)
+        {
+            bot?.Play(run);
+            run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
+            seconds += FrameSeconds;
+            if (run.Clock.FrameCount % 10 == 0)
+            {
+                worst = Math.Max(worst, WorstGap(run.Scene, joints));
+                broken |= worst > BrokenGap || LeftTheWorld(run.Scene, bodies);
+            }
+        }
+        var bars = run.Scene.FindAll<HealthPower>(includeInactive: true);
+        var blue = bars.FirstOrDefault(b =>
+            b.Object.Name.Contains("Blue", StringComparison.OrdinalIgnoreCase)
+            || b.Object.Name.Contains("Gauche")
+        );
+        var menu = GameManager.Find(run.Scene);
+        var winner =
+            menu is null || !ends.resultGiven ? "none"
+            : menu.GaucheVictory > menu.DroiteVictory ? "blue"
+            : "red";
+        return new DuelResult(
+            setup,
+            winner,
+            seconds,
+            bars.Count > 0 ? bars[0].Hp : 0,
+            bars.Count > 1 ? bars[1].Hp : 0,
+            run.FaultCount,
+            run.Faults.FirstOrDefault(),
+            worst,
+            broken,
+            HeldWeapon(run.Scene, "Perso"),
+            HeldWeapon(run.Scene, "Perso 2")
+        );
+    }
+
+    private static string HeldWeapon(Scene scene, string figure)
+    {
+        var root = scene.Find(figure);
+        if (root is null)
+            return "?";
+        foreach (var child in root.Children)
+            if (child.ActiveSelf && child.Tag == "arme")
+                return child.Name;
+        return "none";
+    }
+
+    private static void Prelude(Scene scene, DuelSetup setup)
+    {
+        var o = scene.Create(GameManager.ObjectName);
+        o.Add(
+            new GameManager
+            {
+                OnePlayer = true,
+                AiLevel = setup.Level,
+                HealthBar = true,
+                weaponR = setup.RedWeapon,
+            }
+        );
+        var store = scene.Run.Store;
+        store.SetInt(Keys.SinglePlayerMode, 1);
+    }
+
+    private static float WorstGap(Scene scene, List<Joint2D> joints)
+    {
+        joints.Clear();
+        scene.FindAll(includeInactive: false, joints);
+        var worst = 0f;
+        foreach (var j in joints)
+            worst = Math.Max(worst, j.Gap);
+        return worst;
+    }
+
+    private static bool LeftTheWorld(Scene scene, List<Body> bodies)
+    {
+        bodies.Clear();
+        scene.FindAll(includeInactive: false, bodies);
+        foreach (var b in bodies)
+        {
+            var p = b.BodyPosition;
+            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || p.Length() > WorldEdge)
+                return true;
+        }
+        return false;
+    }
+}
