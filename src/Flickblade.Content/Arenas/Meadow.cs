@@ -19,13 +19,13 @@ public static class Meadow
     public const int GroundLayer = 0;
 
     /// <summary>Half the floor's width: about 1.8 s of running from pit to pit.</summary>
-    public const float FloorHalfWidth = 17;
+    public const float FloorHalfWidth = 20;
 
     /// <summary>Floor thickness, well over the 2 units that keep fast bodies from passing through.</summary>
     public const float FloorDepth = 6;
 
     /// <summary>Width of each lava pit: more than one hop, so a figure knocked in stays in.</summary>
-    public const float PitWidth = 4;
+    public const float PitWidth = 3;
 
     /// <summary>How far the lava lies below the floor top.</summary>
     public const float LavaDrop = 1.2f;

@@ -13,10 +13,10 @@ public static class SwordRig
 
     public const float Length = 5f;
     public const float Width = 0.3f;
-    public const float Mass = 0.25f;
+    public const float Mass = 0.5f;
 
     /// <summary>About the blade's centre, in mass × units².</summary>
-    public const float Inertia = 0.521f;
+    public const float Inertia = 1.04f;
 
     /// <summary>Drag on spinning, so the blade follows the hand instead of swinging about it.</summary>
     public const float AngularDrag = 50f;

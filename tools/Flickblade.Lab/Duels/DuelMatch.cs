@@ -150,7 +150,12 @@ public static class DuelMatch
         scene.FindAll(includeInactive: false, joints);
         var worst = 0f;
         foreach (var j in joints)
-            worst = Math.Max(worst, j.Gap);
+            if (j.Gap > worst)
+            {
+                worst = j.Gap;
+                if (worst > BrokenGap && Environment.GetEnvironmentVariable("FLICKBLADE_GAPS") is not null)
+                    Console.Error.WriteLine($"gap {worst:F2} at {j.Object.Path} to {j.ConnectedBody?.Object.Path} step {scene.Run.Clock.StepCount}");
+            }
         return worst;
     }
 
