@@ -338,9 +338,9 @@ public sealed class SceneObject
     public T Add<T>(T component)
         where T : Component
     {
-        if (component.Object is not null)
+        if (component.OwnerOrNull is { } owner)
             throw new InvalidOperationException(
-                $"{component.GetType().Name} already sits on {component.Object.Path}."
+                $"{component.GetType().Name} already sits on {owner.Path}."
             );
         component.Attach(this);
         component.Sequence = Run.NextId();
