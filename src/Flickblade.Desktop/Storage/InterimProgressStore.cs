@@ -56,7 +56,7 @@ internal sealed class InterimProgressStore : IProgressStore
             else if (p.Value.ValueKind == JsonValueKind.Number)
                 into[p.Name] =
                     p.Value.TryGetInt32(out var i) && !p.Value.GetRawText().Contains('.')
-                        ? i
+                        ? (object)i
                         : p.Value.GetSingle();
         }
     }
