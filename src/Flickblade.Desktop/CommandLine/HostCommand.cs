@@ -8,7 +8,12 @@ namespace Flickblade.Desktop.CommandLine;
 /// <summary>The executable's options. A wrong one is one plain line and an exit code, never a stack trace.</summary>
 public static class HostCommand
 {
-    public static int Run(string[] args, Func<HostOptions, int> play)
+    public static int Run(
+        string[] args,
+        Func<HostOptions, int> play,
+        TextWriter? output = null,
+        TextWriter? error = null
+    )
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -56,11 +61,18 @@ public static class HostCommand
         var result = root.Parse(args);
         if (result.Errors.Count > 0 && result.Action is not HelpAction)
         {
-            Console.Error.WriteLine(
+            (error ?? Console.Error).WriteLine(
                 $"Flickblade: {result.Errors[0].Message.TrimEnd('.')}. Run 'Flickblade --help' to see the options."
             );
             return ExitCodes.BadInput;
         }
-        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        return result.Invoke(
+            new InvocationConfiguration
+            {
+                EnableDefaultExceptionHandler = false,
+                Output = output ?? Console.Out,
+                Error = error ?? Console.Error,
+            }
+        );
     }
 }
