@@ -7,7 +7,7 @@ namespace Flickblade.Desktop.Hosting;
 
 /// <summary>
 /// A small JSON file about the running game, rewritten whole about once a second, for tests that drive
-/// the real window from outside: the scene, how many frames ran, the counts of active objects by name,
+/// the real window from outside: the scene, how many frames and how much game time ran, the counts of active objects by name,
 /// where the buttons are drawn, the sticks' directions and the faults.
 /// </summary>
 internal sealed class StatusFile
@@ -36,6 +36,7 @@ internal sealed class StatusFile
             json.WriteStartObject();
             json.WriteString("scene", run.Scene.Name);
             json.WriteNumber("frames", run.Clock.FrameCount);
+            json.WriteNumber("gameSeconds", run.Clock.Time);
             json.WriteNumber("width", run.ScreenWidth);
             json.WriteNumber("height", run.ScreenHeight);
             json.WriteBoolean("focused", run.Focused);

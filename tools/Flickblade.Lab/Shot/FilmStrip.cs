@@ -1,3 +1,4 @@
+using Flickblade.Desktop.Drawing;
 using SkiaSharp;
 
 namespace Flickblade.Lab.Shot;
@@ -16,7 +17,8 @@ public static class FilmStrip
         var sheet = new SKBitmap(columns * w + (columns + 1) * Gap, rows * h + (rows + 1) * Gap);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(new SKColor(24, 24, 32));
-        using var font = new SKFont(SKTypeface.Default, Math.Max(12, h / 24f));
+        using var fonts = Typefaces.Load();
+        using var font = new SKFont(fonts.Body, Math.Max(12, h / 24f));
         using var label = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var shade = new SKPaint { Color = new SKColor(0, 0, 0, 150) };
         for (var i = 0; i < frames.Count; i++)

@@ -1,0 +1,59 @@
+using Xunit;
+
+namespace Flickblade.Tests.Window;
+
+/// <summary>Real mouse and keyboard input reaches the game where the picture shows it.</summary>
+public sealed class WindowInputTests
+{
+    [Fact]
+    public void After_a_resize_a_click_on_Drop_drops_a_box()
+    {
+        using var session = new WindowSession();
+        var (game, window) = session.Launch();
+
+        var status = session.Resize(game, window, 1000, 600);
+        var (x, y) = status.ButtonCentre("Drop");
+        var before = status.Count("Box");
+        // The button is drawn where the game will look for it.
+        using (var shown = session.Screenshot(window))
+        {
+            var pixel = shown.GetPixel(x - 40, y + 20);
+            Assert.True(
+                pixel.Red > 200 && pixel.Green is > 140 and < 200 && pixel.Blue < 80,
+                $"Expected the orange button at {x},{y}, saw {pixel}."
+            );
+        }
+        session.Display.Xdotool(
+            "mousemove",
+            "--window",
+            window,
+            x.ToString(),
+            y.ToString(),
+            "click",
+            "1"
+        );
+
+        game.WaitFor("one more box", s => s.Count("Box") == before + 1);
+    }
+
+    [Fact]
+    public void Letter_and_arrow_keys_work_the_two_sticks()
+    {
+        using var session = new WindowSession();
+        var (game, window) = session.Launch();
+        session.Display.Xdotool("windowfocus", "--sync", window);
+
+        session.Display.Xdotool("keydown", "w", "keydown", "d", "keydown", "Left");
+        game.WaitFor(
+            "the left stick up and right, the right stick left",
+            s =>
+                s.Stick("Left Stick") is { X: > 0.1, Y: > 0.1 }
+                && s.Stick("Right Stick") is { X: < -0.1, Y: 0 }
+        );
+        session.Display.Xdotool("keyup", "w", "keyup", "d", "keyup", "Left");
+        game.WaitFor(
+            "both sticks at rest",
+            s => s.Stick("Left Stick") == (0, 0) && s.Stick("Right Stick") == (0, 0)
+        );
+    }
+}

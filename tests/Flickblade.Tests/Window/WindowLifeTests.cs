@@ -1,0 +1,45 @@
+using Xunit;
+
+namespace Flickblade.Tests.Window;
+
+/// <summary>The game saves and exits cleanly when asked to stop, and one data folder serves one copy.</summary>
+public sealed class WindowLifeTests
+{
+    [Fact]
+    public void Stopped_by_the_system_it_saves_and_exits_cleanly_and_reopens_at_the_same_size()
+    {
+        using var session = new WindowSession();
+        var (game, window) = session.Launch();
+        session.Resize(game, window, 900, 500);
+
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Contains(
+            "\"900x500\"",
+            File.ReadAllText(Path.Combine(session.DataDir, "progress.json"))
+        );
+        Assert.True(game.ReadStatus()!.Value.GetProperty("closed").GetBoolean());
+        Assert.DoesNotContain("Exception", game.Error);
+
+        var (_, reopened) = session.Launch();
+        var (_, _, width, height) = session.Geometry(reopened);
+        Assert.Equal((900, 500), (width, height));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_and_exits()
+    {
+        using var session = new WindowSession();
+        var (first, _) = session.Launch();
+
+        var second = session.Start();
+
+        Assert.Equal(4, second.WaitForExit(TimeSpan.FromSeconds(30)));
+        var said = second.Error.Trim();
+        Assert.Contains("Another copy of Flickblade", said);
+        Assert.Single(said.Split('\n'));
+        var frames = first.ReadStatus()!.Value.Frames();
+        first.WaitFor("the first copy to keep playing", s => s.Frames() > frames);
+    }
+}
