@@ -8,7 +8,8 @@ namespace Flickblade.Content;
 public static class GameContent
 {
     /// <summary>The scene list; entry 0 loads first.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes() => [Content.Scenes.ProvingGround.Definition];
+    public static IReadOnlyList<SceneDefinition> Scenes() =>
+        [Content.Scenes.ProvingGround.Definition];
 
     /// <summary>The pictures the scenes use.</summary>
     public static ArtCatalog Art() => new(Content.Scenes.ProvingGround.Art());
