@@ -61,8 +61,13 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>Starts the game on <paramref name="display"/> (none when null) with its data in <paramref name="dataDir"/>.</summary>
-    public static GameProcess Start(VirtualDisplay? display, string dataDir, params string[] args)
+    /// <summary>Starts the game on <paramref name="display"/> (none when null) with its data in <paramref name="dataDir"/> and the given sound drivers.</summary>
+    public static GameProcess Start(
+        VirtualDisplay? display,
+        string dataDir,
+        string soundDrivers,
+        params string[] args
+    )
     {
         // Each copy has its own status file, so a second copy on the same folder cannot hide the first's.
         var statusPath = $"{dataDir}-status-{Guid.NewGuid():N}.json";
@@ -79,8 +84,8 @@ internal sealed class GameProcess : IDisposable
         info.Environment.Remove("WAYLAND_DISPLAY");
         if (display is not null)
             info.Environment["DISPLAY"] = display.Name;
-        // A silent sound device: the game must run the same with or without speakers.
-        info.Environment["ALSOFT_DRIVERS"] = "null";
+        // "null" is a silent sound device; a driver that does not exist leaves the machine with none.
+        info.Environment["ALSOFT_DRIVERS"] = soundDrivers;
         return new GameProcess(Process.Start(info)!, statusPath);
     }
 

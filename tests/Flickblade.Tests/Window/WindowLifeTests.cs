@@ -28,6 +28,20 @@ public sealed class WindowLifeTests
     }
 
     [Fact]
+    public void Without_a_sound_device_it_plays_silently_and_still_exits_cleanly()
+    {
+        using var session = new WindowSession();
+        var (game, _) = session.LaunchWith("no-such-driver", "--verbose");
+
+        var status = game.WaitFor("a few frames", s => s.Frames() > 10);
+        game.Terminate();
+
+        Assert.Equal("silent", status.GetProperty("audio").GetString());
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Contains("plays silently", game.Error);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_data_folder_says_so_and_exits()
     {
         using var session = new WindowSession();

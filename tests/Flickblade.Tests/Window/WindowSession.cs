@@ -19,9 +19,14 @@ internal sealed class WindowSession : IDisposable
     public string DataDir { get; }
 
     /// <summary>Starts the game and waits until its window is up and it has drawn a frame.</summary>
-    public (GameProcess Game, string Window) Launch(params string[] args)
+    public (GameProcess Game, string Window) Launch(params string[] args) =>
+        LaunchWith("null", args);
+
+    /// <summary>Launches with a given list of sound drivers; one that does not exist leaves the game no sound device.</summary>
+    public (GameProcess Game, string Window) LaunchWith(string soundDrivers, params string[] args)
     {
-        var game = Start(args);
+        var game = GameProcess.Start(Display, DataDir, soundDrivers, args);
+        games.Add(game);
         var window = Display
             .Tool("xdotool", "search", "--sync", "--name", "^Flickblade$")
             .Split('\n')[0]
@@ -32,7 +37,7 @@ internal sealed class WindowSession : IDisposable
 
     public GameProcess Start(params string[] args)
     {
-        var game = GameProcess.Start(Display, DataDir, args);
+        var game = GameProcess.Start(Display, DataDir, "null", args);
         games.Add(game);
         return game;
     }
