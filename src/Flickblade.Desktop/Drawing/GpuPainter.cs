@@ -43,6 +43,16 @@ internal sealed class GpuPainter : IDisposable
     private Texture2D? batchTexture;
     private Rectangle? batchClip;
     private DepthStencilState batchStencil = DepthStencilState.None;
+    private BlendState batchBlend = BlendState.AlphaBlend;
+
+    /// <summary>Adds colour and leaves alpha alone: the part of a tint above 1, which brightens.</summary>
+    private readonly BlendState brighten = new()
+    {
+        ColorSourceBlend = Blend.One,
+        ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
     private int stencilMark;
 
     public GpuPainter(GraphicsDevice device, ArtRasters art, Typefaces fonts)
@@ -88,6 +98,7 @@ internal sealed class GpuPainter : IDisposable
         batchTexture = null;
         batchClip = null;
         batchStencil = DepthStencilState.None;
+        batchBlend = BlendState.AlphaBlend;
         foreach (var (kind, index) in list.Order)
         {
             switch (kind)
@@ -127,6 +138,18 @@ internal sealed class GpuPainter : IDisposable
         );
         var c = Premultiplied(s.Color);
         Quad(tl, tr, bl, br, c, c, new(0, 0), new(1, 0), new(0, 1), new(1, 1));
+        var a = Math.Clamp(s.Color.A, 0, 1);
+        var above = new Color(
+            Math.Max(0, s.Color.R - 1) * a,
+            Math.Max(0, s.Color.G - 1) * a,
+            Math.Max(0, s.Color.B - 1) * a,
+            0f
+        );
+        if (above.R > 0 || above.G > 0 || above.B > 0)
+        {
+            Use(texture, s.Clip, DepthStencilState.None, brighten);
+            Quad(tl, tr, bl, br, above, above, new(0, 0), new(1, 0), new(0, 1), new(1, 1));
+        }
     }
 
     private void DrawLine(in LineItem l)
@@ -249,18 +272,26 @@ internal sealed class GpuPainter : IDisposable
         vertices[count++] = new VertexPositionColorTexture(new Vector3(p.X, p.Y, 0), c, uv);
     }
 
-    private void Use(Texture2D texture, Rectangle? clip, DepthStencilState stencil)
+    private void Use(
+        Texture2D texture,
+        Rectangle? clip,
+        DepthStencilState stencil,
+        BlendState? blend = null
+    )
     {
+        blend ??= BlendState.AlphaBlend;
         if (
             ReferenceEquals(texture, batchTexture)
             && clip == batchClip
             && ReferenceEquals(stencil, batchStencil)
+            && ReferenceEquals(blend, batchBlend)
         )
             return;
         Flush();
         batchTexture = texture;
         batchClip = clip;
         batchStencil = stencil;
+        batchBlend = blend;
     }
 
     private void Flush()
@@ -271,6 +302,7 @@ internal sealed class GpuPainter : IDisposable
             return;
         }
         device.DepthStencilState = batchStencil;
+        device.BlendState = batchBlend;
         if (batchClip is { } c)
         {
             var (w, h) = (
@@ -315,6 +347,7 @@ internal sealed class GpuPainter : IDisposable
         white.Dispose();
         effect.Dispose();
         clipped.Dispose();
+        brighten.Dispose();
         unclipped.Dispose();
         foreach (var s in onceEach)
             s?.Dispose();

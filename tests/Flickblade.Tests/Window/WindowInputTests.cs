@@ -36,6 +36,12 @@ public sealed class WindowInputTests
         game.WaitFor("one more box", s => s.Count("Box") == before + 1);
     }
 
+    private static SkiaSharp.SKColor ButtonPixel(WindowSession session, string window, int x, int y)
+    {
+        using var shown = session.Screenshot(window);
+        return shown.GetPixel(x - 40, y + 20);
+    }
+
     [Fact]
     public void Letter_and_arrow_keys_work_the_two_sticks()
     {
