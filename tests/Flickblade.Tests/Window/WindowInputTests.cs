@@ -14,24 +14,22 @@ public sealed class WindowInputTests
         var status = session.Resize(game, window, 1000, 600);
         var (x, y) = status.ButtonCentre("Drop");
         var before = status.Count("Box");
-        // The button is drawn where the game will look for it.
-        using (var shown = session.Screenshot(window))
-        {
-            var pixel = shown.GetPixel(x - 40, y + 20);
-            Assert.True(
-                pixel.Red > 200 && pixel.Green is > 140 and < 200 && pixel.Blue < 80,
-                $"Expected the orange button at {x},{y}, saw {pixel}."
-            );
-        }
-        session.Display.Xdotool(
-            "mousemove",
-            "--window",
-            window,
-            x.ToString(),
-            y.ToString(),
-            "click",
-            "1"
+        // The button is drawn where the game will look for it, and brightens under the mouse.
+        var plain = ButtonPixel(session, window, x, y);
+        Assert.True(
+            plain.Red > 200 && plain.Green is > 140 and < 200 && plain.Blue < 80,
+            $"Expected the orange button at {x},{y}, saw {plain}."
         );
+        session.Display.Xdotool("mousemove", "--window", window, x.ToString(), y.ToString());
+        var frames = game.WaitFor("a status", _ => true).Frames();
+        game.WaitFor("a few frames under the mouse", s => s.Frames() > frames + 3);
+        var hovered = ButtonPixel(session, window, x, y);
+        Assert.True(
+            hovered.Green >= plain.Green + 8,
+            $"Hovered {hovered} is not brighter than {plain}."
+        );
+
+        session.Display.Xdotool("click", "1");
 
         game.WaitFor("one more box", s => s.Count("Box") == before + 1);
     }
