@@ -108,7 +108,7 @@ internal static class HostLauncher
     {
         var display =
             OperatingSystem.IsLinux() && !HasDisplayVariable() ? " (DISPLAY is not set)" : "";
-        return $"Flickblade needs a display to open its window, and found none{display}: {why}. Start it from a desktop session.";
+        return $"Flickblade needs a display to open its window, and found none{display}: {why}. Start it from a graphical desktop.";
     }
 
     private static bool HasDisplayVariable() =>

@@ -8,30 +8,30 @@ public sealed class WindowLifeTests
     [Fact]
     public void Stopped_by_the_system_it_saves_and_exits_cleanly_and_reopens_at_the_same_size()
     {
-        using var session = new WindowSession();
-        var (game, window) = session.Launch();
-        session.Resize(game, window, 900, 500);
+        using var harness = new WindowHarness();
+        var (game, window) = harness.Launch();
+        harness.Resize(game, window, 900, 500);
 
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
         Assert.Contains(
             "\"900x500\"",
-            File.ReadAllText(Path.Combine(session.DataDir, "progress.json"))
+            File.ReadAllText(Path.Combine(harness.DataDir, "progress.json"))
         );
         Assert.True(game.ReadStatus()!.Value.GetProperty("closed").GetBoolean());
         Assert.DoesNotContain("Exception", game.Error);
 
-        var (_, reopened) = session.Launch();
-        var (_, _, width, height) = session.Geometry(reopened);
+        var (_, reopened) = harness.Launch();
+        var (_, _, width, height) = harness.Geometry(reopened);
         Assert.Equal((900, 500), (width, height));
     }
 
     [Fact]
     public void Without_a_sound_device_it_plays_silently_and_still_exits_cleanly()
     {
-        using var session = new WindowSession();
-        var (game, _) = session.LaunchWith("no-such-driver", "--verbose");
+        using var harness = new WindowHarness();
+        var (game, _) = harness.LaunchWith("no-such-driver", "--verbose");
 
         var status = game.WaitFor("a few frames", s => s.Frames() > 10);
         game.Terminate();
@@ -44,10 +44,10 @@ public sealed class WindowLifeTests
     [Fact]
     public void A_second_copy_on_the_same_data_folder_says_so_and_exits()
     {
-        using var session = new WindowSession();
-        var (first, _) = session.Launch();
+        using var harness = new WindowHarness();
+        var (first, _) = harness.Launch();
 
-        var second = session.Start();
+        var second = harness.Start();
 
         Assert.Equal(4, second.WaitForExit(TimeSpan.FromSeconds(30)));
         var said = second.Error.Trim();

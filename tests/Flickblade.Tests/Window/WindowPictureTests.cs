@@ -10,13 +10,13 @@ public sealed class WindowPictureTests
     [Fact]
     public void The_window_paints_the_proving_ground_as_the_lab_does()
     {
-        using var session = new WindowSession();
-        var (game, window) = session.Launch("--seed", "1");
-        Assert.Equal("Flickblade", session.Display.Tool("xdotool", "getwindowname", window).Trim());
+        using var harness = new WindowHarness();
+        var (game, window) = harness.Launch("--seed", "1");
+        Assert.Equal("Flickblade", harness.Display.Tool("xdotool", "getwindowname", window).Trim());
         // The boxes fall for about two seconds; after that the scene stands still.
         game.WaitFor("the boxes to settle", s => s.GameSeconds() >= 4);
 
-        using var shown = session.Screenshot(window);
+        using var shown = harness.Screenshot(window);
         using var lab = TestGame.Launch(seed: 1, width: shown.Width, height: shown.Height);
         using var expected = lab.Wait(4).Picture();
 

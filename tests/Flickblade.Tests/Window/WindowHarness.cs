@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Flickblade.Tests.Window;
 
 /// <summary>One test's display, data folder and running game, all gone when it is disposed.</summary>
-internal sealed class WindowSession : IDisposable
+internal sealed class WindowHarness : IDisposable
 {
     private readonly List<GameProcess> games = new();
 
-    public WindowSession()
+    public WindowHarness()
     {
         Display = VirtualDisplay.Start();
         DataDir = Directory.CreateTempSubdirectory("flickblade-window-").FullName;
