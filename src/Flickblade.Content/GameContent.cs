@@ -13,8 +13,29 @@ public static class GameContent
     /// </summary>
     public static IReadOnlyList<SceneDefinition> Scenes() => [Content.Scenes.Duel.Definition()];
 
+    /// <summary>Name of the developers' scene that exercises drawing, bodies, buttons and sticks.</summary>
+    public const string ProvingGround = "proving ground";
+
+    /// <summary>
+    /// The scene list with <paramref name="first"/> loading first: a scene of the list, or the developers'
+    /// proving ground, which players never meet. Null keeps the list as it is.
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> Scenes(string? first)
+    {
+        var list = Scenes();
+        if (first is null)
+            return list;
+        if (first == ProvingGround)
+            return [Content.Scenes.ProvingGround.Definition, .. list];
+        var chosen =
+            list.FirstOrDefault(s => s.Name == first)
+            ?? throw new ArgumentException($"There is no scene named \"{first}\".");
+        return [chosen, .. list.Where(s => s != chosen)];
+    }
+
     /// <summary>The pictures the scenes use.</summary>
-    public static ArtCatalog Art() => new(Content.Art.ArtTable.All());
+    public static ArtCatalog Art() =>
+        new([.. Content.Art.ArtTable.All(), .. Content.Scenes.ProvingGround.Art()]);
 
     /// <summary>Layer of the ground, the arena's hazards and its bounds.</summary>
     public const int GroundLayer = 0;

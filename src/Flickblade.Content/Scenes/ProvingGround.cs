@@ -10,7 +10,7 @@ namespace Flickblade.Content.Scenes;
 /// <summary>A small scene that exercises drawing, bodies, buttons and sticks while the fight is being built.</summary>
 public static class ProvingGround
 {
-    public static readonly SceneDefinition Definition = new("duel", Build);
+    public static readonly SceneDefinition Definition = new(GameContent.ProvingGround, Build);
 
     private const string Box =
         "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><rect x='4' y='4' width='92' height='92' rx='18' fill='#f2f2f2' stroke='#1d1d2b' stroke-width='8'/><rect x='14' y='14' width='72' height='22' rx='10' fill='#ffffff'/></svg>";

@@ -13,6 +13,8 @@ public static class SwordRig
 
     public const float Length = 5f;
     public const float Width = 0.3f;
+
+    /// <summary>Twice the lightest blade that fights well: at 0.25 the dash's pushes pulled the wrist up to 2.6 u apart.</summary>
     public const float Mass = 0.5f;
 
     /// <summary>About the blade's centre, in mass × units².</summary>

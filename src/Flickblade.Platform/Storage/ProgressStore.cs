@@ -9,7 +9,7 @@ namespace Flickblade.Platform.Storage;
 /// <see cref="Flush"/> on exit. The store counts as changed only while it differs from what was last saved.
 /// Use it from the game thread only.
 /// </summary>
-public sealed partial class ProgressStore : IProgressStore, IDisposable
+public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, IDisposable
 {
     public const string FileName = "progress.json";
 

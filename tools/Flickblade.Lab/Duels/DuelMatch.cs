@@ -153,8 +153,13 @@ public static class DuelMatch
             if (j.Gap > worst)
             {
                 worst = j.Gap;
-                if (worst > BrokenGap && Environment.GetEnvironmentVariable("FLICKBLADE_GAPS") is not null)
-                    Console.Error.WriteLine($"gap {worst:F2} at {j.Object.Path} to {j.ConnectedBody?.Object.Path} step {scene.Run.Clock.StepCount}");
+                if (
+                    worst > BrokenGap
+                    && Environment.GetEnvironmentVariable("FLICKBLADE_GAPS") is not null
+                )
+                    Console.Error.WriteLine(
+                        $"gap {worst:F2} at {j.Object.Path} to {j.ConnectedBody?.Object.Path} step {scene.Run.Clock.StepCount}"
+                    );
             }
         return worst;
     }

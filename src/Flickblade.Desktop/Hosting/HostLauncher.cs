@@ -1,0 +1,125 @@
+using Flickblade.Desktop.Audio;
+using Flickblade.Desktop.Storage;
+using Flickblade.Desktop.Window;
+using Flickblade.Platform.Audio;
+using Flickblade.Platform.Diagnostics;
+
+namespace Flickblade.Desktop.Hosting;
+
+/// <summary>
+/// Starts the game in its window: takes the data folder, reads the settings, opens the store, the
+/// window and the sound, plays until the window closes or the system asks the game to stop, then saves.
+/// Each problem the player can fix is one plain line on standard error and an exit code.
+/// </summary>
+internal static class HostLauncher
+{
+    public static int Run(HostOptions options)
+    {
+        var log = new GameLog(
+            Console.Error.WriteLine,
+            options.Verbose ? Console.Error.WriteLine : null
+        );
+        if (!DataFolder.TryLock(options.DataDir, out var held, out var problem))
+        {
+            Console.Error.WriteLine(problem);
+            return ExitCodes.DataFolderUnavailable;
+        }
+        using (held)
+        {
+            if (!DataFolder.TryLoadSettings(options.DataDir, out var settings, out problem))
+            {
+                Console.Error.WriteLine(problem);
+                return ExitCodes.BadInput;
+            }
+            var store = DataFolder.OpenStore(options.DataDir, log.Error);
+            log.Debug($"Data folder {options.DataDir}, seed {options.Seed}.");
+
+            var (width, height) = WindowSize.Read(store);
+            using var window = OpenWindow(width, height, out problem);
+            if (window is null)
+            {
+                Console.Error.WriteLine(problem);
+                return ExitCodes.NoDisplay;
+            }
+            using var speakers = SpeakerAudio.TryOpen(log.Debug);
+            IAudioOutput audio = speakers is null ? new SilentAudio() : speakers;
+            var overlay = new MessageOverlay();
+            var device = new DesktopDevice(
+                log,
+                settings,
+                text => overlay.Show(text, window.Seconds)
+            );
+            var run = RunFactory.Create(
+                store,
+                options.Seed,
+                log,
+                audio,
+                device,
+                settings,
+                options.Scene
+            );
+            var status = options.StatusFile is { } path ? new StatusFile(path) : null;
+            var audioName = speakers is null ? "silent" : "speakers";
+
+            window.Overlay = overlay.AppendTo;
+            window.QuitAsked = () => device.QuitAsked;
+            window.Resized = (w, h) => WindowSize.Write(store, w, h);
+            window.AfterFrame = (r, now) => status?.MaybeWrite(r, now, audioName);
+            using var signals = new ShutdownSignals(window.RequestStop);
+            try
+            {
+                window.Play(run);
+            }
+            finally
+            {
+                run.Shutdown();
+                status?.Write(run, audioName, closed: true);
+                log.Debug($"Closed after {run.Clock.FrameCount} frames.");
+            }
+            return run.Faults.Count == 0 ? ExitCodes.Ok : ExitCodes.Failed;
+        }
+    }
+
+    /// <summary>The window, or null with the reason when there is no display to show it on.</summary>
+    private static WindowGame? OpenWindow(int width, int height, out string problem)
+    {
+        WindowGame? window = null;
+        // Without either variable there is nothing to connect to; asking SDL would only add its own complaints.
+        if (OperatingSystem.IsLinux() && !HasDisplayVariable())
+        {
+            problem = NoDisplay("no X11 or Wayland display is named");
+            return null;
+        }
+        try
+        {
+            window = new WindowGame(width, height);
+            var driver = SdlNative.VideoDriver();
+            // Without a display SDL falls back to drivers that draw nowhere; a game nobody sees is no use.
+            if (driver is "offscreen" or "dummy" or "evdev" or "")
+            {
+                window.Dispose();
+                problem = NoDisplay($"SDL found only its \"{driver}\" video driver");
+                return null;
+            }
+            problem = "";
+            return window;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            window?.Dispose();
+            problem = NoDisplay(e.Message.TrimEnd('.'));
+            return null;
+        }
+    }
+
+    private static string NoDisplay(string why)
+    {
+        var display =
+            OperatingSystem.IsLinux() && !HasDisplayVariable() ? " (DISPLAY is not set)" : "";
+        return $"Flickblade needs a display to open its window, and found none{display}: {why}. Start it from a graphical desktop.";
+    }
+
+    private static bool HasDisplayVariable() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+}

@@ -1,6 +1,0 @@
-namespace Flickblade.Desktop;
-
-internal static class TempMain
-{
-    public static void Main() { }
-}

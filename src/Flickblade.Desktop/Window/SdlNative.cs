@@ -1,0 +1,70 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Flickblade.Desktop.Window;
+
+/// <summary>
+/// The few calls the host makes straight into the SDL library that the window library ships and has
+/// already loaded; its file name differs by system.
+/// </summary>
+internal static unsafe partial class SdlNative
+{
+    private const string Library = "SDL2";
+
+    private static readonly string[] FileNames =
+    [
+        "libSDL2-2.0.so.0",
+        "libSDL2-2.0.0.dylib",
+        "SDL2.dll",
+        "libSDL2.so",
+    ];
+
+    [ModuleInitializer]
+    internal static void RegisterResolver() =>
+        NativeLibrary.SetDllImportResolver(typeof(SdlNative).Assembly, Resolve);
+
+    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
+    {
+        if (name != Library)
+            return IntPtr.Zero;
+        foreach (var file in FileNames)
+        {
+            if (NativeLibrary.TryLoad(Path.Combine(AppContext.BaseDirectory, file), out var handle))
+                return handle;
+            if (NativeLibrary.TryLoad(file, assembly, path, out handle))
+                return handle;
+        }
+        return IntPtr.Zero;
+    }
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_AddEventWatch(
+        delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter,
+        IntPtr userData
+    );
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_DelEventWatch(
+        delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter,
+        IntPtr userData
+    );
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial IntPtr SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_GL_GetDrawableSize(IntPtr window, out int width, out int height);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_GetWindowSize(IntPtr window, out int width, out int height);
+
+    /// <summary>The video driver SDL chose, such as "x11", or "offscreen" when there is no display.</summary>
+    public static string VideoDriver() =>
+        Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";
+}

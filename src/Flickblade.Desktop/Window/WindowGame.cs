@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using Flickblade.Desktop.Drawing;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Flickblade.Desktop.Window;
+
+/// <summary>
+/// The native window and its frame loop: each frame feeds the run the input that arrived, real time and
+/// the drawable size, then paints what the run returns. About 60 frames a second.
+/// </summary>
+internal sealed class WindowGame : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Flickblade";
+
+    /// <summary>Shortest time between two frames: a little under 1/60 s, so that a 60 Hz screen's own wait sets the pace.</summary>
+    private static readonly TimeSpan FrameInterval = TimeSpan.FromSeconds(1 / 60.5);
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly InputTranslator translator = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private SdlEventWatch? events;
+    private GpuPainter? painter;
+    private Typefaces? fonts;
+    private GameRun? run;
+    private DrawList? frame;
+    private TimeSpan lastFrame;
+    private volatile bool stopRequested;
+    private bool resizing;
+
+    public WindowGame(int width, int height)
+    {
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferMultiSampling = true,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = true,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        graphics.PreparingDeviceSettings += (_, e) =>
+            e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+    }
+
+    /// <summary>Called after each frame with the real time since the window opened, in seconds.</summary>
+    public Action<GameRun, double>? AfterFrame { get; set; }
+
+    /// <summary>Adds to a frame's picture before it is painted.</summary>
+    public Action<DrawList, double>? Overlay { get; set; }
+
+    /// <summary>True when the run asked to quit.</summary>
+    public Func<bool>? QuitAsked { get; set; }
+
+    /// <summary>The window's size in window coordinates, as the user last left it.</summary>
+    public Action<int, int>? Resized { get; set; }
+
+    public double Seconds => clock.Elapsed.TotalSeconds;
+
+    /// <summary>Ends the loop after the current frame; safe from any thread.</summary>
+    public void RequestStop() => stopRequested = true;
+
+    public void Play(GameRun game)
+    {
+        run = game;
+        Run();
+    }
+
+    protected override void LoadContent()
+    {
+        base.LoadContent();
+        events = new SdlEventWatch();
+        fonts = Typefaces.Load();
+        painter = new GpuPainter(GraphicsDevice, new ArtRasters(run!.Art), fonts);
+        FollowWindowSize();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        base.Update(gameTime);
+        if (run is null)
+            return;
+        if (stopRequested || (QuitAsked?.Invoke() ?? false))
+        {
+            Exit();
+            return;
+        }
+        var wait = FrameInterval - (clock.Elapsed - lastFrame);
+        if (wait > TimeSpan.FromMilliseconds(1))
+            Thread.Sleep(wait);
+        var now = clock.Elapsed;
+        var elapsed = (now - lastFrame).TotalSeconds;
+        lastFrame = now;
+
+        if (IsActive != run.Focused)
+        {
+            if (!IsActive)
+                translator.LetGo();
+            run.SetFocus(IsActive);
+        }
+        while (events?.TryTake(out var e) == true)
+            translator.Apply(e, run.Input);
+        if (IsActive)
+            GamePads.Feed(run.Input);
+
+        var pp = GraphicsDevice.PresentationParameters;
+        frame = run.Frame(elapsed, DateTime.Now, pp.BackBufferWidth, pp.BackBufferHeight);
+        Overlay?.Invoke(frame, now.TotalSeconds);
+        AfterFrame?.Invoke(run, now.TotalSeconds);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (frame is not null && painter is not null)
+            painter.Paint(frame);
+        base.Draw(gameTime);
+    }
+
+    /// <summary>Keeps the back buffer at the window's drawable size, which on a dense screen is larger than its size in window coordinates.</summary>
+    private void FollowWindowSize()
+    {
+        if (resizing || graphics.GraphicsDevice is null)
+            return;
+        resizing = true;
+        try
+        {
+            SdlNative.SDL_GetWindowSize(Window.Handle, out var ww, out var wh);
+            SdlNative.SDL_GL_GetDrawableSize(Window.Handle, out var dw, out var dh);
+            if (ww <= 0 || wh <= 0 || dw <= 0 || dh <= 0)
+                return;
+            translator.PixelScale = new System.Numerics.Vector2((float)dw / ww, (float)dh / wh);
+            if (
+                graphics.PreferredBackBufferWidth != dw
+                || graphics.PreferredBackBufferHeight != dh
+                || GraphicsDevice.PresentationParameters.BackBufferWidth != dw
+                || GraphicsDevice.PresentationParameters.BackBufferHeight != dh
+            )
+            {
+                graphics.PreferredBackBufferWidth = dw;
+                graphics.PreferredBackBufferHeight = dh;
+                graphics.ApplyChanges();
+            }
+            Resized?.Invoke(ww, wh);
+        }
+        finally
+        {
+            resizing = false;
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        events?.Dispose();
+        painter?.Dispose();
+        fonts?.Dispose();
+        base.UnloadContent();
+    }
+}
