@@ -15,12 +15,14 @@ namespace Flickblade.Lab.Duels;
 /// <param name="RedWeapon">Weapon number of the computer's fighter (0: random).</param>
 /// <param name="Level">The computer's level.</param>
 /// <param name="Bot">False lets the left fighter stand idle.</param>
+/// <param name="Map">The chosen map number (21: random).</param>
 public sealed record DuelSetup(
     int Seed,
     int BlueWeapon = 0,
     int RedWeapon = 0,
     int Level = 5,
-    bool Bot = true
+    bool Bot = true,
+    int Map = 21
 );
 
 /// <summary>How one bot fight ended.</summary>
@@ -50,8 +52,11 @@ public static class DuelMatch
 {
     public const double FrameSeconds = 1.0 / 60;
 
-    /// <summary>A joint further apart than this, in units, counts as a figure coming apart.</summary>
+    /// <summary>A joint further apart than this, in units, is stretched.</summary>
     public const float BrokenGap = 0.5f;
+
+    /// <summary>A joint stretched for this long, in seconds, has come apart; a hit may stretch one for a moment.</summary>
+    public const double BrokenSeconds = 0.5;
 
     /// <summary>Further than this from the middle, in units, a body has left the world.</summary>
     public const float WorldEdge = 500f;
@@ -76,6 +81,7 @@ public static class DuelMatch
         run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
         var bot = setup.Bot ? new DuelBot(setup.Seed, StickSide.Left) : null;
         var joints = new List<Joint2D>();
+        var stretched = new Dictionary<Joint2D, double>();
         var bodies = new List<Body>();
         var worst = 0f;
         var broken = false;
@@ -86,11 +92,8 @@ public static class DuelMatch
             bot?.Play(run);
             run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
             seconds += FrameSeconds;
-            if (run.Clock.FrameCount % 10 == 0)
-            {
-                worst = Math.Max(worst, WorstGap(run.Scene, joints));
-                broken |= worst > BrokenGap || LeftTheWorld(run.Scene, bodies);
-            }
+            worst = Math.Max(worst, WorstGap(run.Scene, joints));
+            broken |= ComeApart(joints, stretched) || LeftTheWorld(run.Scene, bodies);
         }
         var bars = run.Scene.FindAll<HealthPower>(includeInactive: true);
         var blue = bars.FirstOrDefault(b =>
@@ -138,6 +141,7 @@ public static class DuelMatch
                 AiLevel = setup.Level,
                 HealthBar = true,
                 weaponR = setup.RedWeapon,
+                map = setup.Map,
             }
         );
         var store = scene.Run.Store;
@@ -162,6 +166,19 @@ public static class DuelMatch
                     );
             }
         return worst;
+    }
+
+    /// <summary>Whether a joint has stayed stretched too long; it keeps each joint's stretched time.</summary>
+    private static bool ComeApart(List<Joint2D> joints, Dictionary<Joint2D, double> stretched)
+    {
+        var apart = false;
+        foreach (var j in joints)
+        {
+            var time = j.Gap > BrokenGap ? stretched.GetValueOrDefault(j) + FrameSeconds : 0;
+            stretched[j] = time;
+            apart |= time >= BrokenSeconds;
+        }
+        return apart;
     }
 
     private static bool LeftTheWorld(Scene scene, List<Body> bodies)
