@@ -34,7 +34,7 @@ public static class DuelWeaponWiring
         foreach (var weapon in own.Weapons)
         {
             var hits = HitSounds(weapon.Root.Name, sounds);
-            foreach (var part in Parts(weapon.Root))
+            foreach (var part in weapon.Effects.Prepend(weapon.Root).SelectMany(Parts))
                 part.Add(
                     new WeaponCollisionManager
                     {
