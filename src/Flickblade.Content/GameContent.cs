@@ -48,14 +48,6 @@ public static class GameContent
     public const int GroundOnly = 20;
 
     /// <summary>Which physics layers meet: the ground meets every fighter layer, and each fighter meets the other.</summary>
-    public static LayerMatrix Layers()
-    {
-        var m = new LayerMatrix();
-        foreach (var layer in new[] { LeftBody, LeftWeapon, RightBody, RightWeapon, GroundOnly })
-            m.Set(GroundLayer, layer);
-        foreach (var left in new[] { LeftBody, LeftWeapon })
-        foreach (var right in new[] { RightBody, RightWeapon })
-            m.Set(left, right);
-        return m;
-    }
+    public static LayerMatrix Layers() =>
+        Figures.FigureLayers.Fight(new LayerMatrix(), GroundLayer);
 }

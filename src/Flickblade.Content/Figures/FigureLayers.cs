@@ -13,21 +13,37 @@ public static class FigureLayers
     /// <summary>The layer on which nothing collides: ghosts, dashes, recoveries.</summary>
     public const int NoContact = 20;
 
+    /// <summary>Special parts (a kicking boot, a weapon during its slam) of the first and the second fighter.</summary>
+    public const int FirstSpecial = 18;
+    public const int SecondSpecial = 19;
+
     public static int Body(Fighter side) => side == Fighter.First ? FirstBody : SecondBody;
 
     public static int Weapon(Fighter side) => side == Fighter.First ? FirstWeapon : SecondWeapon;
 
     /// <summary>
     /// Sets the fight's pairs on <paramref name="layers"/>: the ground meets both fighters' bodies and weapons
-    /// and the no-contact layer's dropped bombs; each fighter's body and weapon meet the other fighter's;
+    /// and special parts, and the no-contact layer's dropped bombs; each fighter's body, weapon and special
+    /// parts meet the other fighter's;
     /// a fighter's own parts never meet each other, or the legs could not stride.
     /// </summary>
     public static LayerMatrix Fight(LayerMatrix layers, int groundLayer)
     {
-        foreach (var l in new[] { FirstBody, FirstWeapon, SecondBody, SecondWeapon, NoContact })
+        foreach (
+            var l in new[]
+            {
+                FirstBody,
+                FirstWeapon,
+                FirstSpecial,
+                SecondBody,
+                SecondWeapon,
+                SecondSpecial,
+                NoContact,
+            }
+        )
             layers.Set(groundLayer, l);
-        foreach (var mine in new[] { FirstBody, FirstWeapon })
-        foreach (var theirs in new[] { SecondBody, SecondWeapon })
+        foreach (var mine in new[] { FirstBody, FirstWeapon, FirstSpecial })
+        foreach (var theirs in new[] { SecondBody, SecondWeapon, SecondSpecial })
             layers.Set(mine, theirs);
         return layers;
     }

@@ -53,7 +53,7 @@ public static class DuelMatch
     public const double FrameSeconds = 1.0 / 60;
 
     /// <summary>A joint further apart than this, in units, is stretched.</summary>
-    public const float BrokenGap = 0.5f;
+    public const float BrokenGap = 0.8f;
 
     /// <summary>A joint stretched for this long, in seconds, has come apart; a hit may stretch one for a moment.</summary>
     public const double BrokenSeconds = 0.5;
@@ -177,6 +177,13 @@ public static class DuelMatch
             var time = j.Gap > BrokenGap ? stretched.GetValueOrDefault(j) + FrameSeconds : 0;
             stretched[j] = time;
             apart |= time >= BrokenSeconds;
+            if (
+                time >= BrokenSeconds
+                && Environment.GetEnvironmentVariable("FLICKBLADE_GAPS") is not null
+            )
+                Console.Error.WriteLine(
+                    $"apart {j.Gap:F2} at {j.Object.Path} to {j.ConnectedBody?.Object.Path} step {j.Object.Run.Clock.StepCount} live {j.IsLive}"
+                );
         }
         return apart;
     }
