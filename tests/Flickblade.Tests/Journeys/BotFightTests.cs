@@ -1,0 +1,53 @@
+using Flickblade.Lab.Duels;
+
+namespace Flickblade.Tests.Journeys;
+
+/// <summary>
+/// A simple bot, aiming at the computer and flicking now and then through the real stick, plays seeded
+/// fights of the real duel: the fights must hold together and end as fights should.
+/// </summary>
+public sealed class BotFightTests
+{
+    private static List<DuelResult> Fights(int level, int count, int firstSeed = 1) =>
+        Enumerable
+            .Range(firstSeed, count)
+            .AsParallel()
+            .Select(seed => DuelMatch.Play(new DuelSetup(seed, Level: level)))
+            .ToList();
+
+    [Fact]
+    public void A_hundred_fights_hold_together_and_most_end_in_ten_to_forty_five_seconds()
+    {
+        var fights = Fights(level: 5, count: 100);
+
+        var faulty = fights.Where(f => f.Faults > 0).ToList();
+        Assert.True(faulty.Count == 0, $"component errors in {faulty.Count} fights, first: {faulty.FirstOrDefault()?.FirstFault}");
+        var broken = fights.Where(f => f.Broken).Select(f => f.Setup.Seed).ToList();
+        Assert.True(broken.Count == 0, $"a figure came apart or left the world in the fights of seeds {string.Join(", ", broken)}");
+        var ended = fights.Count(f => f.Winner != "none" && f.Seconds < 120);
+        Assert.True(ended >= 95, $"only {ended} of 100 fights ended within 120 s");
+        var lengths = fights.Select(f => f.Seconds).OrderBy(s => s).ToList();
+        var median = lengths[lengths.Count / 2];
+        Assert.InRange(median, 10, 45);
+    }
+
+    [Fact]
+    public void Both_kinds_of_end_happen_and_both_sides_win_some()
+    {
+        var fights = Fights(level: 5, count: 40, firstSeed: 1000);
+
+        Assert.Contains(fights, f => f.End == "bar");
+        Assert.Contains(fights, f => f.End == "deadly");
+        Assert.Contains(fights, f => f.Winner == "blue");
+        Assert.Contains(fights, f => f.Winner == "red");
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_fight()
+    {
+        var first = DuelMatch.Play(new DuelSetup(77));
+        var again = DuelMatch.Play(new DuelSetup(77));
+
+        Assert.Equal(first with { Setup = again.Setup }, again);
+    }
+}
