@@ -11,7 +11,8 @@ public static class GameContent
     /// The scene list; entry 0 loads first. The duel opens the game until the splash and the menus join
     /// it, in the order splash, "Menu", "duel", "MenuNew".
     /// </summary>
-    public static IReadOnlyList<SceneDefinition> Scenes() => [Content.Scenes.Duel.Definition()];
+    public static IReadOnlyList<SceneDefinition> Scenes() =>
+        [Content.Scenes.Duel.Definition(), Content.Scenes.MenuStandIn.Definition];
 
     /// <summary>Name of the developers' scene that exercises drawing, bodies, buttons and sticks.</summary>
     public const string ProvingGround = "proving ground";

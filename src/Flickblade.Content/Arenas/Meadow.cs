@@ -18,20 +18,21 @@ public static class Meadow
     /// <summary>Physics layer of the ground, the hazards and the bounds.</summary>
     public const int GroundLayer = 0;
 
-    /// <summary>Half the floor's width: about 1.8 s of running from pit to pit.</summary>
-    public const float FloorHalfWidth = 20;
+    /// <summary>Half the floor's width, in units: about three seconds of running from pit to pit. Less its end caps, the floor must be whole ground tiles.</summary>
+    public const float FloorHalfWidth = 19;
 
     /// <summary>Floor thickness, well over the 2 units that keep fast bodies from passing through.</summary>
     public const float FloorDepth = 6;
 
     /// <summary>Width of each lava pit: more than one hop, so a figure knocked in stays in.</summary>
-    public const float PitWidth = 3;
+    public const float PitWidth = 4;
 
     /// <summary>How far the lava lies below the floor top.</summary>
     public const float LavaDrop = 1.2f;
 
     /// <summary>Width and height above the floor of each cliff behind a pit.</summary>
-    public const float CliffWidth = 4;
+    /// <summary>Wide enough that the view, following a fighter to the edge, never looks past the cliffs.</summary>
+    public const float CliffWidth = 24;
     public const float CliffHeight = 5;
 
     /// <summary>Bottom of the pits and the cliffs.</summary>
@@ -41,6 +42,7 @@ public static class Meadow
     public const float LimitTop = 40;
 
     private const float Tile = 4;
+    private const float StripRepeat = 64;
     private const float CapWidth = 1;
     private const float GroundTileDepth = 2;
 
@@ -71,8 +73,12 @@ public static class Meadow
         Scenery(scene, root, "Cloud", "meadow/cloud-1", new Vector2(-3, 13), 2);
         Scenery(scene, root, "Cloud", "meadow/cloud-2", new Vector2(7, 11.5f), 2);
         Scenery(scene, root, "Cloud", "meadow/cloud-3", new Vector2(16, 13.5f), 2);
-        Scenery(scene, root, "Hills", "meadow/hills", new Vector2(0, -1), 3);
-        Scenery(scene, root, "Trees", "meadow/trees", new Vector2(0, -1.5f), 4);
+        // The strips repeat every 64 units; three of each cover the arena from cliff to cliff.
+        foreach (var x in new[] { -StripRepeat, 0, StripRepeat })
+        {
+            Scenery(scene, root, "Hills", "meadow/hills", new Vector2(x, -1), 3);
+            Scenery(scene, root, "Trees", "meadow/trees", new Vector2(x, -1.5f), 4);
+        }
     }
 
     private static void Scenery(
@@ -144,9 +150,14 @@ public static class Meadow
             new Vector2(centreX, Bottom + height / 2),
             new Vector2(CliffWidth, height)
         );
-        Piece(scene, cliff, "meadow/ground", new Vector2(centreX, CliffHeight));
-        for (var y = CliffHeight - GroundTileDepth; y > Bottom; y -= Tile)
-            Piece(scene, cliff, "meadow/earth", new Vector2(centreX, y));
+        var inner = side * PitOuter;
+        for (var across = Tile / 2; across < CliffWidth; across += Tile)
+        {
+            var x = inner + side * across;
+            Piece(scene, cliff, "meadow/ground", new Vector2(x, CliffHeight));
+            for (var y = CliffHeight - GroundTileDepth; y > Bottom; y -= Tile)
+                Piece(scene, cliff, "meadow/earth", new Vector2(x, y));
+        }
     }
 
     /// <summary>An unseen wall past each cliff, so that no jump leaves the arena.</summary>

@@ -21,9 +21,15 @@ public sealed class BotFightTests
         var fights = Fights(level: 5, count: 100);
 
         var faulty = fights.Where(f => f.Faults > 0).ToList();
-        Assert.True(faulty.Count == 0, $"component errors in {faulty.Count} fights, first: {faulty.FirstOrDefault()?.FirstFault}");
+        Assert.True(
+            faulty.Count == 0,
+            $"component errors in {faulty.Count} fights, first: {faulty.FirstOrDefault()?.FirstFault}"
+        );
         var broken = fights.Where(f => f.Broken).Select(f => f.Setup.Seed).ToList();
-        Assert.True(broken.Count == 0, $"a figure came apart or left the world in the fights of seeds {string.Join(", ", broken)}");
+        Assert.True(
+            broken.Count == 0,
+            $"a figure came apart or left the world in the fights of seeds {string.Join(", ", broken)}"
+        );
         var ended = fights.Count(f => f.Winner != "none" && f.Seconds < 120);
         Assert.True(ended >= 95, $"only {ended} of 100 fights ended within 120 s");
         var lengths = fights.Select(f => f.Seconds).OrderBy(s => s).ToList();
