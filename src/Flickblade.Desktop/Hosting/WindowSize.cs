@@ -5,7 +5,7 @@ namespace Flickblade.Desktop.Hosting;
 /// <summary>The window's size in window coordinates, kept in the store so the next launch opens as the last one closed.</summary>
 internal static class WindowSize
 {
-    public const string Key = "desktop.windowSize";
+    public const string Key = Game.Menus.Keys.WindowSize;
 
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;

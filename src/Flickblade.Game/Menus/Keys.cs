@@ -98,6 +98,10 @@ public static class Keys
     public const string StoreTab = "storev"; // 1 = the store tab is selected; opposite of HeroesTab
     public const string Adopted = "Adopted"; // 1 once a character has been chosen; nothing reads it
 
+    // The desktop window.
+
+    public const string WindowSize = "desktop.windowSize"; // text "WIDTHxHEIGHT": the window's size when it last changed
+
     // Coins and records.
 
     public const string Coins = "HHscore"; // the coin balance

@@ -41,6 +41,23 @@ public sealed class DistanceJoint : Joint2D
         }
     }
 
+    internal override void OwnerScaled()
+    {
+        var a = Owner?.Native;
+        if (a is null)
+            return;
+        var at = a.GetLocalPoint(Object.TransformPoint(Anchor).ToA());
+        switch (Native)
+        {
+            case nkast.Aether.Physics2D.Dynamics.Joints.DistanceJoint d:
+                d.LocalAnchorA = at;
+                break;
+            case RopeJoint r:
+                r.LocalAnchorA = at;
+                break;
+        }
+    }
+
     protected override Joint Make(
         nkast.Aether.Physics2D.Dynamics.Body a,
         nkast.Aether.Physics2D.Dynamics.Body b

@@ -30,6 +30,12 @@ public sealed class HingeJoint : Joint2D
         }
     }
 
+    internal override void OwnerScaled()
+    {
+        if (Native is RevoluteJoint r && Owner?.Native is { } a)
+            r.LocalAnchorA = a.GetLocalPoint(Object.TransformPoint(anchor).ToA());
+    }
+
     public bool UseLimits
     {
         get => useLimits;

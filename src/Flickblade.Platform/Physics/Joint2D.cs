@@ -74,6 +74,9 @@ public abstract class Joint2D : Component
         Native = null;
     }
 
+    /// <summary>The owner's object changed scale: the owner's anchor moves with it, as its colliders do.</summary>
+    internal virtual void OwnerScaled() { }
+
     protected abstract Joint Make(
         nkast.Aether.Physics2D.Dynamics.Body a,
         nkast.Aether.Physics2D.Dynamics.Body b

@@ -220,6 +220,10 @@ public sealed class SceneObject
         o.worldDirty = true;
         if (moveBodies && o.OwnBody is not null)
             o.OwnBody.ObjectMoved();
+        if (scaled)
+            foreach (var c in o.components)
+                if (c is Joint2D joint)
+                    joint.OwnerScaled();
         foreach (var c in o.components)
             if (c is Collider col && col.Fixture is not null)
             {

@@ -40,6 +40,7 @@ public sealed class KeysTests
 
     private static readonly string[] SingleKeys =
     [
+        "desktop.windowSize",
         "Tour",
         "SinglePlayerMode",
         "twoplayer",
