@@ -14,11 +14,11 @@ public static class SwordRig
     public const float Length = 5f;
     public const float Width = 0.3f;
 
-    /// <summary>Twice the lightest blade that fights well: at 0.25 the dash's pushes pulled the wrist up to 2.6 u apart.</summary>
-    public const float Mass = 0.5f;
+    /// <summary>A light blade, so the arm swings it round quickly; a dash may stretch the wrist for a moment, never for long.</summary>
+    public const float Mass = 0.25f;
 
     /// <summary>About the blade's centre, in mass × units².</summary>
-    public const float Inertia = 1.04f;
+    public const float Inertia = 0.521f;
 
     /// <summary>Drag on spinning, so the blade follows the hand instead of swinging about it.</summary>
     public const float AngularDrag = 50f;

@@ -53,7 +53,7 @@ internal sealed class Arena
                     scene,
                     Fighter.First,
                     new Vector2(0, dropHeight),
-                    StandInSword.Make,
+                    Flickblade.Content.Weapons.SwordRig.Factory,
                     Left,
                     Right
                 );
@@ -63,7 +63,7 @@ internal sealed class Arena
                         scene,
                         Fighter.Second,
                         new Vector2(12, 0),
-                        StandInSword.Make,
+                        Flickblade.Content.Weapons.SwordRig.Factory,
                         Left,
                         Right
                     );
