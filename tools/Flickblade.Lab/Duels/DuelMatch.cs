@@ -55,8 +55,8 @@ public static class DuelMatch
     /// <summary>A joint further apart than this, in units, is stretched.</summary>
     public const float BrokenGap = 0.8f;
 
-    /// <summary>A joint stretched for this long, in seconds, has come apart; a hit may stretch one for a moment.</summary>
-    public const double BrokenSeconds = 0.5;
+    /// <summary>A joint stretched for this long, in seconds, has come apart; a hit or a jammed blade may stretch one for a moment.</summary>
+    public const double BrokenSeconds = 1.0;
 
     /// <summary>Further than this from the middle, in units, a body has left the world.</summary>
     public const float WorldEdge = 500f;
