@@ -91,7 +91,10 @@ public sealed class GunTests
         Assert.Equal(Freeze.Rotation, arm.Body.Constraints);
         // The impulse is the launch value times 1.5 along the shell's own y.
         var shell = gun.SuperBullet.Get<Body>()!;
-        var along = Vector2.Transform(Vector2.UnitY, Matrix3x2.CreateRotation(turn * MathF.PI / 180));
+        var along = Vector2.Transform(
+            Vector2.UnitY,
+            Matrix3x2.CreateRotation(turn * MathF.PI / 180)
+        );
         Assert.Equal(2 * 1.5f / 0.05f, Vector2.Dot(shell.Velocity, along), 1);
 
         arm.Steps(1);
