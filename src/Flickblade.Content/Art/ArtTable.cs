@@ -100,6 +100,13 @@ public static class ArtTable
             ("weapon/sword", 0.9f, 5.52f, Centre, 0.52f / 5.52f),
             ("weapon/hammer", 1.6f, 4.7f, Centre, 0.58f / 4.7f),
             ("weapon/axe", 2.18f, 5.22f, 0.5f / 2.18f, 0.48f / 5.22f),
+            // Shooters: the barrel points up from the grip, the handle sticks out on the right.
+            ("weapon/gun", 1f, 1.9f, 0.32f, 0.15f),
+            ("weapon/sniper", 1.1f, 3.8f, 0.28f, 0.3f),
+            ("weapon/portalgun", 1.2f, 2f, 0.32f, 0.23f),
+            ("weapon/bazooka", 1.3f, 3.8f, 0.32f, 0.4f),
+            ("weapon/bomb", 1.3f, 1.9f, Centre, 0.1f),
+            ("weapon/bow", 4.4f, 1.4f, Centre, 0.78f),
             // Meadow: backdrop, parallax layers from far to near, then the ground kit.
             ("meadow/sky", 48f, 27f, Centre, Centre),
             ("meadow/sun", 5f, 5f, Centre, Centre),
@@ -121,6 +128,15 @@ public static class ArtTable
             // Effects, white so that the sprite colour tints them.
             ("fx/spark", 1.6f, 1.6f, Centre, Centre),
             ("fx/dust", 1.4f, 0.8f, Centre, Bottom),
+            // Shots: they fly along their +y, the arrow along its +x.
+            ("fx/bullet", 0.3f, 0.5f, Centre, Centre),
+            ("fx/slug", 0.6f, 0.6f, Centre, Centre),
+            ("fx/shell", 0.6f, 0.6f, Centre, Centre),
+            ("fx/rocket", 0.4f, 0.9f, Centre, Centre),
+            ("fx/arrow", 1.6f, 0.48f, Centre, Centre),
+            ("fx/portal", 1.2f, 2.2f, Centre, Centre),
+            ("fx/blast", 3f, 3f, Centre, Centre),
+            ("fx/smoke", 1.2f, 1f, Centre, Centre),
             // Screens.
             ("ui/panel/small", 400, 280, Centre, Centre),
             ("ui/panel/medium", 640, 440, Centre, Centre),

@@ -10,5 +10,11 @@ public static class WeaponRigs
         SwordRig.Factory,
         HammerRig.Factory,
         AxeRig.Factory,
+        GunRig.Factory,
+        BowRig.Factory,
+        BombRig.Factory,
+        PortalGunRig.Factory,
+        SniperRig.Factory,
+        BazookaRig.Factory,
     ];
 }

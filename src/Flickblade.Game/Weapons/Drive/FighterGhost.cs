@@ -23,15 +23,18 @@ public sealed class FighterGhost
 
     public bool Active => ghosted.Count > 0;
 
-    /// <summary>Ghosts every shown sprite under <paramref name="fighter"/> that is not a weapon part.</summary>
-    public void Begin(SceneObject fighter)
+    /// <summary>
+    /// Ghosts every shown sprite under <paramref name="fighter"/> that is not a weapon part, or every one
+    /// when <paramref name="weaponsToo"/>.
+    /// </summary>
+    public void Begin(SceneObject fighter, bool weaponsToo = false)
     {
         End();
         found.Clear();
         fighter.GetAllInChildren(includeInactive: false, found);
         foreach (var sprite in found)
         {
-            if (!sprite.IsLive || sprite.Object.Tag == WeaponTag)
+            if (!sprite.IsLive || (!weaponsToo && sprite.Object.Tag == WeaponTag))
                 continue;
             ghosted.Add((sprite, sprite.Color.A, sprite.Object.Layer));
             sprite.Color = sprite.Color.WithAlpha(GhostAlpha);

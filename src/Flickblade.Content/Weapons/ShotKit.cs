@@ -1,0 +1,135 @@
+using System.Numerics;
+using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.Weapons.Guns;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Content.Weapons;
+
+/// <summary>
+/// What the shooting rigs build their pools from: shots that fly as bullets and leave a streak, impact
+/// puffs and blasts, all made hidden at the scene's root so they fly free of the figure.
+/// </summary>
+internal static class ShotKit
+{
+    /// <summary>Streak colours of the blue and the red side.</summary>
+    public static readonly Rgba BlueStreak = Rgba.Hex("#7fe0ffcc"),
+        RedStreak = Rgba.Hex("#ff7a5acc");
+
+    /// <summary>Drawing order of shots and effects, over the figures.</summary>
+    public const int ShotOrder = 40;
+
+    /// <summary>A hurting shot on its side's weapon layer, hidden until a weapon launches it.</summary>
+    public static SceneObject Shot(
+        Scene scene,
+        string name,
+        bool red,
+        string art,
+        float radius,
+        float mass,
+        int lifetimeSteps,
+        float gravity = 0,
+        float streakWidth = 0.14f
+    )
+    {
+        var shot = scene.Create(name, active: false);
+        shot.Tag = Game.Weapons.Drive.FighterGhost.WeaponTag;
+        shot.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        shot.Add(
+            new Body
+            {
+                Mass = mass,
+                Inertia = mass * radius * radius / 2,
+                GravityScale = gravity,
+                Bullet = true,
+            }
+        );
+        shot.Add(new CircleCollider { Radius = radius, Friction = 0 });
+        shot.Add(
+            new SpriteView
+            {
+                Art = art,
+                SortingLayer = "Foreground",
+                Order = ShotOrder,
+            }
+        );
+        var streak = scene.Create(name + " streak", shot);
+        var line = streak.Add(
+            new LineView
+            {
+                WorldSpace = true,
+                StartWidth = streakWidth,
+                EndWidth = 0,
+                Color = red ? RedStreak : BlueStreak,
+                SortingLayer = "Foreground",
+                Order = ShotOrder - 1,
+            }
+        );
+        shot.Add(new ShotTrail { Line = line });
+        shot.Add(new DestroyerManager { timeToDesactive = lifetimeSteps });
+        return shot;
+    }
+
+    /// <summary>A picture shown for a moment where something struck.</summary>
+    public static SceneObject Puff(Scene scene, string name, string art, int steps, float size)
+    {
+        var puff = scene.Create(name, active: false);
+        puff.Add(
+            new SpriteView
+            {
+                Art = art,
+                Size = new Vector2(size, size),
+                SortingLayer = "Foreground",
+                Order = ShotOrder + 1,
+            }
+        );
+        puff.Add(new DestroyerManager { timeToDesactive = steps });
+        return puff;
+    }
+
+    /// <summary>
+    /// A blast: a solid round burst on its side's weapon layer that hurts and shoves the other fighter's
+    /// parts it meets, and a push area around it that throws them away.
+    /// </summary>
+    public static SceneObject Blast(
+        Scene scene,
+        string name,
+        bool red,
+        float radius,
+        float push,
+        int steps
+    )
+    {
+        var blast = Puff(scene, name, "fx/blast", steps, radius * 2);
+        blast.Tag = Game.Weapons.Drive.FighterGhost.WeaponTag;
+        blast.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        blast.Add(
+            new Body
+            {
+                Kind = BodyKind.Kinematic,
+                Mass = 1,
+                Inertia = 1,
+            }
+        );
+        blast.Add(new CircleCollider { Radius = radius * 0.6f });
+        var area = scene.Create(name + " push", blast);
+        area.Layer = blast.Layer;
+        area.Add(new CircleCollider { IsTrigger = true, Radius = radius });
+        area.Add(
+            new PointEffector
+            {
+                ForceMagnitude = push,
+                ColliderMask = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer),
+            }
+        );
+        return blast;
+    }
+
+    /// <summary>A shot that hides itself soon after it strikes, leaving <paramref name="impact"/> there.</summary>
+    public static SceneObject Ball(SceneObject shot, SceneObject impact)
+    {
+        shot.Add(new ball { shootExplosion = impact });
+        return shot;
+    }
+}

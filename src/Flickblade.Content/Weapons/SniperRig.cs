@@ -1,0 +1,109 @@
+using System.Numerics;
+using Flickblade.Content.Figures;
+using Flickblade.Content.Sounds;
+using Flickblade.Game.Weapons.Guns;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Content.Weapons;
+
+/// <summary>The sniper: a long rifle that fires a hard-hitting bullet at a steady pace and, as its power, one big glowing slug.</summary>
+public static class SniperRig
+{
+    public const int Weapon = 21;
+
+    public const float BarrelLength = 3.3f;
+
+    public const float Mass = 0.6f;
+
+    /// <summary>About the centre of mass, in mass × units².</summary>
+    public const float Inertia = 0.6f;
+
+    public const float AngularDrag = 8f;
+
+    public const float Maniment = 6500f;
+
+    public const float ArmSpeed = 18f;
+
+    /// <summary>Bullet launch impulse: a 0.05 bullet leaves at 70 u/s.</summary>
+    public const float BulletImpulse = 3.5f;
+
+    /// <summary>The slug's launch impulse; it leaves turned half a turn, so it is negative to fly forward: 0.25 at 60 u/s.</summary>
+    public const float SlugImpulse = -15f;
+
+    /// <summary>Recoil per unit of aim, in units per second; negative kicks the rifle back.</summary>
+    public const float Recoil = -14f;
+
+    public const int PoolSize = 3;
+
+    public const int ShotSteps = 60;
+
+    public static readonly WeaponFactory Factory = Build;
+
+    public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
+    {
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/sniper");
+        var red = RigKit.IsRed(facing);
+        var body = root.Add(
+            new Body
+            {
+                Mass = Mass,
+                CenterOfMass = new Vector2(0, 1.2f),
+                Inertia = Inertia,
+                AngularDrag = AngularDrag,
+            }
+        );
+        root.Add(
+            new PolygonCollider
+            {
+                Points = PolygonCollider.Rod(BarrelLength, 0.14f, 0.07f),
+                Offset = new Vector2(0, BarrelLength / 2 - 0.6f),
+            }
+        );
+        var sounds = scene.Run.ClassWide<GameSounds>();
+        var bullets = new List<SceneObject?>();
+        var effects = new List<SceneObject>();
+        for (var i = 0; i < PoolSize; i++)
+        {
+            var name = $"{root.Name} bullet {i}";
+            var shot = ShotKit.Ball(
+                ShotKit.Shot(scene, name, red, "fx/bullet", 0.1f, 0.05f, ShotSteps),
+                ShotKit.Puff(scene, name + " hit", "fx/spark", 6, 0.7f)
+            );
+            bullets.Add(shot);
+            effects.Add(shot);
+        }
+        var slug = ShotKit.Ball(
+            ShotKit.Shot(
+                scene,
+                root.Name + " slug",
+                red,
+                "fx/slug",
+                0.3f,
+                0.25f,
+                ShotSteps,
+                streakWidth: 0.4f
+            ),
+            ShotKit.Puff(scene, root.Name + " slug hit", "fx/spark", 10, 1.6f)
+        );
+        effects.Add(slug);
+        root.Add(
+            new Sniper
+            {
+                maniment = Maniment,
+                PlayerOneOrTwo = red,
+                isBlue = !red,
+                gunsprite = root.Get<SpriteView>(),
+                arrow = bullets,
+                SuperBullet = slug,
+                Speed = BulletImpulse,
+                SpeedUltime = SlugImpulse,
+                speed = Recoil,
+                PowerAbility = sounds.Gunshot,
+                PowerAbilityBigShot = sounds.Laser,
+            }
+        );
+        return new WeaponMount(root, body, Vector2.Zero, ArmSpeed) { Effects = effects };
+    }
+}
