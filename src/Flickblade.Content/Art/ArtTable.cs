@@ -100,6 +100,13 @@ public static class ArtTable
             ("weapon/sword", 0.9f, 5.52f, Centre, 0.52f / 5.52f),
             ("weapon/hammer", 1.6f, 4.7f, Centre, 0.58f / 4.7f),
             ("weapon/axe", 2.18f, 5.22f, 0.5f / 2.18f, 0.48f / 5.22f),
+            // Steered weapons: the cone's tip, the katana's handle, the saw's and the spear's shaft and the star's point are at the grip.
+            ("weapon/ice-cream", 1.3f, 3.4f, Centre, 0.1f / 3.4f),
+            ("weapon/katana", 0.8f, 6.8f, Centre, 0.8f / 6.8f),
+            ("weapon/saw", 0.9f, 3.4f, Centre, 0.2f / 3.4f),
+            ("weapon/saw-blade", 2f, 2f, Centre, Centre),
+            ("weapon/spear", 0.9f, 5.6f, Centre, 1f / 5.6f),
+            ("weapon/shuriken", 1.3f, 1.5f, Centre, 0.2f / 1.5f),
             // Meadow: backdrop, parallax layers from far to near, then the ground kit.
             ("meadow/sky", 48f, 27f, Centre, Centre),
             ("meadow/sun", 5f, 5f, Centre, Centre),
@@ -121,6 +128,13 @@ public static class ArtTable
             // Effects, white so that the sprite colour tints them.
             ("fx/spark", 1.6f, 1.6f, Centre, Centre),
             ("fx/dust", 1.4f, 0.8f, Centre, Bottom),
+            // Thrown pieces and power effects of the steered weapons, in their own colours but the ready sign.
+            ("fx/scoop", 1f, 1f, Centre, Centre),
+            ("fx/star", 1.3f, 1.3f, Centre, Centre),
+            ("fx/katana-fire", 1.2f, 5.4f, Centre, Bottom),
+            ("fx/dash-wind", 2f, 3.2f, Centre, Centre),
+            ("fx/dash-ready", 1.8f, 1.8f, Centre, Centre),
+            ("fx/ready", 0.6f, 0.6f, Centre, Centre),
             // Screens.
             ("ui/panel/small", 400, 280, Centre, Centre),
             ("ui/panel/medium", 640, 440, Centre, Centre),

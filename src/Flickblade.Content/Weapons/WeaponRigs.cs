@@ -10,5 +10,10 @@ public static class WeaponRigs
         SwordRig.Factory,
         HammerRig.Factory,
         AxeRig.Factory,
+        IceCreamRig.Factory,
+        KatanaRig.Factory,
+        CircularSawRig.Factory,
+        SpearRig.Factory,
+        ShurikenRig.Factory,
     ];
 }
