@@ -15,13 +15,8 @@ namespace Flickblade.Content.Scenes;
 /// </summary>
 public static class DuelFigures
 {
-    /// <summary>The weapons a figure carries, in the order of the weapon table.</summary>
-    public static readonly IReadOnlyList<WeaponFactory> Weapons =
-    [
-        SwordRig.Factory,
-        HammerRig.Factory,
-        AxeRig.Factory,
-    ];
+    /// <summary>The weapons a figure carries: every rig there is.</summary>
+    public static readonly IReadOnlyList<WeaponFactory> Weapons = WeaponRigs.All;
 
     /// <summary>The left figure starts with the first weapon in hand; the right one waits for the assignment.</summary>
     private const int LeftStartsWith = 0,
