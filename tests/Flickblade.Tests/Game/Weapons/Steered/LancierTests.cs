@@ -31,6 +31,8 @@ public sealed class LancierTests
                 other = free.Add(new Body { Mass = 1, GravityScale = 0 });
                 var anchor = scene.Create("anchor").Add(new Body { Kind = BodyKind.Static });
                 shoulder = free.Add(new HingeJoint { ConnectedBody = anchor, UseLimits = true });
+                // Switched off, so that it holds nothing while the pushes are measured.
+                shoulder.Enabled = false;
                 thrown = scene.Create("thrown", active: false);
                 thrown.Add(new Body { Mass = 1, GravityScale = 0 });
                 a.Weapon.Bras = forearm;
