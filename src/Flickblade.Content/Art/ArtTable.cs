@@ -107,6 +107,13 @@ public static class ArtTable
             ("weapon/bazooka", 1.3f, 3.8f, 0.32f, 0.4f),
             ("weapon/bomb", 1.3f, 1.9f, Centre, 0.1f),
             ("weapon/bow", 4.4f, 1.4f, Centre, 0.78f),
+            // Steered weapons: the cone's tip, the katana's handle, the saw's and the spear's shaft and the star's point are at the grip.
+            ("weapon/ice-cream", 1.3f, 3.4f, Centre, 0.1f / 3.4f),
+            ("weapon/katana", 0.8f, 6.8f, Centre, 0.8f / 6.8f),
+            ("weapon/saw", 0.9f, 3.4f, Centre, 0.2f / 3.4f),
+            ("weapon/saw-blade", 2f, 2f, Centre, Centre),
+            ("weapon/spear", 0.9f, 5.6f, Centre, 1f / 5.6f),
+            ("weapon/shuriken", 1.3f, 1.5f, Centre, 0.2f / 1.5f),
             // Meadow: backdrop, parallax layers from far to near, then the ground kit.
             ("meadow/sky", 48f, 27f, Centre, Centre),
             ("meadow/sun", 5f, 5f, Centre, Centre),
@@ -137,6 +144,13 @@ public static class ArtTable
             ("fx/portal", 1.2f, 2.2f, Centre, Centre),
             ("fx/blast", 3f, 3f, Centre, Centre),
             ("fx/smoke", 1.2f, 1f, Centre, Centre),
+            // Thrown pieces and power effects of the steered weapons, in their own colours but the ready sign.
+            ("fx/scoop", 1f, 1f, Centre, Centre),
+            ("fx/star", 1.3f, 1.3f, Centre, Centre),
+            ("fx/katana-fire", 1.2f, 5.4f, Centre, Bottom),
+            ("fx/dash-wind", 2f, 3.2f, Centre, Centre),
+            ("fx/dash-ready", 1.8f, 1.8f, Centre, Centre),
+            ("fx/ready", 0.6f, 0.6f, Centre, Centre),
             // Screens.
             ("ui/panel/small", 400, 280, Centre, Centre),
             ("ui/panel/medium", 640, 440, Centre, Centre),

@@ -15,7 +15,7 @@ namespace Flickblade.Content.Scenes;
 /// </summary>
 public static class DuelFigures
 {
-    /// <summary>The weapons a figure carries, in the order of the weapon table.</summary>
+    /// <summary>The weapons a figure carries: every rig there is.</summary>
     public static readonly IReadOnlyList<WeaponFactory> Weapons = WeaponRigs.All;
 
     /// <summary>The left figure starts with the first weapon in hand; the right one waits for the assignment.</summary>

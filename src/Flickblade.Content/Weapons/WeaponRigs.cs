@@ -16,5 +16,10 @@ public static class WeaponRigs
         PortalGunRig.Factory,
         SniperRig.Factory,
         BazookaRig.Factory,
+        IceCreamRig.Factory,
+        KatanaRig.Factory,
+        CircularSawRig.Factory,
+        SpearRig.Factory,
+        ShurikenRig.Factory,
     ];
 }

@@ -27,17 +27,31 @@ public sealed class FighterGhost
     /// Ghosts every shown sprite under <paramref name="fighter"/> that is not a weapon part, or every one
     /// when <paramref name="weaponsToo"/>.
     /// </summary>
-    public void Begin(SceneObject fighter, bool weaponsToo = false)
+    public void Begin(SceneObject fighter, bool weaponsToo = false) => Begin(fighter, GhostAlpha, weaponsToo);
+
+    /// <summary>
+    /// Gives every shown sprite under <paramref name="fighter"/> the opacity <paramref name="alpha"/> and
+    /// takes its object out of contact; weapon parts too when asked, and never anything under
+    /// <paramref name="spared"/>.
+    /// </summary>
+    public void Begin(
+        SceneObject fighter,
+        float alpha,
+        bool weaponPartsToo,
+        SceneObject? spared = null
+    )
     {
         End();
         found.Clear();
         fighter.GetAllInChildren(includeInactive: false, found);
         foreach (var sprite in found)
         {
-            if (!sprite.IsLive || (!weaponsToo && sprite.Object.Tag == WeaponTag))
+            if (!sprite.IsLive || (!weaponPartsToo && sprite.Object.Tag == WeaponTag))
+                continue;
+            if (spared is not null && sprite.Object.IsUnder(spared))
                 continue;
             ghosted.Add((sprite, sprite.Color.A, sprite.Object.Layer));
-            sprite.Color = sprite.Color.WithAlpha(GhostAlpha);
+            sprite.Color = sprite.Color.WithAlpha(alpha);
             sprite.Object.Layer = NoContactLayer;
         }
     }

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Flickblade.Content.Figures;
+using Flickblade.Content.Sounds;
+using Flickblade.Game.Weapons.Drive;
+using Flickblade.Game.Weapons.Steered;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Content.Weapons;
+
+/// <summary>The katana: a long, light, slender blade; its power sets it on fire, and the burning blade swings ten times harder.</summary>
+public static class KatanaRig
+{
+    public const int Weapon = 14;
+
+    /// <summary>Where the blade starts and ends from the grip, and its half width, in units.</summary>
+    public const float BladeFrom = 0.7f,
+        BladeTo = 5.9f,
+        BladeHalfWidth = 0.09f;
+
+    /// <summary>The flames reach this far beyond the blade's edges, in units.</summary>
+    public const float FlameHalfWidth = 0.35f;
+
+    public const float Mass = 0.45f;
+
+    /// <summary>About the centre of mass, in mass × units².</summary>
+    public const float Inertia = 1.1f;
+
+    public const float AngularDrag = 1.6f;
+
+    /// <summary>Lighter than most: the fire multiplies it by ten.</summary>
+    public const float Maniment = 4000f;
+
+    public const float ArmSpeed = 18f;
+
+    public static readonly WeaponFactory Factory = Build;
+
+    public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
+    {
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/katana");
+        var body = root.Add(
+            new Body
+            {
+                Mass = Mass,
+                CenterOfMass = new Vector2(0, 2.6f),
+                Inertia = Inertia,
+                AngularDrag = AngularDrag,
+            }
+        );
+        root.Add(new PolygonCollider { Points = Blade(BladeHalfWidth), Friction = 0 });
+        var red = RigKit.IsRed(facing);
+        root.Add(
+            new katana
+            {
+                maniment = Maniment,
+                PlayerOneOrTwo = red,
+                isBlue = !red,
+                fire = Flames(scene, root, facing),
+                symboleUlt = ThrowKit.ReadySign(
+                    scene,
+                    root,
+                    RigKit.Mirrored(new Vector2(0.4f, 0.1f), facing)
+                ),
+                PowerAbility = scene.Run.ClassWide<GameSounds>().PowerFire,
+            }
+        );
+        return new WeaponMount(root, body, Vector2.Zero, ArmSpeed);
+    }
+
+    /// <summary>The flames along the blade: shown by the power, and they burn whatever they touch.</summary>
+    private static SceneObject Flames(Scene scene, SceneObject root, float facing)
+    {
+        var flames = scene.Create("Flames", root, active: false);
+        flames.Tag = FighterGhost.WeaponTag;
+        flames.LocalPosition = new Vector2(0, BladeFrom - 0.1f);
+        flames.Add(
+            new SpriteView
+            {
+                Art = "fx/katana-fire",
+                FlipX = RigKit.IsRed(facing),
+                Order = -1,
+            }
+        );
+        var shape = Blade(FlameHalfWidth);
+        for (var i = 0; i < shape.Length; i++)
+            shape[i] -= flames.LocalPosition;
+        flames.Add(new PolygonCollider { Points = shape, Friction = 0 });
+        return flames;
+    }
+
+    /// <summary>The blade from its guard to its point, as wide as asked.</summary>
+    private static Vector2[] Blade(float half) =>
+        [
+            new(-half, BladeFrom),
+            new(half, BladeFrom),
+            new(half, BladeTo - 0.4f),
+            new(0, BladeTo),
+            new(-half, BladeTo - 0.4f),
+        ];
+}

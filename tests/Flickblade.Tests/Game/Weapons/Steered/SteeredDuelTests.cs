@@ -1,0 +1,33 @@
+using Flickblade.Lab.Duels;
+
+namespace Flickblade.Tests.Game.Weapons.Steered;
+
+public sealed class SteeredDuelTests
+{
+    [Theory]
+    [InlineData(10, "IceCream1", false)]
+    [InlineData(10, "IceCream2", true)]
+    [InlineData(14, "Katana1", false)]
+    [InlineData(14, "Katana2", true)]
+    [InlineData(18, "Scie1", false)]
+    [InlineData(18, "Scie2", true)]
+    [InlineData(24, "Spear11", false)]
+    [InlineData(24, "Spear22", true)]
+    [InlineData(28, "Shuriken2", true)]
+    public void A_fight_with_the_weapon_on_either_side_hurts_without_errors_or_a_broken_figure(
+        int weapon,
+        string held,
+        bool red
+    )
+    {
+        var r = DuelMatch.Play(
+            new DuelSetup(7, BlueWeapon: red ? 1 : weapon, RedWeapon: red ? weapon : 1, Level: 5),
+            limitSeconds: 40
+        );
+        Assert.Equal(held, red ? r.RedWeaponName : r.BlueWeaponName);
+        Assert.True(r.Faults == 0, $"component error: {r.FirstFault}");
+        Assert.False(r.Broken, $"a figure came apart (worst gap {r.WorstJointGap:F2} u)");
+        var hurt = red ? r.BlueHealth : r.RedHealth;
+        Assert.True(hurt < 1f, $"the {(red ? "blue" : "red")} fighter was never hurt");
+    }
+}
