@@ -231,7 +231,8 @@ public abstract class WeaponDrive : Component, IPhysicsStep
         }
     }
 
-    private void StartPower()
+    /// <summary>Plays the power's sound, sets the cool-down and runs the power.</summary>
+    protected void StartPower()
     {
         source?.PlayOneShot(PowerSound);
         directionChosen = false;
