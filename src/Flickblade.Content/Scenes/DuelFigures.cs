@@ -16,12 +16,7 @@ namespace Flickblade.Content.Scenes;
 public static class DuelFigures
 {
     /// <summary>The weapons a figure carries, in the order of the weapon table.</summary>
-    public static readonly IReadOnlyList<WeaponFactory> Weapons =
-    [
-        SwordRig.Factory,
-        HammerRig.Factory,
-        AxeRig.Factory,
-    ];
+    public static readonly IReadOnlyList<WeaponFactory> Weapons = WeaponRigs.All;
 
     /// <summary>The left figure starts with the first weapon in hand; the right one waits for the assignment.</summary>
     private const int LeftStartsWith = 0,
