@@ -100,6 +100,13 @@ public static class ArtTable
             ("weapon/sword", 0.9f, 5.52f, Centre, 0.52f / 5.52f),
             ("weapon/hammer", 1.6f, 4.7f, Centre, 0.58f / 4.7f),
             ("weapon/axe", 2.18f, 5.22f, 0.5f / 2.18f, 0.48f / 5.22f),
+            ("weapon/flail-handle", 0.5f, 1.9f, Centre, 0.2f / 1.9f),
+            ("weapon/flail-head", 1.3f, 1.3f, Centre, Centre),
+            ("weapon/dagger", 0.6f, 2.7f, Centre, 0.35f / 2.7f),
+            // The lance's picture hangs point down: its root looks back along the shaft.
+            ("weapon/lance", 0.8f, 6.4f, Centre, 5.2f / 6.4f),
+            ("weapon/boot", 2f, 2.9f, 0.8f / 2f, 0.1f / 2.9f),
+            ("weapon/shield", 2.6f, 1.6f, Centre, 0.06f / 1.6f),
             // Meadow: backdrop, parallax layers from far to near, then the ground kit.
             ("meadow/sky", 48f, 27f, Centre, Centre),
             ("meadow/sun", 5f, 5f, Centre, Centre),
@@ -121,6 +128,11 @@ public static class ArtTable
             // Effects, white so that the sprite colour tints them.
             ("fx/spark", 1.6f, 1.6f, Centre, Centre),
             ("fx/dust", 1.4f, 0.8f, Centre, Bottom),
+            ("fx/ready-glow", 1f, 1f, Centre, Centre),
+            ("fx/flash", 1f, 1f, Centre, Centre),
+            ("fx/blast", 2f, 2f, Centre, Centre),
+            ("fx/slice", 0.6f, 2f, Centre, Centre),
+            ("fx/shock-wave", 2.2f, 0.6f, Centre, Centre),
             // Screens.
             ("ui/panel/small", 400, 280, Centre, Centre),
             ("ui/panel/medium", 640, 440, Centre, Centre),

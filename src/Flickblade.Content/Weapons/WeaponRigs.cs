@@ -10,5 +10,10 @@ public static class WeaponRigs
         SwordRig.Factory,
         HammerRig.Factory,
         AxeRig.Factory,
+        FlailRig.Factory,
+        BootRig.Factory,
+        DaggerRig.Factory,
+        LanceRig.Factory,
+        ShieldRig.Factory,
     ];
 }
