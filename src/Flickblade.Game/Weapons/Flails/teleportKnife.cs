@@ -82,11 +82,12 @@ public class teleportKnife : Component, IPhysicsStep
     private void MoveFighter(SceneObject fighter, SceneObject body)
     {
         DistanceToTeleport = Object.Position - body.Position;
-        var to = Object.Position + DistanceToTeleport * Beyond;
+        // The whole figure moves by the body's offset, so it lands in its own shape rather than folded to a point.
+        var offset = Object.Position + DistanceToTeleport * Beyond - body.Position;
         bodies.Clear();
         fighter.GetAllInChildren(includeInactive: false, bodies);
         foreach (var b in bodies)
-            b.MovePosition(to);
+            b.MovePosition(b.BodyPosition + offset);
     }
 
     private void Land(SceneObject fighter)
