@@ -114,6 +114,13 @@ public static class ArtTable
             ("weapon/saw-blade", 2f, 2f, Centre, Centre),
             ("weapon/spear", 0.9f, 5.6f, Centre, 1f / 5.6f),
             ("weapon/shuriken", 1.3f, 1.5f, Centre, 0.2f / 1.5f),
+            ("weapon/flail-handle", 0.5f, 1.9f, Centre, 0.2f / 1.9f),
+            ("weapon/flail-head", 1.3f, 1.3f, Centre, Centre),
+            ("weapon/dagger", 0.6f, 2.7f, Centre, 0.35f / 2.7f),
+            // The lance's picture hangs point down: its root looks back along the shaft.
+            ("weapon/lance", 0.8f, 6.4f, Centre, 5.2f / 6.4f),
+            ("weapon/boot", 2f, 2.9f, 0.8f / 2f, 0.1f / 2.9f),
+            ("weapon/shield", 2.6f, 1.6f, Centre, 0.06f / 1.6f),
             // Meadow: backdrop, parallax layers from far to near, then the ground kit.
             ("meadow/sky", 48f, 27f, Centre, Centre),
             ("meadow/sun", 5f, 5f, Centre, Centre),
@@ -151,6 +158,11 @@ public static class ArtTable
             ("fx/dash-wind", 2f, 3.2f, Centre, Centre),
             ("fx/dash-ready", 1.8f, 1.8f, Centre, Centre),
             ("fx/ready", 0.6f, 0.6f, Centre, Centre),
+            ("fx/ready-glow", 1f, 1f, Centre, Centre),
+            ("fx/flash", 1f, 1f, Centre, Centre),
+            ("fx/flail-blast", 2f, 2f, Centre, Centre),
+            ("fx/slice", 0.6f, 2f, Centre, Centre),
+            ("fx/shock-wave", 2.2f, 0.6f, Centre, Centre),
             // Screens.
             ("ui/panel/small", 400, 280, Centre, Centre),
             ("ui/panel/medium", 640, 440, Centre, Centre),

@@ -21,5 +21,10 @@ public static class WeaponRigs
         CircularSawRig.Factory,
         SpearRig.Factory,
         ShurikenRig.Factory,
+        FlailRig.Factory,
+        BootRig.Factory,
+        DaggerRig.Factory,
+        LanceRig.Factory,
+        ShieldRig.Factory,
     ];
 }

@@ -1,4 +1,5 @@
 using Flickblade.Game.Weapons;
+using Flickblade.Game.Weapons.BootAndShield;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;

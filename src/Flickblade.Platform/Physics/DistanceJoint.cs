@@ -22,6 +22,18 @@ public sealed class DistanceJoint : Joint2D
 
     public bool MaxDistanceOnly { get; set; }
 
+    /// <summary>How far the joint is from the distance it holds, in units; a rope is whole while slack.</summary>
+    public override float Gap
+    {
+        get
+        {
+            var apart = base.Gap;
+            if (apart == 0)
+                return 0;
+            return MaxDistanceOnly ? MathF.Max(0, apart - distance) : MathF.Abs(apart - distance);
+        }
+    }
+
     /// <summary>The distance to hold, in units; never below <see cref="MinDistance"/>.</summary>
     public float Distance
     {

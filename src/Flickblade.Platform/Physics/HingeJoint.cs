@@ -36,6 +36,17 @@ public sealed class HingeJoint : Joint2D
             r.LocalAnchorA = a.GetLocalPoint(Object.TransformPoint(anchor).ToA());
     }
 
+    /// <summary>
+    /// Moves the hinge point on the owner only, in the owner object's space: the connected side keeps
+    /// its point, so the owner slides until the two meet again (a shaft sliding through a hand).
+    /// </summary>
+    public void SlideAnchor(Vector2 value)
+    {
+        anchor = value;
+        if (Native is RevoluteJoint r && Owner?.Native is { } a)
+            r.LocalAnchorA = a.GetLocalPoint(Object.TransformPoint(value).ToA());
+    }
+
     public bool UseLimits
     {
         get => useLimits;

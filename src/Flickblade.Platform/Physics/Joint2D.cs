@@ -29,7 +29,7 @@ public abstract class Joint2D : Component
     protected Body? Owner => Object.OwnBody;
 
     /// <summary>How far apart the joint's two anchor points have drifted, in units; 0 while it is not made.</summary>
-    public float Gap =>
+    public virtual float Gap =>
         Native is { Enabled: true } j && j.BodyA.Enabled && j.BodyB.Enabled
             ? (j.WorldAnchorA - j.WorldAnchorB).Length()
             : 0f;

@@ -1,6 +1,7 @@
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
+using Flickblade.Game.Weapons.BootAndShield;
 using Flickblade.Platform.Physics;
 
 namespace Flickblade.Tests.Game.Fighters;
