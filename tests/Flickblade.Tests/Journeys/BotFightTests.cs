@@ -8,11 +8,22 @@ namespace Flickblade.Tests.Journeys;
 /// </summary>
 public sealed class BotFightTests
 {
+    /// <summary>The computer holds the sword, the hammer and the axe in turn.</summary>
+    private static readonly int[] ComputerWeapons = [1, 2, 19];
+
     private static List<DuelResult> Fights(int level, int count, int firstSeed = 1) =>
         Enumerable
             .Range(firstSeed, count)
             .AsParallel()
-            .Select(seed => DuelMatch.Play(new DuelSetup(seed, Level: level)))
+            .Select(seed =>
+                DuelMatch.Play(
+                    new DuelSetup(
+                        seed,
+                        RedWeapon: ComputerWeapons[seed % ComputerWeapons.Length],
+                        Level: level
+                    )
+                )
+            )
             .ToList();
 
     [Fact]

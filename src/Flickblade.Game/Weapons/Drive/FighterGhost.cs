@@ -27,7 +27,8 @@ public sealed class FighterGhost
     /// Ghosts every shown sprite under <paramref name="fighter"/> that is not a weapon part, or every one
     /// when <paramref name="weaponsToo"/>.
     /// </summary>
-    public void Begin(SceneObject fighter, bool weaponsToo = false) => Begin(fighter, GhostAlpha, weaponsToo);
+    public void Begin(SceneObject fighter, bool weaponsToo = false) =>
+        Begin(fighter, GhostAlpha, weaponsToo);
 
     /// <summary>
     /// Gives every shown sprite under <paramref name="fighter"/> the opacity <paramref name="alpha"/> and
