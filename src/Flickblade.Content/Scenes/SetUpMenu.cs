@@ -32,6 +32,10 @@ public static class SetUpMenu
     public const float PanelY = -2.3f;
     public static readonly Vector2 PanelSize = new(7.8f, 11.4f);
 
+    /// <summary>The outline key under each figure and "Go" between the panels, in world units.</summary>
+    public static readonly Vector2 OutlineKey = new(3.8f, 1.25f);
+    public static readonly Vector2 GoSize = new(7.8f, 2.4f);
+
     /// <summary>Steps of the fade to black: the fight loads after the countdown's 39.</summary>
     public const int FadeSteps = GameManager.FightCountdown - 1;
 
@@ -385,8 +389,8 @@ public static class SetUpMenu
         line.Offset = figureAt - new Vector2(0, -4.9f);
         line.Enabled = false;
         line.FlipX = !blue;
-        Touchable(outline, ButtonSize * 0.8f);
-        Sprite(scene, outline, "Face", "ui/button/normal", Vector2.Zero, ButtonSize * 0.8f, 3);
+        Touchable(outline, OutlineKey);
+        Sprite(scene, outline, "Face", "ui/button/normal", Vector2.Zero, OutlineKey, 3);
         Text(scene, outline, "Word", "OUTLINE", new Vector2(0, 0.08f), 0.45f, 4);
 
         var figure = Sprite(
@@ -419,20 +423,20 @@ public static class SetUpMenu
         }
 
         var colour = blue ? "skinB" : "skinY";
-        Text(scene, panel, "Colour", "COLOUR", new Vector2(0, -2.55f), 0.5f);
-        Arrow(scene, panel, colour + "-", false, new Vector2(-2.6f, -2.55f));
-        Arrow(scene, panel, colour + "+", true, new Vector2(2.6f, -2.55f));
+        Text(scene, panel, "Colour", "COLOUR", new Vector2(0, -2.3f), 0.5f);
+        Arrow(scene, panel, colour + "-", false, new Vector2(-2.6f, -2.3f));
+        Arrow(scene, panel, colour + "+", true, new Vector2(2.6f, -2.3f));
         var weapon = blue ? "WeaponBlue" : "WeaponRed";
         Text(
             scene,
             panel,
             blue ? MenuNames.BlueWeaponText : MenuNames.RedWeaponText,
             "Random",
-            new Vector2(0, -3.75f),
+            new Vector2(0, -3.5f),
             TextSize
         );
-        Arrow(scene, panel, weapon + "-", false, new Vector2(-2.6f, -3.75f));
-        Arrow(scene, panel, weapon + "+", true, new Vector2(2.6f, -3.75f));
+        Arrow(scene, panel, weapon + "-", false, new Vector2(-2.6f, -3.5f));
+        Arrow(scene, panel, weapon + "+", true, new Vector2(2.6f, -3.5f));
         return figure;
     }
 
@@ -547,7 +551,9 @@ public static class SetUpMenu
                     MenuNames.SameRandomOff,
                     false
                 );
-                Button(scene, s, "Go", "GO!", new Vector2(0, -5.2f), main: true);
+                var go = Button(scene, s, "Go", "GO!", new Vector2(0, -5f), main: true);
+                go.Get<SpriteView>()!.Size = GoSize;
+                go.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = GoSize;
             }
         );
     }
