@@ -8,11 +8,16 @@ namespace Flickblade.Content;
 public static class GameContent
 {
     /// <summary>
-    /// The scene list; entry 0 loads first. The duel opens the game until the splash and the menus join
-    /// it, in the order splash, "Menu", "duel", "MenuNew".
+    /// The scene list; entry 0 loads first. The menus count on the order: the home countdown loads
+    /// entry 1, the set-up "Menu", and the fight countdown entry 2, the duel.
     /// </summary>
     public static IReadOnlyList<SceneDefinition> Scenes() =>
-        [Content.Scenes.Duel.Definition(), Content.Scenes.MenuStandIn.Definition];
+        [
+            Content.Scenes.Splash.Definition(),
+            Content.Scenes.SetUpMenu.Definition(),
+            Content.Scenes.Duel.Definition(),
+            Content.Scenes.TitleScreen.Definition(),
+        ];
 
     /// <summary>Name of the developers' scene that exercises drawing, bodies, buttons and sticks.</summary>
     public const string ProvingGround = "proving ground";
@@ -36,7 +41,11 @@ public static class GameContent
 
     /// <summary>The pictures the scenes use.</summary>
     public static ArtCatalog Art() =>
-        new([.. Content.Art.ArtTable.All(), .. Content.Scenes.ProvingGround.Art()]);
+        new([
+            .. Content.Art.ArtTable.All(),
+            .. Content.Screens.MenuArt.All(),
+            .. Content.Scenes.ProvingGround.Art(),
+        ]);
 
     /// <summary>Layer of the ground, the arena's hazards and its bounds.</summary>
     public const int GroundLayer = 0;

@@ -22,6 +22,7 @@ public static class UiKit
     public static readonly Vector2 Top = new(0.5f, 1);
     public static readonly Vector2 TopRight = new(1, 1);
     public static readonly Vector2 BottomLeft = new(0, 0);
+    public static readonly Vector2 BottomCentre = new(0.5f, 0);
     public static readonly Vector2 BottomRight = new(1, 0);
 
     public static readonly Vector2 ButtonSize = new(300, 100);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
@@ -11,7 +10,7 @@ namespace Flickblade.Game.Menus;
 /// The menu controller: holds the match set-up that the menu builds and carries it into the fight,
 /// where fighters, weapons and the set-up read it. The first one of a run is kept across scene loads.
 /// </summary>
-public partial class GameManager : Component, IFrame
+public partial class GameManager : Component, IFrame, IPhysicsStep
 {
     /// <summary>Name of the scene object that carries the controller; everything finds it by this name.</summary>
     public const string ObjectName = "GameManager";
@@ -128,6 +127,9 @@ public partial class GameManager : Component, IFrame
 
     public WorldText? WeaponRedText;
 
+    /// <summary>World units of letter height per point of the weapon labels' font size; a scene value.</summary>
+    public float WorldUnitsPerFontPoint = 0.02f;
+
     public SceneObject? Skin1;
 
     public SceneObject? Skin2;
@@ -208,9 +210,10 @@ public partial class GameManager : Component, IFrame
     protected override void OnCreated()
     {
         DrawTournamentOpponent();
-        // The survival level and the sound switch are loaded here once survival and the start screen exist.
+        // The survival level is loaded here once survival exists.
         LoadCoins();
         WriteStartUpDefaults();
+        Run.Sound.Paused = Run.ClassWide<storevemra.Shared>().Mute;
         LeftUser = true;
         LoadSkins();
         BindCamera();
@@ -255,13 +258,6 @@ public partial class GameManager : Component, IFrame
             SkinNumber = SkinGiftMask;
     }
 
-    private void BindCamera()
-    {
-        CameNewScene = Find(CameraObjectName)?.Get<Camera>();
-        if (screen is not null)
-            screen.BoundCamera = CameNewScene;
-    }
-
     private void KeepOrLeave()
     {
         var shared = Statics;
@@ -272,61 +268,6 @@ public partial class GameManager : Component, IFrame
         }
         else if (shared.instance != this)
             Object.Destroy();
-    }
-
-    /// <summary>Hands every touch that begins in this frame to <see cref="checkTouch"/>, lowest index first.</summary>
-    public void OnFrame()
-    {
-        var touches = Run.Touches.Current;
-        for (var i = 0; i < touches.Count; i++)
-        {
-            var touch = touches[i];
-            if (touch.Phase == Platform.Input.TouchPhase.Began)
-            {
-                checkTouch(new Vector3(touch.Position, 0));
-                Log.Debug("inside click!");
-            }
-            Log.Debug("touchcount");
-        }
-    }
-
-    /// <summary>
-    /// Acts on the object under a touch at screen position <paramref name="pos"/> (pixels, origin bottom
-    /// left) by its tag. Only the fight's own tags are handled here; the menu screens add theirs.
-    /// </summary>
-    public void checkTouch(Vector3 pos)
-    {
-        var camera = Scene.FindWithTag(Camera.MainTag)?.Get<Camera>();
-        if (camera is null)
-            return;
-        var touched = Scene.Physics.OverlapPoint(camera.ScreenToWorld(new Vector2(pos.X, pos.Y)));
-        if (touched is null)
-            return;
-        switch (touched.Object.Tag)
-        {
-            case ProceedTag:
-                Clock.TimeScale = 1;
-                ClearOneOverFlags();
-                break;
-            case MenuLoseTag when !SceneChangeRunning:
-                Run.ReloadScene();
-                Clock.TimeScale = 1;
-                ClearOneOverFlags();
-                break;
-            case Back1Tag:
-                Run.ClassWide<HealthPower.Shared>().touractvt = false;
-                break;
-        }
-    }
-
-    /// <summary>True while the home or the fight countdown runs.</summary>
-    public bool SceneChangeRunning => TransitionTimerHome > 0 || TransitionTimerFight > 0;
-
-    private void ClearOneOverFlags()
-    {
-        var flags = Run.ClassWide<endgame.Shared>();
-        flags.okover = false;
-        flags.okover1 = false;
     }
 
     /// <summary>A screen button may be bound to it; it does nothing.</summary>

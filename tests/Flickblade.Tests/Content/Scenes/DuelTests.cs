@@ -19,7 +19,7 @@ public sealed class DuelTests
         new(
             new RunOptions
             {
-                Scenes = GameContent.Scenes(),
+                Scenes = GameContent.Scenes(Flickblade.Content.Scenes.Duel.Name),
                 Store = new DictionaryStore(),
                 Art = GameContent.Art(),
                 Layers = GameContent.Layers(),

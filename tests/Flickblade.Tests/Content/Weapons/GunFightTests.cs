@@ -34,6 +34,9 @@ public sealed class GunFightTests
         var victim = computerHoldsIt ? result.BlueHealth : result.RedHealth;
         Assert.True(victim < 1, $"weapon {weapon} never hurt its opponent");
         var held = computerHoldsIt ? result.RedWeaponName : result.BlueWeaponName;
-        Assert.False(held.StartsWith("Sword", StringComparison.Ordinal), $"weapon {weapon} was not in the hand, {held} was");
+        Assert.False(
+            held.StartsWith("Sword", StringComparison.Ordinal),
+            $"weapon {weapon} was not in the hand, {held} was"
+        );
     }
 }

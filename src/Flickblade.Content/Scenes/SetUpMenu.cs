@@ -1,0 +1,744 @@
+using System.Numerics;
+using Flickblade.Content.Screens;
+using Flickblade.Content.Sounds;
+using Flickblade.Game.Menus;
+using Flickblade.Game.Services;
+using Flickblade.Game.Weapons.Effects;
+using Flickblade.Platform.Audio;
+using Flickblade.Platform.Device;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Ui;
+using static Flickblade.Content.Screens.WorldKit;
+
+namespace Flickblade.Content.Scenes;
+
+/// <summary>
+/// The set-up scene "Menu": the mode tabs, the two fighters' panels with their colours, weapons and the
+/// computer level, the arena and the options in the middle, and "Go". Its controls live in the world and
+/// are touched through the camera.
+/// </summary>
+public static class SetUpMenu
+{
+    public const string Name = MenuNames.SetUpScene;
+
+    /// <summary>Half the view's height in world units, as in the fight.</summary>
+    public const float CameraSize = 10;
+
+    public const float TopRowY = 8.6f;
+    public const float TabRowY = 6.3f;
+    public const float TabSpacing = 5.05f;
+    public const float PanelX = 8.4f;
+    public const float PanelY = -2.3f;
+    public static readonly Vector2 PanelSize = new(7.8f, 11.4f);
+
+    /// <summary>The outline key under each figure and "Go" between the panels, in world units.</summary>
+    public static readonly Vector2 OutlineKey = new(3.8f, 1.25f);
+    public static readonly Vector2 GoSize = new(7.8f, 2.4f);
+
+    /// <summary>Steps of the fade to black: the fight loads after the countdown's 39.</summary>
+    public const int FadeSteps = GameManager.FightCountdown - 1;
+
+    /// <summary>The blue and red figures' first colours, rows of the colour table.</summary>
+    public const int BlueRow = 12;
+    public const int RedRow = 10;
+
+    public static SceneDefinition Definition() => new(Name, Build);
+
+    /// <summary>The five tabs: word, then the tag or (for survival) the name the dispatcher knows it by, and its key.</summary>
+    private static readonly (string Word, string Tag, string Name, string Key)[] Tabs =
+    [
+        ("TOURNAMENT", "Tournament", "Tournament Tab", Keys.TournamentTab),
+        ("VS COMPUTER", "Player1", "Versus Tab", Keys.VersusTab),
+        ("2 PLAYERS", "Player2", "Two Players Tab", Keys.TwoPlayersTab),
+        ("SURVIVAL", "", "Fight", Keys.SurvivalTab),
+        ("FIGHT WORLD", "FightWorld", "Fight World Tab", Keys.FightWorldTab),
+    ];
+
+    private static readonly (string Screen, string Line)[] ModeLines =
+    [
+        ("For Versus", "ONE FIGHTER AGAINST THE COMPUTER"),
+        ("For Multiplier", "TWO PLAYERS ON ONE KEYBOARD"),
+        ("For Tournament", "BEAT THE COMPUTER'S FIGHTERS ONE AFTER ANOTHER"),
+        ("For Survival", "HOLD OUT AGAINST WAVE AFTER WAVE"),
+        ("For Fight", "A FIGHT WITH NO RULES BUT THE STICK"),
+    ];
+
+    /// <summary>Weapons that have a picture to preview; the others show their name alone.</summary>
+    private static readonly (int Number, string Art)[] WeaponPictures =
+    [
+        (0, MenuArt.Random),
+        (1, "weapon/sword"),
+        (2, "weapon/hammer"),
+        (19, "weapon/axe"),
+    ];
+
+    private static void Build(Scene scene)
+    {
+        var sounds = scene.Run.ClassWide<GameSounds>();
+        var camera = scene.Create(GameManager.CameraObjectName);
+        camera.Tag = Camera.MainTag;
+        camera.Add(new Camera { OrthographicSize = CameraSize, Background = Palette.Sky });
+        camera.Add(new AudioSource());
+        Backdrop(scene);
+
+        var (canvas, coins) = ScreenCanvas(scene);
+        var top = TopBar(scene, scene.Run.Settings.MakerPage);
+        TabRow(scene);
+        Intro(scene);
+        foreach (var (screen, line) in ModeLines)
+            Screen(
+                scene,
+                null,
+                screen,
+                false,
+                s => Text(scene, s, "Line", line, new Vector2(0, 4.6f), 0.55f)
+            );
+        StartButtons(scene);
+        var left = FighterPanel(scene, blue: true);
+        var right = FighterPanel(scene, blue: false);
+        Centre(scene);
+        SecondPlayer(scene);
+        Privacy(scene, scene.Run.Settings.MakerPage);
+        Leaving(scene);
+        Music(scene, sounds);
+
+        var manager = scene.Create(GameManager.ObjectName);
+        manager.Add(
+            new GameManager
+            {
+                OnePlayer = true,
+                HealthBar = true,
+                player1Skin = BlueRow,
+                player2Skin = RedRow,
+                skinColor = FigureColours.Rows[BlueRow],
+                skinColor2 = FigureColours.Rows[RedRow],
+                player2Te = ComputerLevels.Name(ComputerLevels.Lowest),
+                WorldUnitsPerFontPoint = TextSize / WeaponNames.ArrowFontSize,
+                home = top.Home,
+                SoundStop = top.SoundOff,
+                PrivacyButton = top.Privacy,
+                mainhighscoretxt = coins,
+                maintext = canvas.FindChild(MenuNames.MainText),
+                screen = canvas.Get<Canvas>(),
+                Skin1 = left,
+                Skin2 = right,
+                WeaponBlueText = scene.FindAny(MenuNames.BlueWeaponText)?.Get<WorldText>(),
+                WeaponRedText = scene.FindAny(MenuNames.RedWeaponText)?.Get<WorldText>(),
+                clickSound = sounds.ButtonClick,
+                ButtonPress1 = sounds.TabSwitch,
+                youwin = sounds.WinJingle,
+                youlose = sounds.LoseJingle,
+                successSound = sounds.SkinUnlocked,
+            }
+        );
+    }
+
+    private static void Backdrop(Scene scene)
+    {
+        var sky = Sprite(scene, null, "Sky", "meadow/sky", Vector2.Zero, new Vector2(64, 27));
+        sky.Get<SpriteView>()!.SortingLayer = "Background";
+        var hills = Sprite(
+            scene,
+            null,
+            "Hills",
+            "meadow/hills",
+            new Vector2(0, -10),
+            new Vector2(64, 10)
+        );
+        hills.Get<SpriteView>()!.SortingLayer = "Background";
+        hills.Get<SpriteView>()!.Order = 1;
+    }
+
+    /// <summary>The coins sit on a screen canvas beside the sound key, placed from the middle like the world.</summary>
+    private static (SceneObject Canvas, UiLabel Coins) ScreenCanvas(Scene scene)
+    {
+        var canvas = UiKit.Canvas(scene, MenuNames.Screen, 1);
+        UiKit.Picture(
+            canvas,
+            "Coin",
+            "ui/coin",
+            UiKit.Top,
+            new Vector2(210, -40),
+            new Vector2(52, 52)
+        );
+        var coins = UiKit.Label(
+            canvas,
+            MenuNames.CoinsLabel,
+            "0",
+            40,
+            UiKit.Top,
+            new Vector2(320, -42),
+            new Vector2(150, 56),
+            align: TextAlign.Left
+        );
+        var main = scene.Create(MenuNames.MainText, canvas, active: false);
+        UiKit.Place(main, UiKit.Top, new Vector2(0, -40), new Vector2(400, 60));
+        return (canvas, coins.Get<UiLabel>()!);
+    }
+
+    private sealed record Top(SceneObject Home, SceneObject SoundOff, SceneObject? Privacy);
+
+    private static Top TopBar(Scene scene, string makerPage)
+    {
+        RoundKey(scene, null, "QuitButton", "ui/icon/close", new Vector2(-11.9f, TopRowY));
+        RoundKey(
+            scene,
+            null,
+            "Title Key",
+            "ui/icon/back",
+            new Vector2(-9.4f, TopRowY),
+            tag: "MainNew"
+        );
+        var home = RoundKey(
+            scene,
+            null,
+            MenuNames.HomeButton,
+            "ui/icon/home",
+            new Vector2(-6.9f, TopRowY),
+            tag: "home"
+        );
+        Text(scene, null, "Heading", "SET UP YOUR FIGHT", new Vector2(0, TopRowY - 0.4f), 0.95f);
+        var sound = RoundKey(
+            scene,
+            null,
+            "Sound Key",
+            "ui/icon/settings",
+            new Vector2(11.9f, TopRowY),
+            tag: "son"
+        );
+        sound.FindChild("Icon")!.Get<SpriteView>()!.Art = "ui/icon/play";
+        var off = Sprite(
+            scene,
+            sound,
+            MenuNames.SoundOffMark,
+            "ui/icon/close",
+            new Vector2(0, 0.1f),
+            RoundKeySize * 0.7f,
+            4,
+            active: false
+        );
+        off.Get<SpriteView>()!.Color = Palette.Red;
+        SceneObject? privacy = null;
+        if (LinkRules.IsOpenable(makerPage))
+            privacy = Button(
+                scene,
+                null,
+                MenuNames.PrivacyButton,
+                "PRIVACY",
+                new Vector2(-10.6f, -9.2f),
+                textSize: 0.5f
+            );
+        return new Top(home, off, privacy);
+    }
+
+    private static void TabRow(Scene scene)
+    {
+        for (var i = 0; i < Tabs.Length; i++)
+        {
+            var (word, tag, name, key) = Tabs[i];
+            var at = new Vector2((i - 2) * TabSpacing, TabRowY);
+            var tab = Touchable(Sprite(scene, null, name, "ui/tab/plain", at, TabSize, 1), TabSize);
+            if (tag.Length > 0)
+                tab.Tag = tag;
+            tab.Add(
+                new TabLight
+                {
+                    Key = key,
+                    LitArt = "ui/tab/lit",
+                    PlainArt = "ui/tab/plain",
+                }
+            );
+            Text(scene, tab, "Word", word, new Vector2(0, 0.05f), 0.55f);
+        }
+    }
+
+    private static SceneObject Screen(
+        Scene scene,
+        SceneObject? parent,
+        string name,
+        bool shown,
+        Action<SceneObject>? fill = null
+    )
+    {
+        var o = scene.Create(name, parent, active: shown);
+        o.Add(new MenuType());
+        fill?.Invoke(o);
+        return o;
+    }
+
+    private static void Intro(Scene scene) =>
+        Screen(
+            scene,
+            null,
+            "Titre",
+            true,
+            s =>
+            {
+                Sprite(
+                    scene,
+                    s,
+                    "Board",
+                    "ui/panel/large",
+                    new Vector2(0, -1.5f),
+                    new Vector2(22, 12)
+                );
+                Text(scene, s, "Line 1", "CHOOSE A MODE", new Vector2(0, 1.6f), 1.4f);
+                Text(
+                    scene,
+                    s,
+                    "Line 2",
+                    "PICK A TAB ABOVE TO SET UP YOUR FIGHT",
+                    new Vector2(0, -0.4f),
+                    0.6f
+                );
+                var blue = Sprite(
+                    scene,
+                    s,
+                    "Blue",
+                    MenuArt.Figure,
+                    new Vector2(-5, -4.4f),
+                    new Vector2(2.4f, 5f),
+                    1
+                );
+                blue.Get<SpriteView>()!.Color = Palette.Blue;
+                var red = Sprite(
+                    scene,
+                    s,
+                    "Red",
+                    MenuArt.Figure,
+                    new Vector2(5, -4.4f),
+                    new Vector2(2.4f, 5f),
+                    1
+                );
+                red.Get<SpriteView>()!.Color = Palette.Red;
+                red.Get<SpriteView>()!.FlipX = true;
+            }
+        );
+
+    private static void StartButtons(Scene scene)
+    {
+        var tournament = Button(
+            scene,
+            null,
+            "Tournament1",
+            "START TOURNAMENT",
+            new Vector2(0, 0),
+            main: true,
+            tag: "Tournament1"
+        );
+        tournament.Add(new MenuType());
+        tournament.FindChild("Word")!.Get<WorldText>()!.Size = 0.65f;
+        tournament.SetActive(false);
+        var world = Button(
+            scene,
+            null,
+            "FightWorld1",
+            "ENTER FIGHT WORLD",
+            new Vector2(0, 0),
+            main: true,
+            tag: "FightWorld1"
+        );
+        world.Add(new MenuType());
+        world.FindChild("Word")!.Get<WorldText>()!.Size = 0.65f;
+        world.SetActive(false);
+    }
+
+    /// <summary>One fighter's panel; returns its figure preview.</summary>
+    private static SceneObject FighterPanel(Scene scene, bool blue)
+    {
+        var side = blue ? -1 : 1;
+        var panel = Screen(scene, null, blue ? "Player Gauche" : MenuNames.RightPanel, false);
+        panel.Position = new Vector2(side * PanelX, PanelY);
+        Sprite(scene, panel, "Board", "ui/panel/tall", Vector2.Zero, PanelSize);
+        var title = blue
+            ? Text(scene, panel, MenuNames.PlayerOneText, "YOU", new Vector2(0, 4.6f), 0.85f)
+            : Screen(
+                scene,
+                panel,
+                MenuNames.PlayerTwoText,
+                true,
+                s => s.LocalPosition = new Vector2(0, 4.6f)
+            );
+        if (!blue)
+            title.Add(
+                new WorldText
+                {
+                    Text = "CPU",
+                    Size = 0.85f,
+                    Order = 2,
+                    Color = Palette.Paper,
+                    Outline = Palette.Ink,
+                }
+            );
+        title.Get<WorldText>()!.Color = blue ? Palette.Blue : Palette.Red;
+        if (!blue)
+            ComputerLevel(scene, panel);
+
+        var figureAt = new Vector2(-1.2f, 0.6f);
+        var outline = Sprite(
+            scene,
+            panel,
+            blue ? MenuNames.BlueOutline : MenuNames.RedOutline,
+            MenuArt.Figure,
+            new Vector2(0, -4.9f),
+            new Vector2(2.75f, 5.5f),
+            1
+        );
+        var line = outline.Get<SpriteView>()!;
+        line.Offset = figureAt - new Vector2(0, -4.9f);
+        line.Enabled = false;
+        line.FlipX = !blue;
+        Touchable(outline, OutlineKey);
+        Sprite(scene, outline, "Face", "ui/button/normal", Vector2.Zero, OutlineKey, 3);
+        Text(scene, outline, "Word", "OUTLINE", new Vector2(0, 0.08f), 0.45f, 4);
+
+        var figure = Sprite(
+            scene,
+            panel,
+            blue ? MenuNames.BluePreview : MenuNames.RedPreview,
+            MenuArt.Figure,
+            figureAt,
+            new Vector2(2.4f, 5f),
+            2
+        );
+        figure.Get<SpriteView>()!.Color = FigureColours.Rows[blue ? BlueRow : RedRow];
+        figure.Get<SpriteView>()!.FlipX = !blue;
+        foreach (var (number, art) in WeaponPictures)
+        {
+            var w = Sprite(
+                scene,
+                panel,
+                $"Weapon {number}",
+                art,
+                new Vector2(1.7f, 0.2f),
+                number == 0 ? new Vector2(1.6f, 1.6f) : new Vector2(0.6f, 3.6f),
+                3
+            );
+            w.Get<SpriteView>()!.Enabled = number == 0;
+            if (blue)
+                w.Add(new BlueWeapon { num = number });
+            else
+                w.Add(new ArmoryRouge { num = number });
+        }
+
+        var colour = blue ? "skinB" : "skinY";
+        Text(scene, panel, "Colour", "COLOUR", new Vector2(0, -2.3f), 0.5f);
+        Arrow(scene, panel, colour + "-", false, new Vector2(-2.6f, -2.3f));
+        Arrow(scene, panel, colour + "+", true, new Vector2(2.6f, -2.3f));
+        var weapon = blue ? "WeaponBlue" : "WeaponRed";
+        Text(
+            scene,
+            panel,
+            blue ? MenuNames.BlueWeaponText : MenuNames.RedWeaponText,
+            "Random",
+            new Vector2(0, -3.5f),
+            TextSize
+        );
+        Arrow(scene, panel, weapon + "-", false, new Vector2(-2.6f, -3.5f));
+        Arrow(scene, panel, weapon + "+", true, new Vector2(2.6f, -3.5f));
+        return figure;
+    }
+
+    private static void ComputerLevel(Scene scene, SceneObject panel)
+    {
+        var y = 3.4f;
+        var down = Touchable(scene.Create(MenuNames.ComputerLevelDown, panel), ArrowSize * 1.2f);
+        down.LocalPosition = new Vector2(-2.6f, y);
+        Sprite(
+            scene,
+            down,
+            MenuNames.ComputerArrowLeft,
+            "ui/arrow-left",
+            Vector2.Zero,
+            ArrowSize * 0.9f,
+            3
+        );
+        var up = Touchable(
+            Sprite(
+                scene,
+                panel,
+                MenuNames.ComputerLevelUp,
+                "ui/round/normal",
+                new Vector2(2.6f, y),
+                ArrowSize * 1.1f,
+                2
+            ),
+            ArrowSize * 1.2f
+        );
+        Sprite(
+            scene,
+            up,
+            MenuNames.ComputerArrowRight,
+            "ui/arrow-right",
+            Vector2.Zero,
+            ArrowSize * 0.9f,
+            3
+        );
+        down.Add(
+            new SpriteView
+            {
+                Art = "ui/round/normal",
+                Size = ArrowSize * 1.1f,
+                Order = 2,
+            }
+        );
+        Text(
+            scene,
+            panel,
+            MenuNames.ComputerLevelText,
+            ComputerLevels.Name(ComputerLevels.Lowest),
+            new Vector2(0, y - 0.05f),
+            0.5f
+        );
+    }
+
+    /// <summary>The middle column: the arena with its arrows, three option switches and "Go".</summary>
+    private static void Centre(Scene scene)
+    {
+        Screen(
+            scene,
+            null,
+            "Centre Go",
+            false,
+            s =>
+            {
+                s.Position = new Vector2(0, PanelY);
+                Sprite(
+                    scene,
+                    s,
+                    "Board",
+                    "ui/panel/medium",
+                    new Vector2(0, 2.9f),
+                    new Vector2(8.4f, 5.4f)
+                );
+                Text(scene, s, "Arena", "ARENA", new Vector2(0, 4.6f), 0.55f);
+                for (var n = 0; n < GameManager.ArenaCount; n++)
+                    ArenaPreview(scene, s, n);
+                ArenaPreview(scene, s, GameManager.SurvivalArena);
+                Arrow(scene, s, "map-", false, new Vector2(-3.3f, 2.6f));
+                Arrow(scene, s, "map+", true, new Vector2(3.3f, 2.6f));
+
+                Switch(
+                    scene,
+                    s,
+                    "Coeur1",
+                    "HEALTH BARS",
+                    new Vector2(-2.75f, -1.3f),
+                    MenuNames.HeartsOn,
+                    MenuNames.HeartsOff,
+                    true
+                );
+                Switch(
+                    scene,
+                    s,
+                    "Left Handed Option",
+                    "STICK SIDE",
+                    new Vector2(0, -1.3f),
+                    MenuNames.LeftyMark,
+                    MenuNames.RightyMark,
+                    true,
+                    "ui/arrow-left",
+                    "ui/arrow-right"
+                );
+                Switch(
+                    scene,
+                    s,
+                    "randomSame Button",
+                    "SAME RANDOM",
+                    new Vector2(2.75f, -1.3f),
+                    MenuNames.SameRandomOn,
+                    MenuNames.SameRandomOff,
+                    false
+                );
+                var go = Button(scene, s, "Go", "GO!", new Vector2(0, -5f), main: true);
+                go.Get<SpriteView>()!.Size = GoSize;
+                go.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = GoSize;
+            }
+        );
+    }
+
+    private static void ArenaPreview(Scene scene, SceneObject parent, int number)
+    {
+        var preview = scene.Create($"Map Image {number}", parent, active: number == 21);
+        preview.LocalPosition = new Vector2(0, 2.6f);
+        preview.Add(new map { MapNum = number });
+        Sprite(scene, preview, "Picture", "meadow/sky", Vector2.Zero, new Vector2(4.8f, 2.7f), 1);
+        Sprite(
+            scene,
+            preview,
+            "Hills",
+            "meadow/hills",
+            new Vector2(0, -1.35f),
+            new Vector2(8f, 1.25f),
+            2
+        );
+        var word = number switch
+        {
+            21 => "RANDOM",
+            GameManager.SurvivalArena => "SURVIVAL",
+            _ => $"ARENA {number + 1}",
+        };
+        if (number == 21)
+            Sprite(
+                scene,
+                preview,
+                "Mark",
+                MenuArt.Random,
+                new Vector2(0, 0.15f),
+                new Vector2(1.3f, 1.3f),
+                3
+            );
+        Text(scene, preview, "Word", word, new Vector2(0, -1.8f), 0.5f, 4);
+    }
+
+    /// <summary>A switch: a touchable box with a caption; its two marks show the state.</summary>
+    private static void Switch(
+        Scene scene,
+        SceneObject parent,
+        string name,
+        string caption,
+        Vector2 at,
+        string onMark,
+        string offMark,
+        bool onFirst,
+        string onArt = "ui/tick",
+        string offArt = MenuArt.Box
+    )
+    {
+        var o = Touchable(
+            Sprite(scene, parent, name, "ui/round/normal", at, new Vector2(2.2f, 2.3f), 1),
+            new Vector2(2.4f, 3.2f)
+        );
+        Sprite(
+            scene,
+            o,
+            onMark,
+            onArt,
+            new Vector2(0, 0.1f),
+            new Vector2(1.1f, 1.1f),
+            3,
+            active: onFirst
+        );
+        Sprite(
+            scene,
+            o,
+            offMark,
+            offArt,
+            new Vector2(0, 0.1f),
+            new Vector2(1.1f, 1.1f),
+            3,
+            active: !onFirst
+        );
+        Text(scene, o, "Caption", caption, new Vector2(0, -1.6f), 0.42f);
+    }
+
+    private static void SecondPlayer(Scene scene) =>
+        Screen(
+            scene,
+            null,
+            "Player Droite activation",
+            false,
+            s =>
+            {
+                s.Position = new Vector2(PanelX, PanelY);
+                Button(scene, s, "AddPlayer", "ADD PLAYER 2", Vector2.Zero, textSize: 0.5f);
+            }
+        );
+
+    private static void Privacy(Scene scene, string makerPage)
+    {
+        var panel = Touchable(
+            Sprite(
+                scene,
+                null,
+                "Privacy Panel",
+                "ui/panel/medium",
+                new Vector2(0, -1),
+                new Vector2(17, 11.7f),
+                0,
+                active: false
+            ),
+            new Vector2(64, 27)
+        );
+        panel.Get<SpriteView>()!.SortingLayer = "Foreground";
+        var shade = Sprite(
+            scene,
+            panel,
+            "Shade",
+            MenuArt.Fade,
+            Vector2.Zero,
+            new Vector2(80, 40),
+            -1
+        );
+        shade.Get<SpriteView>()!.SortingLayer = "Foreground";
+        shade.Get<SpriteView>()!.Color = Palette.Ink.WithAlpha(0.55f);
+        void Line(string name, string text, float y, float size, FontFace face)
+        {
+            var t = Text(scene, panel, name, text, new Vector2(0, y), size, 2, face);
+            t.Get<WorldText>()!.SortingLayer = "Foreground";
+        }
+        Line("Title", "YOUR PRIVACY", 3.6f, 1.1f, FontFace.Display);
+        Line(
+            "Line 1",
+            "Flickblade keeps your progress on this computer only.",
+            1.5f,
+            0.55f,
+            FontFace.Body
+        );
+        Line(
+            "Line 2",
+            "It sends nothing anywhere and shows no adverts.",
+            0.6f,
+            0.55f,
+            FontFace.Body
+        );
+        var accept = Button(
+            scene,
+            panel,
+            "accept",
+            "ACCEPT",
+            new Vector2(LinkRules.IsOpenable(makerPage) ? -3.2f : 0, -2.6f),
+            order: 5
+        );
+        Front(accept);
+        if (LinkRules.IsOpenable(makerPage))
+            Front(Button(scene, panel, "visit", "READ MORE", new Vector2(3.2f, -2.6f), order: 5));
+        scene.Create("Privacy").Add(new privacypolicy { pp = panel });
+    }
+
+    private static void Front(SceneObject o)
+    {
+        foreach (var r in o.GetAllInChildren<Renderer>(includeInactive: true))
+            r.SortingLayer = "Foreground";
+    }
+
+    /// <summary>The fade to black and the loading word that "Go" switches on.</summary>
+    private static void Leaving(Scene scene)
+    {
+        var fade = Sprite(
+            scene,
+            null,
+            "Fade",
+            MenuArt.Fade,
+            Vector2.Zero,
+            new Vector2(80, 40),
+            90,
+            active: false
+        );
+        fade.Get<SpriteView>()!.SortingLayer = "Foreground";
+        fade.Get<SpriteView>()!.Color = Rgba.Clear;
+        fade.Add(new TransitionScene { SpeedTrans = 1f / FadeSteps });
+        var loading = Text(scene, null, "Loading", "LOADING...", new Vector2(0, -7.5f), 0.9f, 95);
+        loading.Get<WorldText>()!.SortingLayer = "Foreground";
+        loading.SetActive(false);
+        scene.Create("Loading Screen").Add(new loadindref { obj = loading });
+    }
+
+    private static void Music(Scene scene, GameSounds sounds)
+    {
+        var music = scene.Create("Music");
+        var source = music.Add(new AudioSource { Loop = true });
+        music.Add(new SoundMusic { source = source, clips = [sounds.MenuTheme] });
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Flickblade.Platform.Audio;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Game.Menus;
+
+/// <summary>
+/// The menu's touch dispatcher: each beginning touch is turned into a world point, and the object under
+/// it goes through one fixed table of handlers, each recognising its object by name or by tag.
+/// </summary>
+public partial class GameManager
+{
+    /// <summary>Which property of the touched object a handler compares.</summary>
+    private enum By
+    {
+        Name,
+        Tag,
+    }
+
+    /// <summary>
+    /// One handler of the table. It returns false when a step finds an object or reference missing,
+    /// which ends the dispatch of that touch and of the frame's later touches.
+    /// </summary>
+    private sealed record Handler(By Property, string Text, Func<GameManager, bool> Run);
+
+    /// <summary>Every handler in the order they are tested; all of them are tested for every touch.</summary>
+    private static readonly Handler[] Handlers =
+    [
+        new(By.Name, "Coeur1", m => m.TouchHearts()),
+        new(By.Name, "Coeur2", m => m.TouchHearts()),
+        new(By.Name, MenuNames.ComputerLevelDown, m => m.StepComputerLevel(-1)),
+        new(By.Name, MenuNames.ComputerLevelUp, m => m.StepComputerLevel(+1)),
+        new(By.Name, MenuNames.PrivacyButton, m => m.OpenMakerPage()),
+        new(By.Name, "accept", m => m.AcceptPolicy()),
+        new(By.Name, "visit", m => m.OpenMakerPage(logged: false) && m.AcceptPolicy()),
+        new(By.Name, MenuNames.BlueOutline, m => m.Flip(ref m.Outline1)),
+        new(By.Name, MenuNames.RedOutline, m => m.Flip(ref m.Outline2)),
+        new(By.Name, "randomSame Button", m => m.Flip(ref m.RandomSameWeapon)),
+        new(By.Name, "Left Handed Option", m => m.Flip(ref m.LeftUser)),
+        new(By.Name, "map+", m => m.StepMap(+1)),
+        new(By.Name, "map-", m => m.StepMap(-1)),
+        new(By.Name, "AddPlayer", m => m.ToggleSecondPlayer()),
+        new(By.Name, "Fight", m => m.ChooseSurvival()),
+        new(By.Name, "WeaponBlue-", m => m.StepWeapon(blue: true, -1, LoudClick)),
+        new(By.Name, "WeaponBlue+", m => m.StepWeapon(blue: true, +1, SoftClick)),
+        new(By.Name, "WeaponRed-", m => m.StepWeapon(blue: false, -1, SoftClick)),
+        new(By.Name, "WeaponRed+", m => m.StepWeapon(blue: false, +1, LoudClick)),
+        new(By.Tag, "home", m => m.TouchHome()),
+        new(By.Tag, "son", m => m.SwitchSound()),
+        new(By.Tag, "Player1", m => m.ChooseMode(ModeChoices.Versus)),
+        new(By.Tag, "Tournament1", m => m.ChooseMode(ModeChoices.TournamentStart)),
+        new(By.Tag, "FightWorld1", m => m.ChooseMode(ModeChoices.FightWorldStart)),
+        new(By.Tag, "Tournament", m => m.MarkTab(ModeChoices.TournamentTab)),
+        new(By.Tag, "FightWorld", m => m.MarkTab(ModeChoices.FightWorldTab)),
+        new(By.Tag, ProceedTag, m => m.Proceed()),
+        new(By.Tag, MenuLoseTag, m => m.FightAgain()),
+        new(By.Tag, "relive", m => m.Relive()),
+        new(By.Tag, "MainNew", m => m.BackToTitle()),
+        new(By.Tag, Back1Tag, m => m.LeaveTournamentScreen()),
+        new(By.Tag, "Player2", m => m.ChooseMode(ModeChoices.TwoPlayers)),
+        new(By.Name, "Go", m => m.TouchGo()),
+        new(By.Name, "QuitButton", m => m.Quit()),
+        new(By.Name, "skinB+", m => m.StepColour(blue: true, +1)),
+        new(By.Name, "skinB-", m => m.StepColour(blue: true, -1)),
+        new(By.Name, "skinY+", m => m.StepColour(blue: false, +1)),
+        new(By.Name, "skinY-", m => m.StepColour(blue: false, -1)),
+    ];
+
+    /// <summary>The menu sound's volume scales.</summary>
+    private const float SoftClick = 0.2f;
+    private const float LoudClick = 0.4f;
+
+    /// <summary>The handlers' texts, for the scenes' tests and the developers.</summary>
+    public static IEnumerable<(bool ByName, string Text)> HandledTexts =>
+        Handlers.Select(h => (h.Property == By.Name, h.Text));
+
+    /// <summary>Hands every touch that begins in this frame to the dispatcher, lowest index first.</summary>
+    public void OnFrame()
+    {
+        var touches = Run.Touches.Current;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var touch = touches[i];
+            if (touch.Phase == Platform.Input.TouchPhase.Began)
+            {
+                if (!Dispatch(new Vector3(touch.Position, 0)))
+                    return;
+                Log.Debug("inside click!");
+            }
+            Log.Debug("touchcount");
+        }
+    }
+
+    /// <summary>Acts on the object under a touch at screen position <paramref name="pos"/> (pixels, origin bottom left).</summary>
+    public void checkTouch(Vector3 pos) => Dispatch(pos);
+
+    /// <summary>False when a handler ended the dispatch early on a missing object.</summary>
+    private bool Dispatch(Vector3 pos)
+    {
+        LinkScene();
+        var camera = Scene.FindWithTag(Camera.MainTag)?.Get<Camera>();
+        if (camera is null)
+            return false;
+        var touched = Scene.Physics.OverlapPoint(camera.ScreenToWorld(new Vector2(pos.X, pos.Y)));
+        if (touched is null)
+            return true;
+        var o = touched.Object;
+        foreach (var h in Handlers)
+        {
+            var value = h.Property == By.Name ? o.Name : o.Tag;
+            if (value == h.Text && !h.Run(this))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>True while the home or the fight countdown runs.</summary>
+    public bool SceneChangeRunning => TransitionTimerHome > 0 || TransitionTimerFight > 0;
+
+    /// <summary>The touch gate: the gated steps of a handler run only while no countdown to a load runs.</summary>
+    private bool GateOpen => !SceneChangeRunning;
+
+    /// <summary>Switches the named menu screens on or off; every screen is tested against every pair.</summary>
+    private void SwitchScreens(IReadOnlyList<(string Name, bool On)> pairs)
+    {
+        foreach (var screenMark in Scene.FindAll<MenuType>(includeInactive: true))
+        foreach (var (name, on) in pairs)
+            if (screenMark.Object.Name == name)
+                screenMark.Object.SetActive(on);
+    }
+
+    /// <summary>Plays a menu clip once through the controller's source, taking the camera's when it has none.</summary>
+    private bool MenuSound(AudioClip? clip, float volumeScale)
+    {
+        if (source is null || !source.Object.Alive)
+            source = Find(CameraObjectName)?.Get<AudioSource>();
+        if (source is null)
+            return false;
+        source.PlayOneShot(clip, volumeScale);
+        return true;
+    }
+
+    /// <summary>Switches on every fade object of the kind, inactive ones included.</summary>
+    private void SwitchOnAll<T>()
+        where T : Component
+    {
+        foreach (var fade in Scene.FindAll<T>(includeInactive: true))
+            fade.Object.SetActive(true);
+    }
+}

@@ -1,0 +1,113 @@
+using Flickblade.Game.Fighters;
+
+namespace Flickblade.Game.Menus;
+
+/// <summary>The mode tabs and the buttons that close a one-player result or leave the tournament screen.</summary>
+public partial class GameManager
+{
+    private bool ChooseMode(ModeChoices.Choice choice)
+    {
+        if (!GateOpen)
+            return true;
+        if (choice.LogBefore is { } line)
+            Log.Debug(line);
+        StoreAll(choice.Keys);
+        ResetMenuScreen = true;
+        if (!MenuSound(ButtonPress1, LoudClick))
+            return false;
+        PrivacyButton?.SetActive(false);
+        if (choice.ShowsHome && !ShowHome())
+            return false;
+        OnePlayer = choice.OnePlayer;
+        Survival = false;
+        if (choice.Label is { } label)
+            player2Te = label;
+        SwitchScreens(choice.Screens);
+        CharCustomize = true;
+        SwitchOnAll<transitionInScene>();
+        return true;
+    }
+
+    /// <summary>The survival tab, matched on the object name "Fight"; it leaves the redraw waiting.</summary>
+    private bool ChooseSurvival()
+    {
+        if (!GateOpen)
+            return true;
+        StoreAll(ModeChoices.SurvivalTabKeys);
+        Log.Debug("survival working");
+        Store.SetInt(Keys.Survival, 1);
+        Log.Debug("survival working");
+        StoreAll(ModeChoices.SurvivalModeKeys);
+        ResetMenuScreen = true;
+        PrivacyButton?.SetActive(false);
+        if (!MenuSound(ButtonPress1, LoudClick) || !ShowHome())
+            return false;
+        OnePlayer = true;
+        Survival = true;
+        HealthBar = true;
+        RandomSameWeapon = false;
+        SwitchScreens(ModeChoices.SurvivalScreens);
+        SwitchOnAll<transitionInScene>();
+        return true;
+    }
+
+    private bool MarkTab(ModeChoices.Choice tab)
+    {
+        if (!GateOpen)
+            return true;
+        StoreAll(tab.Keys);
+        SwitchScreens(tab.Screens);
+        return true;
+    }
+
+    private bool Proceed()
+    {
+        if (!GateOpen)
+            return true;
+        Clock.TimeScale = 1;
+        ClearOneOverFlags();
+        return true;
+    }
+
+    private bool FightAgain()
+    {
+        if (!GateOpen)
+            return true;
+        Run.ReloadScene();
+        Clock.TimeScale = 1;
+        ClearOneOverFlags();
+        return true;
+    }
+
+    private bool LeaveTournamentScreen()
+    {
+        if (!GateOpen)
+            return true;
+        Run.ReloadScene();
+        ResetMenuScreen = true;
+        Run.ClassWide<HealthPower.Shared>().touractvt = false;
+        Store.SetInt(Keys.ProgressShown, 0);
+        return true;
+    }
+
+    private bool ShowHome()
+    {
+        if (home is null || !home.Alive)
+            return false;
+        home.SetActive(true);
+        return true;
+    }
+
+    private void StoreAll(IEnumerable<(string Key, int Value)> keys)
+    {
+        foreach (var (key, value) in keys)
+            Store.SetInt(key, value);
+    }
+
+    private void ClearOneOverFlags()
+    {
+        var flags = Run.ClassWide<endgame.Shared>();
+        flags.okover = false;
+        flags.okover1 = false;
+    }
+}
