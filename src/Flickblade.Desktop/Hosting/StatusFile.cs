@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
+using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Ui;
 
@@ -45,6 +47,7 @@ internal sealed class StatusFile
             WriteObjects(json, run.Scene);
             WriteButtons(json, run);
             WriteSticks(json, run.Scene);
+            WriteTargets(json, run);
             json.WriteStartArray("faults");
             foreach (var f in run.Faults)
                 json.WriteStringValue(f);
@@ -90,6 +93,26 @@ internal sealed class StatusFile
             json.WriteNumber("height", h * s);
             json.WriteEndObject();
         }
+        json.WriteEndObject();
+    }
+
+    /// <summary>Where each live collider's object shows, in window pixels from the top left: what a click can hit.</summary>
+    private static void WriteTargets(Utf8JsonWriter json, GameRun run)
+    {
+        json.WriteStartObject("targets");
+        var camera = Camera.Main(run.Scene);
+        var written = new HashSet<string>(StringComparer.Ordinal);
+        if (camera is not null)
+            foreach (var c in run.Scene.FindAll<Collider>(includeInactive: false))
+            {
+                if (!written.Add(c.Object.Name))
+                    continue;
+                var p = camera.WorldToTouch(c.Object.Position);
+                json.WriteStartObject(c.Object.Name);
+                json.WriteNumber("x", p.X);
+                json.WriteNumber("y", run.ScreenHeight - p.Y);
+                json.WriteEndObject();
+            }
         json.WriteEndObject();
     }
 

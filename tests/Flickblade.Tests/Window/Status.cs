@@ -19,6 +19,22 @@ internal static class Status
         );
     }
 
+    /// <summary>Where the object of that name shows, for a click: a screen button's centre, or a world object's place.</summary>
+    public static (int X, int Y)? Target(this JsonElement status, string name)
+    {
+        if (status.GetProperty("buttons").TryGetProperty(name, out _))
+            return status.ButtonCentre(name);
+        if (!status.GetProperty("targets").TryGetProperty(name, out var t))
+            return null;
+        return (
+            (int)Math.Round(t.GetProperty("x").GetDouble()),
+            (int)Math.Round(t.GetProperty("y").GetDouble())
+        );
+    }
+
+    public static string Scene(this JsonElement status) =>
+        status.GetProperty("scene").GetString() ?? "";
+
     public static (double X, double Y) Stick(this JsonElement status, string name)
     {
         var s = status.GetProperty("sticks").GetProperty(name);
