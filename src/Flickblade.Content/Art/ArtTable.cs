@@ -121,6 +121,9 @@ public static class ArtTable
             ("weapon/lance", 0.8f, 6.4f, Centre, 5.2f / 6.4f),
             ("weapon/boot", 2f, 2.9f, 0.8f / 2f, 0.1f / 2.9f),
             ("weapon/shield", 2.6f, 1.6f, Centre, 0.06f / 1.6f),
+            // Thrown weapons: the boomerang is centred on its body, its cuff stands on the grip.
+            ("weapon/boomerang", 2.4f, 2.4f, Centre, Centre),
+            ("weapon/boomerang-cuff", 0.6f, 1.1f, Centre, 0.06f / 1.1f),
             // Meadow: backdrop, parallax layers from far to near, then the ground kit.
             ("meadow/sky", 48f, 27f, Centre, Centre),
             ("meadow/sun", 5f, 5f, Centre, Centre),

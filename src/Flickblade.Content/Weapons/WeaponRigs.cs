@@ -27,5 +27,6 @@ public static class WeaponRigs
         FlailRig.Factory,
         LanceRig.Factory,
         ShieldRig.Factory,
+        BoomerangRig.Factory,
     ];
 }
