@@ -27,5 +27,10 @@ public static class WeaponRigs
         FlailRig.Factory,
         LanceRig.Factory,
         ShieldRig.Factory,
+        ScepterRig.Factory,
+        GuitarRig.Factory,
+        PickaxeRig.Factory,
+        InfinityGauntletRig.Factory,
+        IronHandRig.Factory,
     ];
 }
