@@ -63,7 +63,7 @@ public static class PickaxeRig
 
         var blast = ShotKit.Blast(scene, name + " blast", red, 2.5f, 150f, 12);
         var tnt = InfinityGauntletRig.Effect(scene, name + " tnt", mine, "fx/tnt", 1, FuseSteps);
-        tnt.Get<SpriteView>()!.Size = new Vector2(0.6f, 0.95f);
+        tnt.Get<SpriteView>()!.Size = new Vector2(0.7f, 1.1f);
         tnt.Add(
             new Body
             {
@@ -76,7 +76,7 @@ public static class PickaxeRig
         tnt.Add(new BombBlastManager { Explosion = blast, PowerAbilityEXPLOSE = sounds.Explosion });
 
         var rock = InfinityGauntletRig.Effect(scene, name + " rock", mine, "fx/rock", 1, RockSteps);
-        rock.Get<SpriteView>()!.Size = new Vector2(1.6f, 2.3f);
+        rock.Get<SpriteView>()!.Size = new Vector2(1.4f, 2f);
         rock.Add(
             new Body
             {
@@ -85,7 +85,7 @@ public static class PickaxeRig
                 Bullet = true,
             }
         );
-        rock.Add(new BoxCollider { Size = new Vector2(1.4f, 2.2f), Friction = 1f });
+        rock.Add(new BoxCollider { Size = new Vector2(1.3f, 1.9f), Friction = 1f });
         rock.Add(
             new BlockerController
             {
