@@ -124,6 +124,12 @@ public static class ArtTable
             // Thrown weapons: the boomerang is centred on its body, its cuff stands on the grip.
             ("weapon/boomerang", 2.4f, 2.4f, Centre, Centre),
             ("weapon/boomerang-cuff", 0.6f, 1.1f, Centre, 0.06f / 1.1f),
+            // Random-power weapons: the staff's foot, the guitar's head, the pick's handle and the gauntlets' wrists are at the grip.
+            ("weapon/scepter", 0.8f, 4.4f, Centre, 0.4f / 4.4f),
+            ("weapon/guitar", 1.8f, 4.6f, Centre, 0.3f / 4.6f),
+            ("weapon/pickaxe", 2.6f, 4.2f, Centre, 0.3f / 4.2f),
+            ("weapon/infinity-gauntlet", 1.3f, 1.8f, Centre, 0.1f / 1.8f),
+            ("weapon/iron-hand", 1.3f, 1.8f, Centre, 0.1f / 1.8f),
             // Meadow: backdrop, parallax layers from far to near, then the ground kit.
             ("meadow/sky", 48f, 27f, Centre, Centre),
             ("meadow/sun", 5f, 5f, Centre, Centre),
@@ -166,6 +172,20 @@ public static class ArtTable
             ("fx/flail-blast", 2f, 2f, Centre, Centre),
             ("fx/slice", 0.6f, 2f, Centre, Centre),
             ("fx/shock-wave", 2.2f, 0.6f, Centre, Centre),
+            ("fx/crystal", 0.4f, 0.4f, Centre, Centre),
+            ("fx/black-hole", 3f, 3f, Centre, Centre),
+            ("fx/slow-field", 6f, 6f, Centre, Centre),
+            ("fx/protection", 4f, 4f, Centre, Centre),
+            ("fx/meteor", 1.4f, 1.4f, Centre, Centre),
+            ("fx/beam", 0.7f, 0.7f, Centre, Centre),
+            ("fx/flame", 1f, 1.5f, Centre, Centre),
+            ("fx/laser", 0.8f, 8f, Centre, 0f),
+            ("fx/crate", 1.2f, 1.2f, Centre, Centre),
+            ("fx/rock", 1.4f, 2f, Centre, Centre),
+            ("fx/piston", 0.8f, 2.4f, Centre, Centre),
+            ("fx/tnt", 0.7f, 1.1f, Centre, Centre),
+            ("fx/note", 3f, 3f, Centre, Centre),
+            ("fx/gust", 2.4f, 4.5f, Centre, 0f),
             // Screens.
             ("ui/panel/small", 400, 280, Centre, Centre),
             ("ui/panel/medium", 640, 440, Centre, Centre),

@@ -28,5 +28,10 @@ public static class WeaponRigs
         LanceRig.Factory,
         ShieldRig.Factory,
         BoomerangRig.Factory,
+        ScepterRig.Factory,
+        GuitarRig.Factory,
+        PickaxeRig.Factory,
+        InfinityGauntletRig.Factory,
+        IronHandRig.Factory,
     ];
 }

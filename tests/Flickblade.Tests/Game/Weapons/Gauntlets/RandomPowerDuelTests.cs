@@ -1,0 +1,33 @@
+using Flickblade.Lab.Duels;
+
+namespace Flickblade.Tests.Game.Weapons.Gauntlets;
+
+public sealed class RandomPowerDuelTests
+{
+    [Theory]
+    [InlineData(5, "Baguette11", false)]
+    [InlineData(5, "Baguette22", true)]
+    [InlineData(13, "Guitare1", false)]
+    [InlineData(13, "Guitare2", true)]
+    [InlineData(23, "Gauntlet1", false)]
+    [InlineData(23, "Gauntlet2", true)]
+    [InlineData(27, "Pioche11", false)]
+    [InlineData(27, "Pioche22", true)]
+    [InlineData(29, "IronHand2", true)]
+    public void A_fight_with_the_weapon_on_either_side_hurts_without_errors_or_a_broken_figure(
+        int weapon,
+        string held,
+        bool red
+    )
+    {
+        var r = DuelMatch.Play(
+            new DuelSetup(7, BlueWeapon: red ? 1 : weapon, RedWeapon: red ? weapon : 1, Level: 5),
+            limitSeconds: 40
+        );
+        Assert.Equal(held, red ? r.RedWeaponName : r.BlueWeaponName);
+        Assert.True(r.Faults == 0, $"component error: {r.FirstFault}");
+        Assert.False(r.Broken, $"a figure came apart (worst gap {r.WorstJointGap:F2} u)");
+        var hurt = red ? r.BlueHealth : r.RedHealth;
+        Assert.True(hurt < 1f, $"the {(red ? "blue" : "red")} fighter was never hurt");
+    }
+}
