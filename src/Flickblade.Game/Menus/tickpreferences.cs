@@ -26,12 +26,12 @@ public class tickpreferences : Component, IFrame
     public string Morg = "";
     public string Mfake = "";
 
-    /// <summary>The heroes tab of the character screen, a screen picture.</summary>
+    /// <summary>The heroes tab of the character screen.</summary>
     public SceneObject? heroesplayer;
     public string heroorg = "";
     public string herofake = "";
 
-    /// <summary>The store tab of the character screen, a screen picture.</summary>
+    /// <summary>The store tab of the character screen.</summary>
     public SceneObject? Storeplayer;
     public string storeorg = "";
     public string storefake = "";
@@ -68,8 +68,8 @@ public class tickpreferences : Component, IFrame
 
     private void LightTabs()
     {
-        LightPicture(Keys.StoreTab, Storeplayer, storefake, storeorg);
-        LightPicture(Keys.HeroesTab, heroesplayer, herofake, heroorg);
+        LightSprite(Keys.StoreTab, Storeplayer, storefake, storeorg);
+        LightSprite(Keys.HeroesTab, heroesplayer, herofake, heroorg);
         LightSprite(Keys.TournamentTab, tournament, tourimagefake, tourimageorg);
         LightSprite(Keys.VersusTab, Versus, versusfake, versusorg);
         LightSprite(Keys.SurvivalTab, Multiplier, Mfake, Morg);
@@ -83,14 +83,6 @@ public class tickpreferences : Component, IFrame
             Need(Need(tab).Get<SpriteView>()).Art = lit;
         if (Store.GetInt(key) == 0)
             Need(Need(tab).Get<SpriteView>()).Art = plain;
-    }
-
-    private void LightPicture(string key, SceneObject? tab, string lit, string plain)
-    {
-        if (Store.GetInt(key) == 1)
-            Need(Need(tab).Get<UiImage>()).Art = lit;
-        if (Store.GetInt(key) == 0)
-            Need(Need(tab).Get<UiImage>()).Art = plain;
     }
 
     /// <summary>Of several weapons at 1 the lowest wins, and the others are written back to 0.</summary>
