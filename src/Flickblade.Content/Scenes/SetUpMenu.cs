@@ -511,6 +511,10 @@ public static class SetUpMenu
                 w.Add(new ArmoryRouge { num = number });
         }
 
+        // The accessory arrows flank the figure's head.
+        var accessory = blue ? "accessB" : "accessR";
+        Arrow(scene, panel, accessory + "-", false, new Vector2(-2.9f, 2.2f));
+        Arrow(scene, panel, accessory + "+", true, new Vector2(2.9f, 2.2f));
         var colour = blue ? "skinB" : "skinY";
         Text(scene, panel, "Colour", "COLOUR", new Vector2(0, -2.3f), 0.5f);
         Arrow(scene, panel, colour + "-", false, new Vector2(-2.6f, -2.3f));
