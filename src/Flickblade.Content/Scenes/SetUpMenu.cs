@@ -84,7 +84,9 @@ public static class SetUpMenu
 
         var (canvas, coins) = ScreenCanvas(scene);
         var top = TopBar(scene, scene.Run.Settings.MakerPage);
-        TabRow(scene);
+        var before = scene.RootObjects.ToHashSet();
+        var tabs = TabRow(scene);
+        Text(scene, null, "Heading", "SET UP YOUR FIGHT", new Vector2(0, TopRowY - 0.4f), 0.95f);
         Intro(scene);
         foreach (var (screen, line) in ModeLines)
             Screen(
@@ -99,6 +101,43 @@ public static class SetUpMenu
         var right = FighterPanel(scene, blue: false);
         Centre(scene);
         SecondPlayer(scene);
+        BottomRow(scene);
+        MainScreen(scene, before);
+        var characters = SetUpCharacters.Build(scene, TopRowY);
+        var weapons = SetUpWeapons.Build(scene, TopRowY);
+        NameUnderFigure(scene, left);
+        scene
+            .Create("Selection Marks")
+            .Add(
+                new tickpreferences
+                {
+                    tournament = tabs[0],
+                    tourimageorg = PlainTab,
+                    tourimagefake = LitTab,
+                    Versus = tabs[1],
+                    versusorg = PlainTab,
+                    versusfake = LitTab,
+                    twoplayer = tabs[2],
+                    twoorg = PlainTab,
+                    twofake = LitTab,
+                    Multiplier = tabs[3],
+                    Morg = PlainTab,
+                    Mfake = LitTab,
+                    Fighworld = tabs[4],
+                    fightorg = PlainTab,
+                    fightfake = LitTab,
+                    heroesplayer = characters.Heroes,
+                    heroorg = PlainTab,
+                    herofake = LitTab,
+                    Storeplayer = characters.StoreTab,
+                    storeorg = PlainTab,
+                    storefake = LitTab,
+                    weaponspick = weapons.Chosen,
+                    Weapontick = weapons.Ticks,
+                    tick = characters.Ticks,
+                    canvas = canvas.Get<Canvas>(),
+                }
+            );
         Privacy(scene, scene.Run.Settings.MakerPage);
         Leaving(scene);
         Music(scene, sounds);
@@ -185,7 +224,7 @@ public static class SetUpMenu
         RoundKey(
             scene,
             null,
-            "Title Key",
+            "backnew",
             "ui/icon/back",
             new Vector2(-9.4f, TopRowY),
             tag: "MainNew"
@@ -198,7 +237,6 @@ public static class SetUpMenu
             new Vector2(-6.9f, TopRowY),
             tag: "home"
         );
-        Text(scene, null, "Heading", "SET UP YOUR FIGHT", new Vector2(0, TopRowY - 0.4f), 0.95f);
         var sound = RoundKey(
             scene,
             null,
@@ -232,8 +270,12 @@ public static class SetUpMenu
         return new Top(home, off, privacy);
     }
 
-    private static void TabRow(Scene scene)
+    private const string PlainTab = "ui/tab/plain";
+    private const string LitTab = "ui/tab/lit";
+
+    private static SceneObject[] TabRow(Scene scene)
     {
+        var tabs = new SceneObject[Tabs.Length];
         for (var i = 0; i < Tabs.Length; i++)
         {
             var (word, tag, name, key) = Tabs[i];
@@ -241,16 +283,63 @@ public static class SetUpMenu
             var tab = Touchable(Sprite(scene, null, name, "ui/tab/plain", at, TabSize, 1), TabSize);
             if (tag.Length > 0)
                 tab.Tag = tag;
-            tab.Add(
-                new TabLight
-                {
-                    Key = key,
-                    LitArt = "ui/tab/lit",
-                    PlainArt = "ui/tab/plain",
-                }
-            );
             Text(scene, tab, "Word", word, new Vector2(0, 0.05f), 0.55f);
+            tabs[i] = tab;
         }
+        return tabs;
+    }
+
+    /// <summary>The keys to the character screen, the weapon screen and the store, under the panels.</summary>
+    private static void BottomRow(Scene scene)
+    {
+        const float y = -9.15f;
+        SetUpTiles.SmallKey(
+            scene,
+            null,
+            "Characters Key",
+            "FIGHTERS",
+            new Vector2(-4.8f, y),
+            "Characters"
+        );
+        SetUpTiles.SmallKey(
+            scene,
+            null,
+            MenuScreens.WeaponScreenButton,
+            "WEAPONS",
+            new Vector2(0, y),
+            MenuScreens.WeaponScreenButton
+        );
+        SetUpTiles.SmallKey(scene, null, "Store Key", "STORE", new Vector2(4.8f, y), "Store");
+    }
+
+    /// <summary>Everything built since <paramref name="before"/> becomes the main screen, hidden and shown as one.</summary>
+    private static void MainScreen(Scene scene, HashSet<SceneObject> before)
+    {
+        var built = scene.RootObjects.Where(o => !before.Contains(o)).ToList();
+        var main = Screen(scene, null, MenuScreens.MainScreen, true);
+        foreach (var o in built)
+            o.SetParent(main);
+    }
+
+    /// <summary>The chosen character's name over the blue figure, one label per character.</summary>
+    private static void NameUnderFigure(Scene scene, SceneObject figure)
+    {
+        var panel = figure.Parent!;
+        var names = new List<SceneObject?>();
+        for (var n = 1; n <= Keys.FamilySize; n++)
+        {
+            var name = Text(
+                scene,
+                panel,
+                $"Character Name {n}",
+                SetUpCharacters.Names[n - 1],
+                new Vector2(0, 3.5f),
+                0.5f
+            );
+            name.SetActive(n == 1);
+            names.Add(name);
+        }
+        panel.Add(new characterSetting { characters = names });
     }
 
     private static SceneObject Screen(
@@ -422,6 +511,10 @@ public static class SetUpMenu
                 w.Add(new ArmoryRouge { num = number });
         }
 
+        // The accessory arrows flank the figure's head.
+        var accessory = blue ? "accessB" : "accessR";
+        Arrow(scene, panel, accessory + "-", false, new Vector2(-2.9f, 2.2f));
+        Arrow(scene, panel, accessory + "+", true, new Vector2(2.9f, 2.2f));
         var colour = blue ? "skinB" : "skinY";
         Text(scene, panel, "Colour", "COLOUR", new Vector2(0, -2.3f), 0.5f);
         Arrow(scene, panel, colour + "-", false, new Vector2(-2.6f, -2.3f));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
+using static Flickblade.Game.Menus.MenuScreens;
 
 namespace Flickblade.Game.Menus;
 
@@ -27,6 +28,8 @@ public partial class GameManager
     /// <summary>Every handler in the order they are tested; all of them are tested for every touch.</summary>
     private static readonly Handler[] Handlers =
     [
+        new(By.Name, "Verrou Bleu", m => m.TouchPadlock(blue: true)),
+        new(By.Name, "Verrou Rouge", m => m.TouchPadlock(blue: false)),
         new(By.Name, "Coeur1", m => m.TouchHearts()),
         new(By.Name, "Coeur2", m => m.TouchHearts()),
         new(By.Name, MenuNames.ComputerLevelDown, m => m.StepComputerLevel(-1)),
@@ -40,6 +43,10 @@ public partial class GameManager
         new(By.Name, "Left Handed Option", m => m.Flip(ref m.LeftUser)),
         new(By.Name, "map+", m => m.StepMap(+1)),
         new(By.Name, "map-", m => m.StepMap(-1)),
+        new(By.Name, "accessB+", m => m.StepAccessory(blue: true, +1)),
+        new(By.Name, "accessB-", m => m.StepAccessory(blue: true, -1)),
+        new(By.Name, "accessR+", m => m.StepAccessory(blue: false, +1)),
+        new(By.Name, "accessR-", m => m.StepAccessory(blue: false, -1)),
         new(By.Name, "AddPlayer", m => m.ToggleSecondPlayer()),
         new(By.Name, "Fight", m => m.ChooseSurvival()),
         new(By.Name, "WeaponBlue-", m => m.StepWeapon(blue: true, -1, LoudClick)),
@@ -51,12 +58,24 @@ public partial class GameManager
         new(By.Tag, "Player1", m => m.ChooseMode(ModeChoices.Versus)),
         new(By.Tag, "Tournament1", m => m.ChooseMode(ModeChoices.TournamentStart)),
         new(By.Tag, "FightWorld1", m => m.ChooseMode(ModeChoices.FightWorldStart)),
+        new(By.Tag, "Characters", m => m.OpenCharacterTab(store: false, ToHeroes)),
+        new(By.Tag, WeaponScreenButton, m => m.GatedSwitch(ToWeapons)),
         new(By.Tag, "Tournament", m => m.MarkTab(ModeChoices.TournamentTab)),
         new(By.Tag, "FightWorld", m => m.MarkTab(ModeChoices.FightWorldTab)),
         new(By.Tag, ProceedTag, m => m.Proceed()),
         new(By.Tag, MenuLoseTag, m => m.FightAgain()),
+        new(By.Tag, Keys.Character[1], m => m.ChooseCharacter(1)),
         new(By.Tag, "relive", m => m.Relive()),
+        .. Enumerable
+            .Range(2, Keys.FamilySize - 1)
+            .Select(n => new Handler(By.Tag, Keys.Character[n], m => m.ChooseCharacter(n))),
+        new(By.Tag, WeaponBack, m => m.BackToMain(FromWeapons)),
+        new(By.Tag, CharacterBack, m => m.BackToMain(FromCharacters)),
         new(By.Tag, "MainNew", m => m.BackToTitle()),
+        new(By.Tag, "BackStore", m => m.GatedSwitch(CloseStore)),
+        new(By.Tag, StoreTabButton, m => m.OpenCharacterTab(store: true, StoreTabShown)),
+        new(By.Tag, HeroesTabButton, m => m.OpenCharacterTab(store: false, HeroesTabShown)),
+        new(By.Tag, "Store", m => m.OpenCharacterTab(store: true, ToStore)),
         new(By.Tag, Back1Tag, m => m.LeaveTournamentScreen()),
         new(By.Tag, "Player2", m => m.ChooseMode(ModeChoices.TwoPlayers)),
         new(By.Name, "Go", m => m.TouchGo()),

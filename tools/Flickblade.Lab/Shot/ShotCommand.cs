@@ -33,10 +33,17 @@ public sealed class ShotCommand : ILabCommand
             Description = "The PNG file to write.",
             Required = true,
         };
+        var taps = new Option<string[]>("--tap")
+        {
+            Description =
+                "Name of an object to tap after --seconds, before the picture; repeat for more taps.",
+            AllowMultipleArgumentsPerToken = false,
+        };
         var command = new Command("shot", "Play a scene without a window and save a picture of it.")
         {
             scene,
             seconds,
+            taps,
             size,
             seed,
             strip,
@@ -69,7 +76,8 @@ public sealed class ShotCommand : ILabCommand
                 parsed.GetValue(seed),
                 parsed.GetValue(strip),
                 parsed.GetValue(every),
-                parsed.GetValue(output)!
+                parsed.GetValue(output)!,
+                parsed.GetValue(taps) ?? []
             );
         });
         return command;
@@ -83,7 +91,8 @@ public sealed class ShotCommand : ILabCommand
         int seed,
         int count,
         double every,
-        FileInfo output
+        FileInfo output,
+        string[] taps
     )
     {
         if (
@@ -108,9 +117,19 @@ public sealed class ShotCommand : ILabCommand
                 scene
             );
             var frames = new List<(double Seconds, SKBitmap Picture)>();
+            game.RunUntil(seconds);
+            foreach (var name in taps)
+                if (!Taps.Tap(game, name))
+                {
+                    Console.Error.WriteLine(
+                        $"flickblade-lab: no active object is named \"{name}\" to tap."
+                    );
+                    return 2;
+                }
+            var start = game.Seconds;
             for (var i = 0; i < count; i++)
             {
-                game.RunUntil(seconds + i * every);
+                game.RunUntil(start + i * every);
                 frames.Add((game.Seconds, game.Picture()));
             }
             using var picture = count == 1 ? frames[0].Picture : FilmStrip.Compose(frames);

@@ -1,0 +1,117 @@
+using System.Collections.Immutable;
+
+namespace Flickblade.Game.Menus;
+
+/// <summary>The screen objects of the set-up menu's screens, and the lists by which its buttons switch them.</summary>
+public static class MenuScreens
+{
+    public const string MainScreen = "Main Menu";
+    public const string CharacterScreen = "CharacterSelectionScreen";
+    public const string WeaponScreen = "WeaponSelection";
+    public const string StoreScreen = "StoreScreen";
+    public const string StorePanel = "FreePack";
+    public const string HeroesTabButton = "Heroes";
+    public const string StoreTabButton = "Storevemra";
+    public const string CharacterBack = "Back";
+    public const string WeaponScreenButton = "WeaponStore";
+    public const string WeaponBack = "BackWeapon";
+
+    private static IEnumerable<(string, bool)> Tiles(bool on) =>
+        Enumerable.Range(1, Keys.FamilySize).Select(n => (Keys.Character[n], on));
+
+    public static readonly ImmutableArray<(string Name, bool On)> ToHeroes =
+    [
+        (CharacterScreen, true),
+        ("watchad", false),
+        (MainScreen, false),
+        ("backnew", false),
+        (StoreTabButton, true),
+        (HeroesTabButton, true),
+        (CharacterBack, true),
+        ("Tournament1", false),
+        ("Centre Go", false),
+        ("Text Player2", false),
+        (StorePanel, false),
+        .. Tiles(on: true),
+    ];
+
+    public static readonly ImmutableArray<(string Name, bool On)> ToWeapons =
+    [
+        (WeaponScreen, true),
+        ("Storen", false),
+        (MainScreen, false),
+        ("watchad", false),
+        ("Tournament1", false),
+        ("Centre Go", false),
+        ("Text Player2", false),
+        (WeaponScreenButton, false),
+        ("backnew", false),
+        (WeaponBack, true),
+    ];
+
+    public static readonly ImmutableArray<(string Name, bool On)> FromWeapons =
+    [
+        (WeaponScreen, false),
+        ("watchad", true),
+        (WeaponBack, false),
+        (MainScreen, true),
+        ("backnew", true),
+        ("Tournament1", true),
+        (WeaponScreenButton, true),
+        ("For Multiplier", false),
+        ("For Versus", false),
+        ("For Survival", false),
+        ("For Tournament", true),
+    ];
+
+    public static readonly ImmutableArray<(string Name, bool On)> FromCharacters =
+    [
+        (CharacterScreen, false),
+        (CharacterBack, false),
+        ("watchad", true),
+        (WeaponScreenButton, true),
+        (HeroesTabButton, false),
+        (StoreTabButton, false),
+        (MainScreen, true),
+        ("backnew", true),
+        ("Tournament1", true),
+        ("For Multiplier", false),
+        ("For Versus", false),
+        ("For Survival", false),
+        ("For Tournament", true),
+    ];
+
+    public static readonly ImmutableArray<(string Name, bool On)> CloseStore =
+    [
+        (StoreScreen, false),
+        (CharacterBack, false),
+    ];
+
+    public static readonly ImmutableArray<(string Name, bool On)> StoreTabShown =
+    [
+        (StorePanel, true),
+        .. Tiles(on: false),
+    ];
+
+    public static readonly ImmutableArray<(string Name, bool On)> HeroesTabShown =
+    [
+        (StorePanel, false),
+        .. Tiles(on: true),
+    ];
+
+    public static readonly ImmutableArray<(string Name, bool On)> ToStore =
+    [
+        (CharacterScreen, true),
+        ("Centre Go", false),
+        ("Text Player2", false),
+        ("backnew", false),
+        ("watchad", false),
+        (MainScreen, false),
+        (StoreTabButton, true),
+        (HeroesTabButton, true),
+        (CharacterBack, true),
+        ("Tournament1", false),
+        (StorePanel, true),
+        .. Tiles(on: false),
+    ];
+}
