@@ -15,6 +15,11 @@ public sealed class DuelsCommand : ILabCommand
                 "Weapon number both fighters hold; 0 lets the bot keep the sword and the computer draw one; \"all\" plays every carried weapon against every other, a bot on each side.",
             DefaultValueFactory = _ => "0",
         };
+        var only = new Option<int>("--only")
+        {
+            Description =
+                "With --weapon all: play only the pairs this weapon number is in (0: all pairs).",
+        };
         var perPair = new Option<int>("--per-pair")
         {
             Description = "With --weapon all: fights for each ordered pair of weapons.",
@@ -52,6 +57,7 @@ public sealed class DuelsCommand : ILabCommand
             fights,
             limit,
             perPair,
+            only,
         };
         fights.Validators.Add(r =>
         {
@@ -77,6 +83,7 @@ public sealed class DuelsCommand : ILabCommand
                     parsed.GetValue(seed),
                     parsed.GetValue(map),
                     parsed.GetValue(perPair),
+                    parsed.GetValue(only),
                     parsed.GetValue(limit)
                 )
                 : Play(
@@ -96,10 +103,13 @@ public sealed class DuelsCommand : ILabCommand
     private static int? WeaponNumber(string? text) =>
         int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;
 
-    private static int PlayLeague(int seed, int map, int perPair, double limit)
+    private static int PlayLeague(int seed, int map, int perPair, int only, double limit)
     {
         var weapons = DuelLeague.CarriedWeapons();
-        var setups = DuelLeague.Setups(weapons, perPair, seed, map);
+        var setups = DuelLeague
+            .Setups(weapons, perPair, seed, map)
+            .Where(s => only == 0 || s.BlueWeapon == only || s.RedWeapon == only)
+            .ToList();
         Console.Error.WriteLine(
             $"{weapons.Count} weapons, {setups.Count} fights, {Environment.ProcessorCount} cores"
         );
