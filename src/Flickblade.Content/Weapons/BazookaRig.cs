@@ -16,10 +16,11 @@ public static class BazookaRig
 
     public const float TubeLength = 3.4f;
 
-    public const float Mass = 0.7f;
+    /// <summary>As heavy as a torso: the kicks of the big shot, five impulses of 20, leave a lighter tube past the speed cap and tear the wrist.</summary>
+    public const float Mass = 1.6f;
 
     /// <summary>About the centre of mass, in mass × units².</summary>
-    public const float Inertia = 0.7f;
+    public const float Inertia = 1.6f;
 
     public const float AngularDrag = 8f;
 

@@ -19,10 +19,11 @@ public static class DaggerRig
     public const float Length = 2.2f;
     public const float Width = 0.36f;
 
-    public const float Mass = 0.4f;
+    /// <summary>Heavy enough for the hand to hold it when the figure lands from a slice dash.</summary>
+    public const float Mass = 0.8f;
 
     /// <summary>About the blade's centre, in mass × units².</summary>
-    public const float Inertia = 0.2f;
+    public const float Inertia = 0.4f;
 
     /// <summary>Drag on spinning, so the blade follows the hand.</summary>
     public const float AngularDrag = 40f;

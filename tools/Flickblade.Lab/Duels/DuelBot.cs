@@ -5,13 +5,16 @@ using Flickblade.Platform.Scenes;
 namespace Flickblade.Lab.Duels;
 
 /// <summary>
-/// A simple player for the left fighter: it aims at the opponent through the real stick (a pad's
-/// stick, so any angle) and now and then lets go, which is a flick.
+/// A simple player for one fighter: it aims at the opponent through the real stick of its side (a
+/// pad's stick, so any angle) and now and then lets go, which is a flick.
 /// </summary>
 public sealed class DuelBot
 {
     /// <summary>Frames the stick stays at rest for a flick.</summary>
     private const int RestFrames = 3;
+
+    private const string LeftTorso = "Corps",
+        RightTorso = "Corps d";
 
     private readonly Random random;
     private readonly StickSide side;
@@ -30,8 +33,9 @@ public sealed class DuelBot
     /// <summary>Pushes the stick for this frame, before the run advances.</summary>
     public void Play(GameRun run)
     {
-        var me = run.Scene.Find("Corps");
-        var them = run.Scene.Find("Corps d");
+        var left = run.Scene.Find(LeftTorso);
+        var right = run.Scene.Find(RightTorso);
+        var (me, them) = side == StickSide.Left ? (left, right) : (right, left);
         if (me is null || them is null)
             return;
         if (resting > 0)

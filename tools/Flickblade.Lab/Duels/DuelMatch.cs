@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Weapons;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -16,13 +17,15 @@ namespace Flickblade.Lab.Duels;
 /// <param name="Level">The computer's level.</param>
 /// <param name="Bot">False lets the left fighter stand idle.</param>
 /// <param name="Map">The chosen map number (21: random).</param>
+/// <param name="RightBot">True makes it a two-player fight with a bot on each stick, so both sides are steered alike.</param>
 public sealed record DuelSetup(
     int Seed,
     int BlueWeapon = 0,
     int RedWeapon = 0,
     int Level = 5,
     bool Bot = true,
-    int Map = 21
+    int Map = 21,
+    bool RightBot = false
 );
 
 /// <summary>How one bot fight ended.</summary>
@@ -61,11 +64,15 @@ public static class DuelMatch
     /// <summary>Further than this from the middle, in units, a body has left the world.</summary>
     public const float WorldEdge = 500f;
 
+    /// <summary>Keeps the right bot's draws apart from the left one's in the same fight.</summary>
+    private const int RightBotSeedOffset = 7919;
+
     public static DuelResult Play(DuelSetup setup, double limitSeconds = 120)
     {
         var store = ProgressStore.InMemory();
-        if (setup.BlueWeapon > 0 && setup.BlueWeapon <= 28)
-            store.SetInt(Keys.WeaponTick[setup.BlueWeapon], 1);
+        var blueRow = WeaponTable.Find(setup.BlueWeapon);
+        if (blueRow?.Tick is { } tick)
+            store.SetInt(Keys.WeaponTick[tick], 1);
         var prelude = new SceneDefinition("prelude", scene => Prelude(scene, setup));
         var run = new GameRun(
             new RunOptions
@@ -79,7 +86,12 @@ public static class DuelMatch
         );
         run.LoadScene("duel");
         run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
+        if (blueRow is { Number: > 0, Tick: null })
+            ArmBlueWithoutTick(run.Scene, blueRow);
         var bot = setup.Bot ? new DuelBot(setup.Seed, StickSide.Left) : null;
+        var rightBot = setup.RightBot
+            ? new DuelBot(setup.Seed + RightBotSeedOffset, StickSide.Right)
+            : null;
         var joints = new List<Joint2D>();
         var stretched = new Dictionary<Joint2D, double>();
         var bodies = new List<Body>();
@@ -90,6 +102,7 @@ public static class DuelMatch
         while (seconds < limitSeconds && !ends.resultGiven)
         {
             bot?.Play(run);
+            rightBot?.Play(run);
             run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
             seconds += FrameSeconds;
             worst = Math.Max(worst, WorstGap(run.Scene, joints));
@@ -131,13 +144,29 @@ public static class DuelMatch
         return "none";
     }
 
+    /// <summary>
+    /// A weapon with no tick on the weapon screen (the shuriken) cannot be given to fighter 1 through the
+    /// store, so it is swapped in for the sword by hand once the fight has started.
+    /// </summary>
+    private static void ArmBlueWithoutTick(Scene scene, WeaponRow row)
+    {
+        if (scene.FindFirst<WeaponManager>() is not { } arms)
+            return;
+        foreach (var name in WeaponTable.Rows[WeaponManager.StandInWeapon].Objects(red: false))
+            if (arms.Objects.TryGetValue(name, out var sword))
+                sword.SetActive(false);
+        foreach (var name in row.Objects(red: false))
+            if (arms.Objects.TryGetValue(name, out var o))
+                o.SetActive(true);
+    }
+
     private static void Prelude(Scene scene, DuelSetup setup)
     {
         var o = scene.Create(GameManager.ObjectName);
         o.Add(
             new GameManager
             {
-                OnePlayer = true,
+                OnePlayer = !setup.RightBot,
                 AiLevel = setup.Level,
                 HealthBar = true,
                 weaponR = setup.RedWeapon,

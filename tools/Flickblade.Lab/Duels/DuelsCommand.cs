@@ -9,10 +9,21 @@ public sealed class DuelsCommand : ILabCommand
     public Command Build()
     {
         var seed = LabOptions.Seed();
-        var weapon = new Option<int>("--weapon")
+        var weapon = new Option<string>("--weapon")
         {
             Description =
-                "Weapon number both fighters hold; 0 lets the bot keep the sword and the computer draw one.",
+                "Weapon number both fighters hold; 0 lets the bot keep the sword and the computer draw one; \"all\" plays every carried weapon against every other, a bot on each side.",
+            DefaultValueFactory = _ => "0",
+        };
+        var only = new Option<int>("--only")
+        {
+            Description =
+                "With --weapon all: play only the pairs this weapon number is in (0: all pairs).",
+        };
+        var perPair = new Option<int>("--per-pair")
+        {
+            Description = "With --weapon all: fights for each ordered pair of weapons.",
+            DefaultValueFactory = _ => 2,
         };
         var map = new Option<int>("--map")
         {
@@ -45,6 +56,8 @@ public sealed class DuelsCommand : ILabCommand
             level,
             fights,
             limit,
+            perPair,
+            only,
         };
         fights.Validators.Add(r =>
         {
@@ -53,20 +66,90 @@ public sealed class DuelsCommand : ILabCommand
         });
         weapon.Validators.Add(r =>
         {
-            if (r.GetValueOrDefault<int>() is < 0 || r.GetValueOrDefault<int>() > WeaponTable.Count)
-                r.AddError($"--weapon takes a weapon number from 0 to {WeaponTable.Count}.");
+            var text = r.GetValueOrDefault<string>();
+            if (text != AllWeapons && WeaponNumber(text) is not (>= 0 and <= WeaponTable.Count))
+                r.AddError(
+                    $"--weapon takes a weapon number from 0 to {WeaponTable.Count}, or \"{AllWeapons}\"."
+                );
+        });
+        perPair.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<int>() is < 1 or > 1000)
+                r.AddError("--per-pair takes a count from 1 to 1000.");
         });
         command.SetAction(parsed =>
-            Play(
-                parsed.GetValue(seed),
-                parsed.GetValue(weapon),
-                parsed.GetValue(map),
-                parsed.GetValue(level),
-                parsed.GetValue(fights),
-                parsed.GetValue(limit)
-            )
+            parsed.GetValue(weapon) == AllWeapons
+                ? PlayLeague(
+                    parsed.GetValue(seed),
+                    parsed.GetValue(map),
+                    parsed.GetValue(perPair),
+                    parsed.GetValue(only),
+                    parsed.GetValue(limit)
+                )
+                : Play(
+                    parsed.GetValue(seed),
+                    WeaponNumber(parsed.GetValue(weapon)) ?? 0,
+                    parsed.GetValue(map),
+                    parsed.GetValue(level),
+                    parsed.GetValue(fights),
+                    parsed.GetValue(limit)
+                )
         );
         return command;
+    }
+
+    private const string AllWeapons = "all";
+
+    private static int? WeaponNumber(string? text) =>
+        int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    private static int PlayLeague(int seed, int map, int perPair, int only, double limit)
+    {
+        var weapons = DuelLeague.CarriedWeapons();
+        var setups = DuelLeague
+            .Setups(weapons, perPair, seed, map)
+            .Where(s => only == 0 || s.BlueWeapon == only || s.RedWeapon == only)
+            .ToList();
+        Console.Error.WriteLine(
+            $"{weapons.Count} weapons, {setups.Count} fights, {Environment.ProcessorCount} cores"
+        );
+        var results = PlayAll(setups, limit);
+        var shares = DuelLeague.Shares(results, limit);
+        Console.Write(DuelLeague.Format(shares));
+        return Verdict(results);
+    }
+
+    private static List<DuelResult> PlayAll(IReadOnlyList<DuelSetup> setups, double limit)
+    {
+        var done = 0;
+        var results = setups
+            .AsParallel()
+            .Select(s =>
+            {
+                var r = DuelMatch.Play(s, limit);
+                var n = Interlocked.Increment(ref done);
+                if (n % 10 == 0 || n == setups.Count)
+                    Console.Error.Write($"\r{n}/{setups.Count} fights");
+                return r;
+            })
+            .ToList();
+        Console.Error.WriteLine();
+        return results;
+    }
+
+    private static int Verdict(IReadOnlyList<DuelResult> results)
+    {
+        var faults = results.Sum(r => r.Faults);
+        var broken = results.Where(r => r.Broken).ToList();
+        if (faults > 0)
+            Console.Error.WriteLine(
+                $"component errors: {faults}, first: {results.First(r => r.FirstFault is not null).FirstFault}"
+            );
+        if (broken.Count > 0)
+            Console.Error.WriteLine(
+                $"broken figures in {broken.Count} fights ({string.Join(", ", broken.Take(10).Select(r => $"seed {r.Setup.Seed}: {r.Setup.BlueWeapon} v {r.Setup.RedWeapon}"))})"
+            );
+        return faults > 0 || broken.Count > 0 ? 1 : 0;
     }
 
     private static int Play(int seed, int weapon, int map, int level, int count, double limit)
@@ -81,30 +164,8 @@ public sealed class DuelsCommand : ILabCommand
                 Map: map
             ))
             .ToList();
-        var done = 0;
-        var results = setups
-            .AsParallel()
-            .Select(s =>
-            {
-                var r = DuelMatch.Play(s, limit);
-                var n = Interlocked.Increment(ref done);
-                if (n % 10 == 0 || n == count)
-                    Console.Error.Write($"\r{n}/{count} fights");
-                return r;
-            })
-            .ToList();
-        Console.Error.WriteLine();
+        var results = PlayAll(setups, limit);
         Console.Write(DuelTable.Format(results, limit));
-        var faults = results.Sum(r => r.Faults);
-        var broken = results.Count(r => r.Broken);
-        if (faults > 0)
-            Console.Error.WriteLine(
-                $"component errors: {faults}, first: {results.First(r => r.FirstFault is not null).FirstFault}"
-            );
-        if (broken > 0)
-            Console.Error.WriteLine(
-                $"broken figures in {broken} fights (seeds {string.Join(", ", results.Where(r => r.Broken).Select(r => r.Setup.Seed).Take(10))})"
-            );
-        return faults > 0 || broken > 0 ? 1 : 0;
+        return Verdict(results);
     }
 }

@@ -8,6 +8,11 @@ namespace Flickblade.Game.Weapons.Flails;
 /// Rides on the dagger's slice: eight steps after the slice is thrown, its fighter is moved to just
 /// beyond it, with the fighter's colliders off from the throw until the slice's 15th step.
 /// </summary>
+/// <remarks>
+/// A ghost falls through the ground, and a slash aimed down lands beyond the slice, under the floor:
+/// solid again there, the figure would be wrenched out limb by limb. So the landing first lifts the
+/// whole figure until none of its bodies lies inside the ground.
+/// </remarks>
 public class teleportKnife : Component, IPhysicsStep
 {
     /// <summary>The fighter lands at the slice plus this share of the slice's distance from the body.</summary>
@@ -24,6 +29,12 @@ public class teleportKnife : Component, IPhysicsStep
 
     /// <summary>Objects of this name keep their collider through the move.</summary>
     public const string KeptName = "Slice Teleportation";
+
+    /// <summary>The landing lift is searched in steps of this many units.</summary>
+    public const float LiftStep = 0.1f;
+
+    /// <summary>No landing lifts a figure further than this, in units: one buried deeper stays put.</summary>
+    public const float LongestLift = 8f;
 
     /// <summary>The fighter's body, whose distance from the slice sets how far beyond the fighter lands.</summary>
     public SceneObject? Corps;
@@ -44,6 +55,7 @@ public class teleportKnife : Component, IPhysicsStep
     private readonly List<Collider> switchedOff = new();
     private readonly List<Collider> colliders = new();
     private readonly List<Body> bodies = new();
+    private readonly List<Collider> found = new();
 
     protected override void OnSwitchedOn() => time = 0;
 
@@ -96,9 +108,44 @@ public class teleportKnife : Component, IPhysicsStep
         bodies.Clear();
         fighter.GetAllInChildren(includeInactive: false, bodies);
         var landing = new Vector2(xVeloce, yVeloce) / VelocityDivisor;
+        var lift = new Vector2(0, LiftOutOfGround());
         foreach (var b in bodies)
+        {
             b.Velocity = landing;
+            if (lift.Y > 0)
+                b.MovePosition(b.BodyPosition + lift);
+        }
         Object.SetActive(false);
+    }
+
+    /// <summary>How far up the figure's bodies must go so that none lies inside the ground, in units.</summary>
+    private float LiftOutOfGround()
+    {
+        for (var lift = 0f; lift <= LongestLift; lift += LiftStep)
+            if (!AnyInGround(new Vector2(0, lift)))
+                return lift;
+        return 0;
+    }
+
+    private bool AnyInGround(Vector2 lift)
+    {
+        foreach (var b in bodies)
+        {
+            if (InGround(b.BodyPosition + lift) || InGround(b.WorldCenterOfMass + lift))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Ground is any solid collider that does not move: the figure's own are off or belong to moving bodies.</summary>
+    private bool InGround(Vector2 point)
+    {
+        found.Clear();
+        Scene.Physics.OverlapPointAll(point, found);
+        foreach (var c in found)
+            if (!c.IsTrigger && c.AttachedBody is null or { Kind: BodyKind.Static })
+                return true;
+        return false;
     }
 
     private void SwitchBackOn()

@@ -8,8 +8,7 @@ public sealed class GunFightTests
     public static TheoryData<int, bool> Weapons()
     {
         var data = new TheoryData<int, bool>();
-        // The bow (7) and the bazooka (26) join when figures no longer come apart with them.
-        foreach (var n in new[] { 4, 15, 16, 21 })
+        foreach (var n in new[] { 4, 7, 15, 16, 21, 26 })
         {
             data.Add(n, false);
             data.Add(n, true);
@@ -22,7 +21,10 @@ public sealed class GunFightTests
     public void The_weapon_fights_a_whole_duel_without_faults_or_broken_figures_and_draws_blood(
         int weapon,
         bool computerHoldsIt
-    )
+    ) => FightsWholeAndHurts(weapon, computerHoldsIt);
+
+    /// <summary>One real duel of the weapon against the sword, on the side asked for, checked for faults, broken figures and damage.</summary>
+    internal static void FightsWholeAndHurts(int weapon, bool computerHoldsIt)
     {
         // The other fighter holds the sword, so the damage on the sword's victim is this weapon's.
         var setup = computerHoldsIt
