@@ -69,7 +69,7 @@ public static class ScepterRig
                 Order = -1,
             }
         );
-        trail.Add(new Game.Weapons.Guns.ShotTrail { Line = line, Length = 10 });
+        trail.Add(new Game.Weapons.Effects.ShotTrail { Line = line, Length = 10 });
         var sounds = scene.Run.ClassWide<GameSounds>();
         var name = root.Name;
         var effects = new List<SceneObject>();

@@ -1,9 +1,9 @@
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 
-namespace Flickblade.Game.Weapons.Steered;
+namespace Flickblade.Game.Weapons.Effects;
 
-/// <summary>Draws the path a thrown object has just flown as a tapering line behind it.</summary>
+/// <summary>Draws the path a shot or a thrown object has just flown as a line behind it, newest point first.</summary>
 public sealed class ShotTrail : Component, IPhysicsStep
 {
     /// <summary>How many physics steps of the path the trail shows.</summary>
