@@ -34,8 +34,11 @@ public class IceCream : WeaponDrive
         if (Montagne is not null)
         {
             var turned = Object.Rotation + HalfTurn;
-            var scoop = Thrown.Launch(Montagne, Object.Position, turned);
-            scoop?.AddForce(Thrown.Turned(ThrowImpulse, turned), Platform.Physics.PushMode.Impulse);
+            var scoop = ThrowMotion.Launch(Montagne, Object.Position, turned);
+            scoop?.AddForce(
+                ThrowMotion.Turned(ThrowImpulse, turned),
+                Platform.Physics.PushMode.Impulse
+            );
         }
         PaintSymbols(Rgba.White);
     }

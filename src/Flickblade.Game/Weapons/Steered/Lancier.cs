@@ -59,7 +59,7 @@ public class Lancier : WeaponDrive
     {
         PaintSymbols(Rgba.Black);
         if (Montagne is not null)
-            Thrown
+            ThrowMotion
                 .Launch(Montagne, Object.Position, Object.Rotation)
                 ?.AddForce(Power * ThrowImpulse, PushMode.Impulse);
     }

@@ -97,7 +97,7 @@ public class Shuriken : WeaponDrive
         symboleUlt?.Object.SetActive(false);
         if (
             Montagne is not null
-            && Thrown.Launch(Montagne, Object.Position, Object.Rotation + HalfTurn) is { } star
+            && ThrowMotion.Launch(Montagne, Object.Position, Object.Rotation + HalfTurn) is { } star
         )
         {
             star.AddForce(Power * ThrowImpulse, PushMode.Impulse);

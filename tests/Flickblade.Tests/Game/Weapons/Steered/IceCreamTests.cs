@@ -35,7 +35,7 @@ public sealed class IceCreamTests
         var (arm, scoop) = Cone(rotation);
         Flick.AfterWarmUp(arm);
         Assert.True(scoop.ActiveSelf);
-        var along = Flickblade.Game.Weapons.Steered.Thrown.Turned(Vector2.UnitY, rotation);
+        var along = Flickblade.Game.Weapons.Steered.ThrowMotion.Turned(Vector2.UnitY, rotation);
         var v = scoop.Get<Body>()!.Velocity;
         Assert.True(
             Vector2.Dot(Vector2.Normalize(v), along) > 0.999f,

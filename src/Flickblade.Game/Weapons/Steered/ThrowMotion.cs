@@ -5,7 +5,7 @@ using Flickblade.Platform.Scenes;
 namespace Flickblade.Game.Weapons.Steered;
 
 /// <summary>Sends a thrown object (scoop, star, spear) off afresh from a pose, as if it had never flown before.</summary>
-public static class Thrown
+public static class ThrowMotion
 {
     /// <summary>
     /// Places <paramref name="thrown"/> at a world pose, still, and shows it. One still in flight is
