@@ -72,6 +72,9 @@ internal static class HostLauncher
             }
             finally
             {
+                // The last size is kept even when the window closes before its resize event arrives.
+                if (window.SizeNow() is (> 0, > 0) size)
+                    WindowSize.Write(store, size.Width, size.Height);
                 run.Shutdown();
                 status?.Write(run, audioName, closed: true);
                 log.Debug($"Closed after {run.Clock.FrameCount} frames.");

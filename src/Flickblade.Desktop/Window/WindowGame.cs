@@ -123,6 +123,25 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
     }
 
+    /// <summary>The window's size in window coordinates now; zero once it is gone.</summary>
+    public (int Width, int Height) SizeNow()
+    {
+        try
+        {
+            SdlNative.SDL_GetWindowSize(Window.Handle, out var w, out var h);
+            return (w, h);
+        }
+        catch (Exception e)
+            when (e
+                    is ObjectDisposedException
+                        or NullReferenceException
+                        or InvalidOperationException
+            )
+        {
+            return (0, 0);
+        }
+    }
+
     /// <summary>Keeps the back buffer at the window's drawable size, which on a dense screen is larger than its size in window coordinates.</summary>
     private void FollowWindowSize()
     {
