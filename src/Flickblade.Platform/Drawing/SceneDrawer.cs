@@ -81,7 +81,41 @@ internal sealed class SceneDrawer
         var raw = l.RawPoints;
         for (var i = 0; i < n; i++)
             pts[i] = Vector2.Transform(raw[i], m);
-        list.Add(new LineItem(pts, n, l.StartWidth * ppu, l.EndWidth * ppu, l.Color, null));
+        if (l.StartColor == l.EndColor)
+        {
+            list.Add(
+                new LineItem(
+                    pts,
+                    n,
+                    l.StartWidth * ppu,
+                    l.EndWidth * ppu,
+                    l.Color * l.StartColor,
+                    null
+                )
+            );
+            return;
+        }
+        DrawBlendedLine(l, pts, ppu);
+    }
+
+    /// <summary>Pieces a two-colour line draws as, each in the blend at its middle.</summary>
+    private const int BlendPieces = 24;
+
+    /// <summary>A line from one colour to another, drawn as short pieces along its first two points.</summary>
+    private void DrawBlendedLine(LineView l, Vector2[] pts, float ppu)
+    {
+        var from = pts[0];
+        var to = pts[pts.Length - 1];
+        for (var i = 0; i < BlendPieces; i++)
+        {
+            var a = (float)i / BlendPieces;
+            var b = (float)(i + 1) / BlendPieces;
+            var mid = (a + b) / 2;
+            var piece = new[] { Vector2.Lerp(from, to, a), Vector2.Lerp(from, to, b) };
+            var width = float.Lerp(l.StartWidth, l.EndWidth, mid) * ppu;
+            var colour = Rgba.Lerp(l.StartColor, l.EndColor, mid) * l.Color;
+            list.Add(new LineItem(piece, 2, width, width, colour, null));
+        }
     }
 
     private void DrawText(WorldText t, Matrix3x2 toScreen, float ppu)
