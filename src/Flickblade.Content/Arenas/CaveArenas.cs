@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Flickblade.Content.Arenas;
+
+/// <summary>The cave arenas: grey rock under hanging stone, lit by lava and sparks.</summary>
+public static class CaveArenas
+{
+    /// <summary>A hall with spikes hanging from its roof and saws at both ends of the floor.</summary>
+    public static void StalactiteHall(ArenaKit kit)
+    {
+        kit.Ground(-22, 22);
+        kit.Wall(-23, 0, 16);
+        kit.Wall(23, 0, 16);
+        kit.Ground(-24, 24, 18, 2);
+        kit.Spikes(-16, -6, 16, 180);
+        kit.Spikes(6, 16, 16, 180);
+        kit.Saw(-19, 1.3f, 1.3f);
+        kit.Saw(19, 1.3f, 1.3f);
+    }
+
+    /// <summary>Two electric fields stand on the floor: pushed in, a figure drops through the rock.</summary>
+    public static void ElectricCavern(ArenaKit kit)
+    {
+        kit.Ground(-21, 21);
+        kit.Wall(-22, 0, 12);
+        kit.Wall(22, 0, 12);
+        kit.Field(-14, 0);
+        kit.Field(14, 0);
+        kit.Platform(0, 7, 6);
+    }
+
+    /// <summary>Two banks joined by a bridge of blocks that crumble once stepped on, over lava.</summary>
+    public static void CrumblingBridge(ArenaKit kit)
+    {
+        kit.Ground(-24, -3);
+        kit.Ground(3, 24);
+        kit.Lava(-3, 3);
+        kit.Blocks(-3, -0.5f, 3);
+        kit.Lava(-28, -24);
+        kit.Lava(24, 28);
+        kit.Ground(-47, -28, 4, 13);
+        kit.Ground(28, 47, 4, 13);
+    }
+
+    /// <summary>A saw rides a rail overhead, back and forth across the mine.</summary>
+    public static void SpinnerMine(ArenaKit kit)
+    {
+        kit.Basin(20);
+        kit.Ride(kit.Saw(-10, 7.5f, 1.4f, 400), new Vector2(20, 0), 4, 2);
+        kit.Platform(-16, 4, 5);
+        kit.Platform(16, 4, 5);
+    }
+}
