@@ -73,6 +73,8 @@ public static class IceArenas
         kit.Ground(-26, -17, 3, 4);
         kit.Ground(17, 26, 3, 4);
         kit.Platform(0, 8, 5);
+        kit.Saw(-14, -1.5f, 1.3f);
+        kit.Saw(14, -1.5f, 1.3f);
         kit.Target(-14, 10);
         kit.Target(14, 10);
     }

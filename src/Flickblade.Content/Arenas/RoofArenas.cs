@@ -43,7 +43,7 @@ public static class RoofArenas
         }
     }
 
-    /// <summary>Two towers of different heights with a portal between the street and the high roof.</summary>
+    /// <summary>Two towers of different heights; a portal over the street leads to the high roof.</summary>
     public static void PortalTowers(ArenaKit kit)
     {
         kit.Ground(-9, 9, 0, 10);
@@ -53,7 +53,7 @@ public static class RoofArenas
         kit.Spikes(9, 13, -8);
         kit.Ground(-13, -9, -8, 2);
         kit.Ground(9, 13, -8, 2);
-        kit.Portals(new Vector2(-7.5f, 1.3f), new Vector2(19, 5.3f));
+        kit.Portals(new Vector2(0, 7.5f), new Vector2(-17.5f, 9.3f));
     }
 
     /// <summary>A short roof with lifts rising and falling at both sides over the spikes.</summary>

@@ -14,11 +14,11 @@ public static class TournamentArenas
     /// <summary>A pit of saws in the middle of the floor, crossed by a high bridge.</summary>
     public static void SawPit(ArenaKit kit)
     {
-        kit.Ground(-20, -3.5f);
-        kit.Ground(3.5f, 20);
-        kit.Spikes(-3.5f, 3.5f, -6);
-        kit.Ground(-3.5f, 3.5f, -6, 3);
-        kit.Saw(0, -2.5f, 1.8f, 300);
+        kit.Ground(-20, -2.5f);
+        kit.Ground(2.5f, 20);
+        kit.Spikes(-2.5f, 2.5f, -6);
+        kit.Ground(-2.5f, 2.5f, -6, 3);
+        kit.Saw(0, -2.8f, 1.5f, 300);
         kit.Platform(0, 6, 9);
         kit.Lava(-24, -20);
         kit.Lava(20, 24);
@@ -47,19 +47,23 @@ public static class TournamentArenas
         kit.Portals(new Vector2(-15.5f, 8.9f), new Vector2(15.5f, 8.9f));
     }
 
+    /// <summary>Crumbling bridges join three grounds over lava: each can be crossed once.</summary>
     public static void Crumble(ArenaKit kit)
     {
-        kit.Ground(-18, -8);
-        kit.Ground(-2, 2);
-        kit.Ground(8, 18);
-        kit.Lava(-8, -2);
-        kit.Lava(2, 8);
-        kit.Blocks(-8, -0.5f, 3);
-        kit.Blocks(2, -0.5f, 3);
-        kit.Lava(-22, -18);
-        kit.Lava(18, 22);
-        kit.Ground(-47, -22, 4, 13);
-        kit.Ground(22, 47, 4, 13);
+        kit.Ground(-9, -2);
+        kit.Ground(2, 9);
+        kit.Lava(-2, 2);
+        kit.Blocks(-2, -0.5f, 2);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var a = side * 9;
+            var b = side * 13;
+            kit.Lava(MathF.Min(a, b), MathF.Max(a, b));
+            kit.Blocks(MathF.Min(a, b), -0.5f, 2);
+            kit.Ground(side < 0 ? -22 : 13, side < 0 ? -13 : 22);
+            kit.Lava(side < 0 ? -26 : 22, side < 0 ? -22 : 26);
+            kit.Ground(side < 0 ? -47 : 26, side < 0 ? -26 : 47, 4, 13);
+        }
     }
 
     public static void BombRoof(ArenaKit kit)

@@ -28,6 +28,11 @@ public sealed class ShotCommand : ILabCommand
             Description = "Game time between the pictures of a film strip, in seconds.",
             DefaultValueFactory = _ => 0.5,
         };
+        var map = new Option<int?>("--map")
+        {
+            Description =
+                "Map number the fight scene plays, as the menu would choose it (21 draws one).",
+        };
         var output = new Option<FileInfo>("--out")
         {
             Description = "The PNG file to write.",
@@ -41,6 +46,7 @@ public sealed class ShotCommand : ILabCommand
             seed,
             strip,
             every,
+            map,
             output,
         };
         seconds.Validators.Add(r =>
@@ -69,6 +75,7 @@ public sealed class ShotCommand : ILabCommand
                 parsed.GetValue(seed),
                 parsed.GetValue(strip),
                 parsed.GetValue(every),
+                parsed.GetValue(map),
                 parsed.GetValue(output)!
             );
         });
@@ -83,6 +90,7 @@ public sealed class ShotCommand : ILabCommand
         int seed,
         int count,
         double every,
+        int? map,
         FileInfo output
     )
     {
@@ -107,6 +115,12 @@ public sealed class ShotCommand : ILabCommand
                 DataFolder.OpenStore(folder.FullName, Console.Error.WriteLine),
                 scene
             );
+            // The set-up reads the menu's choice when the scene starts, on the first frame.
+            if (
+                map is { } chosen
+                && Flickblade.Game.Menus.GameManager.Find(game.Run.Scene) is { } menu
+            )
+                menu.map = chosen;
             var frames = new List<(double Seconds, SKBitmap Picture)>();
             for (var i = 0; i < count; i++)
             {

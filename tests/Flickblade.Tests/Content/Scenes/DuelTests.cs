@@ -44,8 +44,6 @@ public sealed class DuelTests
         "Tete",
         "Tete (3)",
         "Timestopfunc",
-        "Lave Gauche",
-        "Lave Droite",
         "ScoreGauche",
         "ScoreDroite",
         "Hint",
