@@ -115,12 +115,15 @@ public sealed class ShotCommand : ILabCommand
                 DataFolder.OpenStore(folder.FullName, Console.Error.WriteLine),
                 scene
             );
-            // The set-up reads the menu's choice when the scene starts, on the first frame.
+            // The fight set-up has read the menu's choice as the run opened: choose, then play the scene afresh.
             if (
                 map is { } chosen
                 && Flickblade.Game.Menus.GameManager.Find(game.Run.Scene) is { } menu
             )
+            {
                 menu.map = chosen;
+                game.Run.LoadScene(game.Run.Scene.Name);
+            }
             var frames = new List<(double Seconds, SKBitmap Picture)>();
             for (var i = 0; i < count; i++)
             {
