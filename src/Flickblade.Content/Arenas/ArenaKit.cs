@@ -61,6 +61,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         {
             Strip(theme.Far, new Vector2(x, farY), FarOrder, FarFollow);
             Strip(theme.Near, new Vector2(x, nearY), NearOrder, NearFollow);
+            Strip(theme.Base, new Vector2(x, nearY + 0.05f), NearOrder, NearFollow);
         }
         return this;
     }
@@ -165,11 +166,34 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     /// <summary>Where lava pits end below the ground.</summary>
     public const float LavaBottom = -9;
 
-    /// <summary>A floating platform centred on (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    /// <summary>
+    /// A floating platform centred on (<paramref name="x"/>, <paramref name="y"/>): low enough to hop on (y up
+    /// to about 3.4) or high enough to walk under (y from 8.5), as a figure stands 6 units tall and one
+    /// that walks under anything between is pressed into the ground.
+    /// </summary>
     public SceneObject Platform(float x, float y, float width = 6)
     {
         var o = Solid("Plateforme", new Vector2(x, y), new Vector2(width, PlatformHeight));
         Piece(o, theme.Platform, new Vector2(x, y), new Vector2(width, PlatformHeight));
+        return o;
+    }
+
+    /// <summary>A thin rail track whose top is at <paramref name="top"/>, solid to stand on.</summary>
+    public SceneObject Track(float left, float right, float top)
+    {
+        const float thickness = 0.6f;
+        var o = Solid(
+            "Rails",
+            new Vector2((left + right) / 2, top - thickness / 2),
+            new Vector2(right - left, thickness)
+        );
+        for (var x = left; x < right - 0.01f; x += Tile)
+            Piece(
+                o,
+                "kit/rail",
+                new Vector2(x + MathF.Min(Tile, right - x) / 2, top),
+                new Vector2(MathF.Min(Tile, right - x), thickness)
+            );
         return o;
     }
 
@@ -289,7 +313,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         trap.Position = new Vector2(x, y + 0.3f);
         trap.Add(new BoxCollider { Size = new Vector2(1.6f, 0.6f) });
         trap.Add(new SpriteView { Art = "kit/trap", Order = HazardOrder });
-        trap.Add(new TrapController { piege = trap, Explose = Blast(trap.Position, 4, 0.4f) });
+        trap.Add(new TrapController { piege = trap, Explose = Blast(trap.Position, 3, 0.4f) });
         return trap;
     }
 
@@ -297,7 +321,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Bomb(float x, float y)
     {
         var bomb = Scene.Create("Bombe", root);
-        bomb.Layer = GroundLayer;
+        // On the layer that meets only the ground: it lies where it is, and nothing but its blast touches the fighters.
+        bomb.Layer = HazardRules.NoContactLayer;
         bomb.Position = new Vector2(x, y);
         bomb.Add(new Body { Mass = 2, Inertia = 0.5f });
         bomb.Add(new CircleCollider { Radius = 0.55f, Friction = 0.6f });

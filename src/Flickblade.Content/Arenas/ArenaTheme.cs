@@ -12,6 +12,7 @@ public sealed record ArenaTheme(string Name)
 
     public string Far => Name == "meadow" ? "meadow/hills" : Name + "/far";
     public string Near => Name == "meadow" ? "meadow/trees" : Name + "/near";
+    public string Base => Name + "/base";
     public string Ground => Name + "/ground";
     public string Earth => Name + "/earth";
     public string Platform => Name + "/platform";

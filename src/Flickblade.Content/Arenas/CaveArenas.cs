@@ -26,28 +26,31 @@ public static class CaveArenas
         kit.Wall(22, 0, 12);
         kit.Field(-14, 0);
         kit.Field(14, 0);
-        kit.Platform(0, 7, 6);
+        kit.Platform(0, 8.5f, 6);
     }
 
-    /// <summary>Two banks joined by a bridge of blocks that crumble once stepped on, over lava.</summary>
+    /// <summary>A middle floor joined to the far banks by bridges of blocks that crumble once stepped on, over lava.</summary>
     public static void CrumblingBridge(ArenaKit kit)
     {
-        kit.Ground(-24, -3);
-        kit.Ground(3, 24);
-        kit.Lava(-3, 3);
-        kit.Blocks(-3, -0.5f, 3);
-        kit.Lava(-28, -24);
-        kit.Lava(24, 28);
-        kit.Ground(-47, -28, 4, 13);
-        kit.Ground(28, 47, 4, 13);
+        kit.Ground(-13, 13);
+        kit.Lava(-19, -13);
+        kit.Lava(13, 19);
+        kit.Blocks(-19, -0.5f, 3);
+        kit.Blocks(13, -0.5f, 3);
+        kit.Ground(-30, -19);
+        kit.Ground(19, 30);
+        kit.Lava(-34, -30);
+        kit.Lava(30, 34);
+        kit.Ground(-47, -34, 4, 13);
+        kit.Ground(34, 47, 4, 13);
     }
 
     /// <summary>A saw rides a rail overhead, back and forth across the mine.</summary>
     public static void SpinnerMine(ArenaKit kit)
     {
         kit.Basin(20);
-        kit.Ride(kit.Saw(-10, 7.5f, 1.4f, 400), new Vector2(20, 0), 4, 2);
-        kit.Platform(-16, 4, 5);
-        kit.Platform(16, 4, 5);
+        kit.Ride(kit.Saw(-10, 9, 1.4f, 400), new Vector2(20, 0), 4, 2);
+        kit.Platform(-16, 3.4f, 5);
+        kit.Platform(16, 3.4f, 5);
     }
 }

@@ -35,17 +35,17 @@ public static class IceArenas
         kit.Ground(28, 32, 4, 10);
         kit.Wall(-33, 4, 12);
         kit.Wall(33, 4, 12);
-        kit.Moving(-6, 7, new Vector2(12, 0), 3, 1, 5);
+        kit.Moving(-6, 8.5f, new Vector2(12, 0), 3, 1, 5);
     }
 
     /// <summary>Two ledges, each with a growth pick-up, over a floor between lava pits.</summary>
     public static void MutationIce(ArenaKit kit)
     {
         kit.Basin(18, 4, 3);
-        kit.Platform(-11, 6, 6);
-        kit.Platform(11, 6, 6);
-        kit.Pickup(-11, 7.5f);
-        kit.Pickup(11, 7.5f);
+        kit.Platform(-11, 3.4f, 6);
+        kit.Platform(11, 3.4f, 6);
+        kit.Pickup(-11, 4.9f);
+        kit.Pickup(11, 4.9f);
         kit.Bumper(0, 10, 2);
     }
 

@@ -12,30 +12,29 @@ public static class MeadowArenas
     public static void BumperGreen(ArenaKit kit)
     {
         kit.Basin(18);
-        kit.Bumper(-11, 4.5f, 3);
-        kit.Bumper(11, 4.5f, 3);
-        kit.Bumper(0, 8, 2);
+        kit.Bumper(-11, 8.5f, 3);
+        kit.Bumper(11, 8.5f, 3);
+        kit.Bumper(0, 11.5f, 2);
     }
 
     /// <summary>A middle hill and two islands over the lava; the ends are a hop away.</summary>
     public static void TwoHills(ArenaKit kit)
     {
-        kit.Ground(-12, 12);
-        kit.Lava(-30, -12);
-        kit.Lava(12, 30);
-        kit.Ground(-24, -18, 2);
-        kit.Ground(18, 24, 2);
+        kit.Ground(-16, 16);
+        kit.Lava(-30, -16);
+        kit.Lava(16, 30);
+        kit.Ground(-25, -20, 2);
+        kit.Ground(20, 25, 2);
         kit.Ground(-47, -30, 4, 13);
         kit.Ground(30, 47, 4, 13);
-        kit.Platform(0, 5, 6);
+        kit.Platform(0, 8.5f, 6);
     }
 
-    /// <summary>A lava gap in the middle of the floor, and portals at both ends that swap sides.</summary>
+    /// <summary>Portals at both ends of the floor swap a cornered fighter to the other side.</summary>
     public static void PortalMeadow(ArenaKit kit)
     {
-        kit.Ground(-22, -2);
-        kit.Ground(2, 22);
-        kit.Lava(-2, 2);
+        kit.Ground(-22, 22);
+        kit.Platform(0, 3.4f, 5);
         kit.Lava(-26, -22);
         kit.Lava(22, 26);
         kit.Ground(-47, -26, 5, 14);
@@ -46,13 +45,13 @@ public static class MeadowArenas
     /// <summary>A short floor over a lava lake, with two ferries that carry fighters to the far banks.</summary>
     public static void SkyFerry(ArenaKit kit)
     {
-        kit.Ground(-10, 10);
-        kit.Lava(-28, -10);
-        kit.Lava(10, 28);
-        kit.Ground(-47, -28, 0, 9);
-        kit.Ground(28, 47, 0, 9);
-        kit.Moving(-13, 0.6f, new Vector2(-12, 0), 3, 1.5f);
-        kit.Moving(13, 0.6f, new Vector2(12, 0), 3, 1.5f);
+        kit.Ground(-15, 15);
+        kit.Lava(-30, -15);
+        kit.Lava(15, 30);
+        kit.Ground(-47, -30, 0, 9);
+        kit.Ground(30, 47, 0, 9);
+        kit.Moving(-18, 0.6f, new Vector2(-9, 0), 3, 1.5f);
+        kit.Moving(18, 0.6f, new Vector2(9, 0), 3, 1.5f);
     }
 
     /// <summary>A plateau in the middle with a growth pick-up on top: who climbs first gets larger.</summary>
@@ -61,19 +60,19 @@ public static class MeadowArenas
         kit.Basin(18);
         kit.Ground(-2.5f, 2.5f, 3, 3);
         kit.Pickup(0, 4.5f);
-        kit.Platform(-12, 6, 5);
-        kit.Platform(12, 6, 5);
+        kit.Platform(-12, 3.4f, 5);
+        kit.Platform(12, 3.4f, 5);
     }
 
     /// <summary>A long floor sown with traps that burst when touched.</summary>
     public static void TrapField(ArenaKit kit)
     {
         kit.Basin(22);
-        kit.Trap(0);
-        kit.Trap(-13);
-        kit.Trap(13);
-        kit.Trap(-19);
-        kit.Trap(19);
+        // None in the middle, where the fighters meet.
+        kit.Trap(-16);
+        kit.Trap(16);
+        kit.Trap(-20);
+        kit.Trap(20);
     }
 
     /// <summary>Closed: bars on both sides and a bar roof, nothing deadly; only the health bars end it.</summary>
@@ -83,8 +82,8 @@ public static class MeadowArenas
         kit.Bars(-14);
         kit.Bars(14);
         kit.Platform(0, 13, 30);
-        kit.Platform(-8, 5, 4);
-        kit.Platform(8, 5, 4);
+        kit.Platform(-8, 3.4f, 4);
+        kit.Platform(8, 3.4f, 4);
     }
 
     /// <summary>Bouncy pads under high ledges, each ledge with a trap on it.</summary>
@@ -103,8 +102,8 @@ public static class MeadowArenas
     public static void Windmills(ArenaKit kit)
     {
         kit.Basin(19);
-        kit.Saw(-13, 2.2f, 1.6f, 120);
-        kit.Saw(13, 2.2f, 1.6f, -120);
-        kit.Platform(0, 6, 8);
+        kit.Saw(-16, 3.6f, 1.6f, 120);
+        kit.Saw(16, 3.6f, 1.6f, -120);
+        kit.Platform(0, 8.5f, 8);
     }
 }

@@ -32,9 +32,9 @@ public static class RoofArenas
     public static void ChimneyBumpers(ArenaKit kit)
     {
         kit.Ground(-16, 16, 0, 10);
-        kit.Bumper(0, 5.5f, 2.5f);
-        kit.Bumper(-10, 8, 2);
-        kit.Bumper(10, 8, 2);
+        kit.Bumper(0, 9, 2.5f);
+        kit.Bumper(-10, 9, 2);
+        kit.Bumper(10, 9, 2);
         foreach (var side in new[] { -1, 1 })
         {
             kit.Spikes(side < 0 ? -22 : 16, side < 0 ? -16 : 22, -8);
@@ -96,24 +96,30 @@ public static class RoofArenas
     private const float TrainRun = 360;
 
     /// <summary>
-    /// A station: the platform floor, a low track through the middle of it and a high one over a bridge.
-    /// The trains wait out of sight, then run through; the alarm lights go red while one is near.
+    /// A station: the platform floor with a low track through it and a high track above, both solid. The
+    /// trains wait out of sight, then run through; the alarm lights go red while one is near.
     /// </summary>
     public static void Station(ArenaKit kit)
     {
         kit.Ground(-20, 20, 0, 8);
-        kit.Platform(-9, 6.5f, 8);
-        kit.Platform(9, 6.5f, 8);
         kit.Ground(-36, -20, 3, 11);
         kit.Ground(20, 36, 3, 11);
+        kit.Track(-47, 47, HighTrack);
         var low = Train(kit, -TrainRun / 2, 1.6f);
-        var high = Train(kit, TrainRun / 2, 9.6f);
+        var high = Train(kit, TrainRun / 2, HighTrack + 1.6f);
         kit.Ride(low, new Vector2(TrainRun, 0), TrainRun / TrainSpeed, 7);
         kit.Ride(high, new Vector2(-TrainRun, 0), TrainRun / TrainSpeed, 12);
-        var station = kit.Scenery("kit/rail", new Vector2(0, 8), new Vector2(72, 0.6f));
-        var upper = kit.Scenery("kit/alarm", new Vector2(-3, 14), new Vector2(1.2f, 1.2f));
-        var lower = kit.Scenery("kit/alarm", new Vector2(3, 14), new Vector2(1.2f, 1.2f));
-        station.Add(
+        var upper = kit.Scenery(
+            "kit/alarm",
+            new Vector2(-2, HighTrack + 3.5f),
+            new Vector2(1.2f, 1.2f)
+        );
+        var lower = kit.Scenery(
+            "kit/alarm",
+            new Vector2(2, HighTrack + 3.5f),
+            new Vector2(1.2f, 1.2f)
+        );
+        upper.Add(
             new GareManager
             {
                 Train1 = high,
@@ -123,6 +129,9 @@ public static class RoofArenas
             }
         );
     }
+
+    /// <summary>Height of the high track's top: a power jump up from the floor.</summary>
+    private const float HighTrack = 9;
 
     private static SceneObject Train(ArenaKit kit, float x, float y)
     {

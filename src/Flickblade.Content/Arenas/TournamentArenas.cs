@@ -19,7 +19,7 @@ public static class TournamentArenas
         kit.Spikes(-2.5f, 2.5f, -6);
         kit.Ground(-2.5f, 2.5f, -6, 3);
         kit.Saw(0, -2.8f, 1.5f, 300);
-        kit.Platform(0, 6, 9);
+        kit.Platform(0, 8.5f, 9);
         kit.Lava(-24, -20);
         kit.Lava(20, 24);
         kit.Ground(-47, -24, 4, 13);
@@ -34,17 +34,17 @@ public static class TournamentArenas
         kit.Basin(19, 4, 3);
         kit.Trap(-12);
         kit.Trap(12);
-        kit.Trap(0, 6.6f);
-        kit.Platform(0, 6, 6);
+        kit.Trap(0, 4);
+        kit.Platform(0, 3.4f, 6);
     }
 
     /// <summary>Portals at both high ledges: the quick way round is through them.</summary>
     public static void PortalRing(ArenaKit kit)
     {
         kit.Basin(18);
-        kit.Platform(-14, 7, 6);
-        kit.Platform(14, 7, 6);
-        kit.Portals(new Vector2(-15.5f, 8.9f), new Vector2(15.5f, 8.9f));
+        kit.Platform(-14, 8.5f, 6);
+        kit.Platform(14, 8.5f, 6);
+        kit.Portals(new Vector2(-15.5f, 10.4f), new Vector2(15.5f, 10.4f));
     }
 
     /// <summary>Crumbling bridges join three grounds over lava: each can be crossed once.</summary>
@@ -80,7 +80,7 @@ public static class TournamentArenas
         kit.Wall(23, 0, 12);
         kit.Field(-17, 0);
         kit.Field(17, 0);
-        kit.Bumper(0, 7, 3);
+        kit.Bumper(0, 9, 3);
     }
 
     public static void GiantsGarden(ArenaKit kit)
@@ -97,9 +97,9 @@ public static class TournamentArenas
         kit.Basin(20);
         kit.Saw(-16, 1.5f, 1.3f);
         kit.Saw(16, 1.5f, 1.3f);
-        kit.Ride(kit.Saw(-8, 8, 1.2f, 500), new Vector2(16, 0), 3, 1);
+        kit.Ride(kit.Saw(-8, 9.5f, 1.2f, 500), new Vector2(16, 0), 3, 1);
         kit.Trap(0);
-        kit.Bomb(0, 6);
-        kit.Platform(0, 5, 4);
+        kit.Bomb(0, 4.6f);
+        kit.Platform(0, 3.4f, 4);
     }
 }

@@ -10,8 +10,8 @@ public static class VolcanoArenas
     {
         kit.Basin(16, 5, 4);
         kit.Bomb(0, 1);
-        kit.Platform(-9, 5, 4);
-        kit.Platform(9, 5, 4);
+        kit.Platform(-9, 3.4f, 4);
+        kit.Platform(9, 3.4f, 4);
     }
 
     /// <summary>A floor in a lava lake, lifts on both sides rising to the far ledges.</summary>
@@ -42,8 +42,6 @@ public static class VolcanoArenas
         kit.Basin(20, 4, 6);
         kit.Ground(-2, 2, 9, 2);
         kit.GrowingBlast(0, 11);
-        kit.Trap(-15);
-        kit.Trap(15);
     }
 
     /// <summary>A bowl with its own walls: its sides rise steeply from lava moats.</summary>
@@ -55,19 +53,19 @@ public static class VolcanoArenas
         kit.Lava(12, 16);
         kit.Ground(-30, -16, 8, 17);
         kit.Ground(16, 30, 8, 17);
-        kit.Platform(0, 7, 5);
+        kit.Platform(0, 8.5f, 5);
     }
 
     /// <summary>Stepping stones over lava between a small middle and the far banks.</summary>
     public static void AshBridges(ArenaKit kit)
     {
-        kit.Ground(-8, 8);
-        kit.Lava(-19, -8);
-        kit.Lava(8, 19);
-        kit.Platform(-13.5f, 0.4f, 4);
-        kit.Platform(13.5f, 0.4f, 4);
-        kit.Ground(-30, -19, 1, 10);
-        kit.Ground(19, 30, 1, 10);
+        kit.Ground(-11, 11);
+        kit.Lava(-20, -11);
+        kit.Lava(11, 20);
+        kit.Platform(-15.5f, 0.4f, 4);
+        kit.Platform(15.5f, 0.4f, 4);
+        kit.Ground(-30, -20, 1, 10);
+        kit.Ground(20, 30, 1, 10);
         kit.Saw(-25, 2.4f, 1.2f);
         kit.Saw(25, 2.4f, 1.2f);
         kit.Ground(-47, -30, 6, 15);

@@ -157,6 +157,12 @@ public static class ArtTable
             ("volcano/ground", 4f, 2f, Centre, Top),
             ("volcano/earth", 4f, 4f, Centre, Top),
             ("volcano/platform", 6f, 1.2f, Centre, Centre),
+            // Under each near strip: its colour carried down to the bottom of the world.
+            ("meadow/base", 64f, 20f, Centre, Top),
+            ("cave/base", 64f, 20f, Centre, Top),
+            ("roofs/base", 64f, 20f, Centre, Top),
+            ("ice/base", 64f, 20f, Centre, Top),
+            ("volcano/base", 64f, 20f, Centre, Top),
             // Arena hazards, drawn at their collider's size; the bumper, alarm and trap are light so the sprite colour tints them.
             ("kit/bumper", 2f, 1f, Centre, Centre),
             ("kit/block", 1f, 1f, Centre, Centre),
