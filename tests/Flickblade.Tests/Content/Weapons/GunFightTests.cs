@@ -17,6 +17,8 @@ public sealed class GunFightTests
         return data;
     }
 
+    private const int ClassicMeadow = 31;
+
     [Theory]
     [MemberData(nameof(Weapons))]
     public void The_weapon_fights_a_whole_duel_without_faults_or_broken_figures_and_draws_blood(
@@ -24,10 +26,11 @@ public sealed class GunFightTests
         bool computerHoldsIt
     )
     {
-        // The other fighter holds the sword, so the damage on the sword's victim is this weapon's.
+        // The other fighter holds the sword, so the damage on the sword's victim is this weapon's. The
+        // classic meadow (the catch-all map) has no hazard to end the fight before the weapon shows.
         var setup = computerHoldsIt
-            ? new DuelSetup(7, BlueWeapon: 1, RedWeapon: weapon, Level: 5)
-            : new DuelSetup(7, BlueWeapon: weapon, RedWeapon: 1, Level: 5);
+            ? new DuelSetup(7, BlueWeapon: 1, RedWeapon: weapon, Level: 5, Map: ClassicMeadow)
+            : new DuelSetup(7, BlueWeapon: weapon, RedWeapon: 1, Level: 5, Map: ClassicMeadow);
         var result = DuelMatch.Play(setup, limitSeconds: 40);
         Assert.True(result.Faults == 0, $"component error: {result.FirstFault}");
         Assert.False(result.Broken, "a figure came apart");
