@@ -412,8 +412,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         circle.Add(
             new SpriteView
             {
-                Art = "fx/blast",
-                Size = new Vector2(0.05f, 0.05f),
+                Art = "fx/ready-glow",
+                Size = new Vector2(0.04f, 0.04f),
                 Order = HazardOrder,
                 Color = new Rgba(1, 0.6f, 0.9f, 0.8f),
             }
