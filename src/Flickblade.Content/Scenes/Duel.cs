@@ -10,7 +10,7 @@ using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Content.Scenes;
 
-/// <summary>The fight scene "duel": the meadow, two fighters, the head-up display and the panels, set up from the menu's choice.</summary>
+/// <summary>The fight scene "duel": the arena of the chosen map, two fighters, the head-up display and the panels, set up from the menu's choice.</summary>
 public static class Duel
 {
     public const string Name = "duel";
@@ -42,7 +42,7 @@ public static class Duel
     {
         DuelStandInMenu.EnsureController(scene);
         var camera = Camera(scene);
-        var arena = Meadow.Build(scene, camera);
+        var arena = ArenaStage.Build(scene, camera, DuelHud.CameraSize);
         var hud = DuelHud.Build(scene, camera);
         var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0), hud);
         Follow(camera, fighters);
@@ -103,7 +103,7 @@ public static class Duel
 
     private static void SetUp(
         Scene scene,
-        ArenaParts arena,
+        ArenaStage.Parts arena,
         PlacedFighters fighters,
         DuelHud.Parts hud
     )
@@ -125,8 +125,12 @@ public static class Duel
                 BarreDroite = hud.RightBarRoot,
                 ScoreGauche = hud.LeftCount,
                 ScoreDroite = hud.RightCount,
+                SwordCharge = arena.Band,
+                NuageSystem = arena.Clouds,
+                Soleil = arena.Sun,
             }
         );
         setUp.LimiteDeLaMap.AddRange(arena.Limits);
+        arena.Maps.CopyTo(setUp.MapTemplates, 0);
     }
 }

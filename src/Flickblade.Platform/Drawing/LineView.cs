@@ -14,6 +14,11 @@ public sealed class LineView : Renderer
 
     public float EndWidth { get; set; } = 0.1f;
 
+    /// <summary>Colours at the first and the last point, blended along the line and tinted by <see cref="Renderer.Color"/>.</summary>
+    public Rgba StartColor { get; set; } = Rgba.White;
+
+    public Rgba EndColor { get; set; } = Rgba.White;
+
     public int PointCount { get; private set; } = 2;
 
     public void SetPointCount(int count)

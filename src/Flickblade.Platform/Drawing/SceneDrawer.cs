@@ -81,7 +81,50 @@ internal sealed class SceneDrawer
         var raw = l.RawPoints;
         for (var i = 0; i < n; i++)
             pts[i] = Vector2.Transform(raw[i], m);
-        list.Add(new LineItem(pts, n, l.StartWidth * ppu, l.EndWidth * ppu, l.Color, null));
+        if (l.StartColor == l.EndColor)
+        {
+            list.Add(
+                new LineItem(
+                    pts,
+                    n,
+                    l.StartWidth * ppu,
+                    l.EndWidth * ppu,
+                    l.Color * l.StartColor,
+                    null
+                )
+            );
+            return;
+        }
+        DrawBlendedLine(l, pts, ppu);
+    }
+
+    /// <summary>Pieces a two-colour line draws as, each in the blend at its middle.</summary>
+    private const int BlendPieces = 24;
+
+    /// <summary>
+    /// A line from one colour to another, drawn as thin strips across it from its first to its last
+    /// point, so that no round end of one strip spills over the others.
+    /// </summary>
+    private void DrawBlendedLine(LineView l, Vector2[] pts, float ppu)
+    {
+        var from = pts[0];
+        var to = pts[pts.Length - 1];
+        var along = to - from;
+        var length = along.Length();
+        if (length <= 0)
+            return;
+        var across = new Vector2(-along.Y, along.X) / length;
+        // Strips overlap a little so that no seam shows between them.
+        var strip = length / BlendPieces * 1.5f;
+        for (var i = 0; i < BlendPieces; i++)
+        {
+            var t = (i + 0.5f) / BlendPieces;
+            var centre = Vector2.Lerp(from, to, t);
+            var half = float.Lerp(l.StartWidth, l.EndWidth, t) * ppu / 2;
+            var piece = new[] { centre - across * half, centre + across * half };
+            var colour = Rgba.Lerp(l.StartColor, l.EndColor, t) * l.Color;
+            list.Add(new LineItem(piece, 2, strip, strip, colour, null));
+        }
     }
 
     private void DrawText(WorldText t, Matrix3x2 toScreen, float ppu)

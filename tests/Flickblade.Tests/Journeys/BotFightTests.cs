@@ -8,6 +8,9 @@ namespace Flickblade.Tests.Journeys;
 /// </summary>
 public sealed class BotFightTests
 {
+    /// <summary>The map number that plays in the classic meadow, the duel's own arena.</summary>
+    private const int ClassicMeadow = 31;
+
     /// <summary>The computer holds the sword, the hammer and the axe in turn.</summary>
     private static readonly int[] ComputerWeapons = [1, 2, 19];
 
@@ -20,7 +23,8 @@ public sealed class BotFightTests
                     new DuelSetup(
                         seed,
                         RedWeapon: ComputerWeapons[seed % ComputerWeapons.Length],
-                        Level: level
+                        Level: level,
+                        Map: ClassicMeadow
                     )
                 )
             )

@@ -28,6 +28,11 @@ public sealed class ShotCommand : ILabCommand
             Description = "Game time between the pictures of a film strip, in seconds.",
             DefaultValueFactory = _ => 0.5,
         };
+        var map = new Option<int?>("--map")
+        {
+            Description =
+                "Map number the fight scene plays, as the menu would choose it (21 draws one).",
+        };
         var output = new Option<FileInfo>("--out")
         {
             Description = "The PNG file to write.",
@@ -48,6 +53,7 @@ public sealed class ShotCommand : ILabCommand
             seed,
             strip,
             every,
+            map,
             output,
         };
         seconds.Validators.Add(r =>
@@ -76,6 +82,7 @@ public sealed class ShotCommand : ILabCommand
                 parsed.GetValue(seed),
                 parsed.GetValue(strip),
                 parsed.GetValue(every),
+                parsed.GetValue(map),
                 parsed.GetValue(output)!,
                 parsed.GetValue(taps) ?? []
             );
@@ -91,6 +98,7 @@ public sealed class ShotCommand : ILabCommand
         int seed,
         int count,
         double every,
+        int? map,
         FileInfo output,
         string[] taps
     )
@@ -116,6 +124,15 @@ public sealed class ShotCommand : ILabCommand
                 DataFolder.OpenStore(folder.FullName, Console.Error.WriteLine),
                 scene
             );
+            // The fight set-up has read the menu's choice as the run opened: choose, then play the scene afresh.
+            if (
+                map is { } chosen
+                && Flickblade.Game.Menus.GameManager.Find(game.Run.Scene) is { } menu
+            )
+            {
+                menu.map = chosen;
+                game.Run.LoadScene(game.Run.Scene.Name);
+            }
             var frames = new List<(double Seconds, SKBitmap Picture)>();
             game.RunUntil(seconds);
             foreach (var name in taps)

@@ -300,10 +300,13 @@ public sealed class GameBeginManagerTests
     public void Every_flagged_opponent_is_shown_again_each_step()
     {
         var f = Make(keys: Versus);
+        f.Run.Frames(1, 0.02);
+        // Only the flags set here: the versus table has flagged its own row's opponent too.
+        Array.Clear(f.SetUp.ch);
         f.SetUp.ch[3] = true;
         f.SetUp.ch[7] = true;
-        f.Run.Frames(1, 0.02);
-        f.Avatars[2].SetActive(false);
+        foreach (var avatar in f.Avatars)
+            avatar.SetActive(false);
         f.Run.Frames(1, 0.02);
         Assert.True(f.Avatars[2].ActiveSelf);
         Assert.True(f.Avatars[6].ActiveSelf);

@@ -1,0 +1,19 @@
+namespace Flickblade.Content.Arenas;
+
+/// <summary>The pictures of one arena theme: its two backdrop strips, its ground, earth and platform.</summary>
+/// <param name="Name">The folder of its pictures in the art kit.</param>
+public sealed record ArenaTheme(string Name)
+{
+    public static readonly ArenaTheme Meadow = new("meadow");
+    public static readonly ArenaTheme Cave = new("cave");
+    public static readonly ArenaTheme Rooftops = new("roofs");
+    public static readonly ArenaTheme Ice = new("ice");
+    public static readonly ArenaTheme Volcano = new("volcano");
+
+    public string Far => Name == "meadow" ? "meadow/hills" : Name + "/far";
+    public string Near => Name == "meadow" ? "meadow/trees" : Name + "/near";
+    public string Base => Name + "/base";
+    public string Ground => Name + "/ground";
+    public string Earth => Name + "/earth";
+    public string Platform => Name + "/platform";
+}

@@ -1,0 +1,32 @@
+using Flickblade.Game.Fighters;
+using Flickblade.Platform.Audio;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Game.Weapons.Hazards;
+
+/// <summary>What the hazards share: the fighters' layers, the fight's end sign and the common sound source.</summary>
+public static class HazardRules
+{
+    public const int LeftBodyLayer = 8;
+    public const int LeftWeaponLayer = 9;
+    public const int GroundLayer = 10;
+    public const int RightBodyLayer = 11;
+
+    /// <summary>Grapnel targets and bouncy surfaces stand on this layer.</summary>
+    public const int GrapnelLayer = 16;
+
+    public const int NoContactLayer = 20;
+
+    /// <summary>The object whose audio source plays the hazards' sounds when they have none of their own.</summary>
+    public const string SoundEffect = "SoundEffect";
+
+    public static bool IsFighterBody(SceneObject o) => o.Layer is LeftBodyLayer or RightBodyLayer;
+
+    /// <summary>A fight counts as over while the end message's picture is switched on.</summary>
+    public static bool FightOver(Scene scene) =>
+        scene.Find(FightNames.EndMessage)?.Get<SpriteView>() is { Enabled: true };
+
+    public static AudioSource? SharedSound(Scene scene) =>
+        scene.Find(SoundEffect)?.Get<AudioSource>();
+}

@@ -1,0 +1,20 @@
+using Flickblade.Platform.Audio;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Game.Weapons.Hazards;
+
+/// <summary>Plays a bounce each time its object meets the ground or a bouncy surface.</summary>
+public class rebondLaser : Component, IContactHandler
+{
+    public AudioSource? source;
+    public AudioClip? ColisionSound;
+
+    protected override void OnStart() => source ??= HazardRules.SharedSound(Scene);
+
+    public void OnContactBegin(Contact contact)
+    {
+        if (contact.OtherObject.Layer is HazardRules.GroundLayer or HazardRules.GrapnelLayer)
+            source?.PlayOneShot(ColisionSound);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Flickblade.Content.Arenas;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.Weapons.Hazards;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+using Flickblade.Tests.Support;
+
+namespace Flickblade.Tests.Content.Arenas;
+
+public sealed class ArenaTests
+{
+    public static TheoryData<int> Maps => new(ArenaFight.MapObjects);
+
+    /// <summary>How far a figure can step up or jump across without its power jump, in units.</summary>
+    private const float Climb = 3.5f;
+    private const float Leap = 6;
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Both_fighters_stand_on_safe_ground_for_the_first_five_seconds_and_only_the_cage_has_nothing_deadly(
+        int map
+    )
+    {
+        var log = new List<string>();
+        var run = ArenaFight.Start(map, log);
+        var arena = run.Scene.Find($"Map{map}");
+        Assert.NotNull(arena);
+        run.Seconds(5);
+        Assert.Empty(run.Faults);
+        Assert.False(
+            run.ClassWide<endgame.Shared>().resultGiven,
+            $"map {map}: a fighter lost while idle"
+        );
+        foreach (var head in new[] { FightNames.LeftHead, FightNames.RightHead })
+        {
+            var y = run.Scene.FindAny(head)!.Position.Y;
+            Assert.InRange(y, 0, 8);
+        }
+        // An electric field kills too: the figure drops out of the world.
+        var deadly =
+            arena.GetAllInChildren<endgame>(includeInactive: true).Count
+            + arena.GetAllInChildren<electricity>(includeInactive: true).Count;
+        if (map == ArenaCatalog.Cage)
+            Assert.Equal(0, deadly);
+        else
+            Assert.True(deadly > 0, $"map {map} has nothing deadly");
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void The_fighters_can_reach_each_other_along_the_ground_between_their_starts(int map)
+    {
+        var run = ArenaFight.Start(map);
+        var world = run.Scene.Physics;
+        float? last = null;
+        var gap = 0f;
+        for (var x = -5f; x <= 5f; x += 0.25f)
+        {
+            var top = GroundTop(world, x);
+            if (top is null)
+            {
+                gap += 0.25f;
+                Assert.True(gap <= Leap, $"map {map}: a gap wider than a leap at x = {x}");
+                continue;
+            }
+            if (last is { } before)
+                Assert.True(
+                    MathF.Abs(top.Value - before) <= Climb,
+                    $"map {map}: a step of {top - before} at x = {x}"
+                );
+            last = top;
+            gap = 0;
+        }
+    }
+
+    /// <summary>The highest solid top under y = 3 at <paramref name="x"/>, or null when the first thing below is deadly or nothing.</summary>
+    private static float? GroundTop(PhysicsWorld world, float x)
+    {
+        for (var y = 3f; y > -4; y -= 0.1f)
+        {
+            var hits = world.OverlapPointAll(new Vector2(x, y));
+            foreach (var c in hits)
+            {
+                if (c.Object.Get<endgame>() is not null)
+                    return null;
+                if (!c.IsTrigger && c.Object.Tag == ArenaKit.GroundTag)
+                    return y;
+            }
+        }
+        return null;
+    }
+
+    [Fact]
+    public void A_figure_that_falls_out_of_the_arena_with_its_colliders_off_loses()
+    {
+        var run = ArenaFight.Start(28);
+        run.Seconds(1.5);
+        var figure = run.Scene.Find(FightNames.LeftRoot)!;
+        foreach (var c in figure.GetAllInChildren<Collider>())
+            c.Enabled = false;
+        run.Seconds(4);
+        Assert.True(run.ClassWide<endgame.Shared>().resultGiven);
+    }
+}
