@@ -26,8 +26,23 @@ public static class TournamentArenas
         kit.Ground(24, 47, 4, 13);
     }
 
-    /// <summary>Lifts on both sides of a small roof over spikes.</summary>
-    public static void Lifts(ArenaKit kit) => RoofArenas.SlidingRoofs(kit);
+    /// <summary>
+    /// A middle roof between two spiked shafts, each crossed by a lift that slides to and fro; a high
+    /// walkway over the middle is a power jump up, and rings over the shafts catch the grapnel.
+    /// </summary>
+    public static void Lifts(ArenaKit kit)
+    {
+        kit.Ground(-9, 9, 0, 10);
+        kit.Platform(0, 9, 8);
+        foreach (var side in new[] { -1, 1 })
+        {
+            kit.Spikes(side < 0 ? -17 : 9, side < 0 ? -9 : 17, -8);
+            kit.Ground(side < 0 ? -17 : 9, side < 0 ? -9 : 17, -8, 2);
+            kit.Moving(side * 10.5f, -0.5f, new Vector2(side * 5, 0), 2, 1, 3);
+            kit.Ground(side < 0 ? -40 : 17, side < 0 ? -17 : 40, 2, 12);
+            kit.Target(side * 13, 9);
+        }
+    }
 
     public static void TrapIce(ArenaKit kit)
     {
@@ -66,10 +81,23 @@ public static class TournamentArenas
         }
     }
 
+    /// <summary>
+    /// A flat roof with a low chimney step at each side and a bomb in the middle: whoever stays near it when
+    /// it blasts loses; the spiked gaps beyond punish running too far.
+    /// </summary>
     public static void BombRoof(ArenaKit kit)
     {
-        RoofArenas.ChimneyBumpers(kit);
+        kit.Ground(-14, 14, 0, 10);
+        kit.Platform(-8, 3.2f, 4);
+        kit.Platform(8, 3.2f, 4);
         kit.Bomb(0, 1);
+        foreach (var side in new[] { -1, 1 })
+        {
+            kit.Spikes(side < 0 ? -19 : 14, side < 0 ? -14 : 19, -8);
+            kit.Ground(side < 0 ? -19 : 14, side < 0 ? -14 : 19, -8, 4);
+            kit.Ground(side < 0 ? -38 : 19, side < 0 ? -19 : 38, 1, 11);
+            kit.Bumper(side * 16.5f, 9, 2);
+        }
     }
 
     /// <summary>Fields at both ends and a bumper over the middle.</summary>

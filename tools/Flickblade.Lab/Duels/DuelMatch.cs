@@ -18,6 +18,8 @@ namespace Flickblade.Lab.Duels;
 /// <param name="Bot">False lets the left fighter stand idle.</param>
 /// <param name="Map">The chosen map number (21: random).</param>
 /// <param name="RightBot">True makes it a two-player fight with a bot on each stick, so both sides are steered alike.</param>
+/// <param name="Bars">False plays without health bars: only a deadly area ends the fight.</param>
+/// <param name="TournamentRow">Above 0, a tournament fight of this drawn row (1..28) instead of a versus one.</param>
 public sealed record DuelSetup(
     int Seed,
     int BlueWeapon = 0,
@@ -25,7 +27,9 @@ public sealed record DuelSetup(
     int Level = 5,
     bool Bot = true,
     int Map = 21,
-    bool RightBot = false
+    bool RightBot = false,
+    bool Bars = true,
+    int TournamentRow = 0
 );
 
 /// <summary>How one bot fight ended.</summary>
@@ -168,13 +172,21 @@ public static class DuelMatch
             {
                 OnePlayer = !setup.RightBot,
                 AiLevel = setup.Level,
-                HealthBar = true,
+                HealthBar = setup.Bars,
                 weaponR = setup.RedWeapon,
                 map = setup.Map,
             }
         );
         var store = scene.Run.Store;
-        store.SetInt(Keys.SinglePlayerMode, 1);
+        if (setup.TournamentRow > 0)
+        {
+            // The controller drew its row as it was made: the fight takes the chosen one instead.
+            store.SetInt(Keys.Tournament, 1);
+            store.SetInt(Keys.SinglePlayerMode, 0);
+            scene.Run.ClassWide<GameManager.Shared>().randomnumz = setup.TournamentRow;
+        }
+        else
+            store.SetInt(Keys.SinglePlayerMode, 1);
     }
 
     private static float WorstGap(Scene scene, List<Joint2D> joints)

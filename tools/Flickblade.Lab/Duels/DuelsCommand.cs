@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using Flickblade.Game.FightSetup;
 using Flickblade.Game.Weapons;
 
 namespace Flickblade.Lab.Duels;
@@ -25,10 +27,11 @@ public sealed class DuelsCommand : ILabCommand
             Description = "With --weapon all: fights for each ordered pair of weapons.",
             DefaultValueFactory = _ => 2,
         };
-        var map = new Option<int>("--map")
+        var map = new Option<string>("--map")
         {
-            Description = "Map number; 21 draws one.",
-            DefaultValueFactory = _ => 21,
+            Description =
+                "Map number; 21 draws one; \"all\" plays every arena with bars and without, --fights each way.",
+            DefaultValueFactory = _ => "21",
         };
         var level = new Option<int>("--level")
         {
@@ -72,33 +75,143 @@ public sealed class DuelsCommand : ILabCommand
                     $"--weapon takes a weapon number from 0 to {WeaponTable.Count}, or \"{AllWeapons}\"."
                 );
         });
+        map.Validators.Add(r =>
+        {
+            var text = r.GetValueOrDefault<string>();
+            if (text != AllMaps && WeaponNumber(text) is null)
+                r.AddError($"--map takes a map number or \"{AllMaps}\".");
+        });
         perPair.Validators.Add(r =>
         {
             if (r.GetValueOrDefault<int>() is < 1 or > 1000)
                 r.AddError("--per-pair takes a count from 1 to 1000.");
         });
         command.SetAction(parsed =>
-            parsed.GetValue(weapon) == AllWeapons
-                ? PlayLeague(
-                    parsed.GetValue(seed),
-                    parsed.GetValue(map),
-                    parsed.GetValue(perPair),
-                    parsed.GetValue(only),
-                    parsed.GetValue(limit)
-                )
-                : Play(
+            parsed.GetValue(map) == AllMaps
+                ? PlayEveryArena(
                     parsed.GetValue(seed),
                     WeaponNumber(parsed.GetValue(weapon)) ?? 0,
-                    parsed.GetValue(map),
                     parsed.GetValue(level),
                     parsed.GetValue(fights),
                     parsed.GetValue(limit)
                 )
+            : parsed.GetValue(weapon) == AllWeapons
+                ? PlayLeague(
+                    parsed.GetValue(seed),
+                    MapNumber(parsed.GetValue(map)),
+                    parsed.GetValue(perPair),
+                    parsed.GetValue(only),
+                    parsed.GetValue(limit)
+                )
+            : Play(
+                parsed.GetValue(seed),
+                WeaponNumber(parsed.GetValue(weapon)) ?? 0,
+                MapNumber(parsed.GetValue(map)),
+                parsed.GetValue(level),
+                parsed.GetValue(fights),
+                parsed.GetValue(limit)
+            )
         );
         return command;
     }
 
     private const string AllWeapons = "all";
+    private const string AllMaps = "all";
+
+    /// <summary>Share of an arena's fights with bars that must end within the limit.</summary>
+    private const double EndedShare = 0.9;
+
+    private static int MapNumber(string? text) => WeaponNumber(text) ?? 21;
+
+    /// <summary>
+    /// Plays <paramref name="count"/> fights on each of the 41 arenas with bars and as many without, all on
+    /// every core, and prints a row for each arena and way. Fails on a component error or a broken figure.
+    /// </summary>
+    private static int PlayEveryArena(int seed, int weapon, int level, int count, double limit)
+    {
+        var setups = new List<(int Arena, DuelSetup Setup)>();
+        for (var arena = 1; arena <= GameBeginManager.LastMap; arena++)
+            foreach (var bars in new[] { true, false })
+                for (var i = 0; i < count; i++)
+                    setups.Add((arena, ArenaSetup(arena, bars, seed + i, weapon, level)));
+        Console.Error.WriteLine(
+            $"{setups.Count} fights on {GameBeginManager.LastMap} arenas, {Environment.ProcessorCount} cores"
+        );
+        var results = PlayAll(setups.Select(s => s.Setup).ToList(), limit);
+        var rows = setups
+            .Zip(results, (s, r) => (s.Arena, Result: r))
+            .GroupBy(x => (x.Arena, x.Result.Setup.Bars))
+            .OrderBy(g => g.Key.Arena)
+            .ThenByDescending(g => g.Key.Bars);
+        var text = new System.Text.StringBuilder();
+        text.AppendLine("arena  bars  fights  ended  median s  errors  broken");
+        var missed = new List<int>();
+        foreach (var g in rows)
+        {
+            var list = g.Select(x => x.Result).ToList();
+            var ended = list.Count(r => r.Winner != "none");
+            var median = list.Select(r => r.Seconds).Order().ElementAt(list.Count / 2);
+            text.AppendLine(
+                string.Join(
+                    "  ",
+                    $"Map{g.Key.Arena}".PadLeft(5),
+                    (g.Key.Bars ? "yes" : "no").PadLeft(4),
+                    Count(list.Count, 6),
+                    Count(ended, 5),
+                    median.ToString("0.0", CultureInfo.InvariantCulture).PadLeft(8),
+                    Count(list.Sum(r => r.Faults), 6),
+                    Count(list.Count(r => r.Broken), 6)
+                )
+            );
+            if (g.Key.Bars && ended < EndedShare * list.Count)
+                missed.Add(g.Key.Arena);
+        }
+        Console.Write(text);
+        if (missed.Count > 0)
+            Console.Error.WriteLine(
+                $"with bars, fewer than {EndedShare:P0} ended within {limit} s on: {string.Join(", ", missed.Select(a => $"Map{a}"))}"
+            );
+        return Verdict(results);
+    }
+
+    private static string Count(int n, int width) =>
+        n.ToString(CultureInfo.InvariantCulture).PadLeft(width);
+
+    /// <summary>
+    /// The fight that places map object <c>Map{arena}</c>: a versus map number for the first 31, a drawn
+    /// tournament row for the rest. The caged arena always has its bars.
+    /// </summary>
+    private static DuelSetup ArenaSetup(int arena, bool bars, int seed, int weapon, int level)
+    {
+        var withBars = bars || arena == GameBeginManager.HealthBarOnlyMap;
+        var row = Array.IndexOf(GameBeginManager.TournamentMapOfRow, arena);
+        return new DuelSetup(
+            seed,
+            BlueWeapon: weapon,
+            RedWeapon: weapon,
+            Level: level,
+            Map: row > 0 ? 0 : VersusNumberOf(arena),
+            Bars: withBars,
+            TournamentRow: row > 0 ? row : 0
+        );
+    }
+
+    /// <summary>The versus map number whose row copies map object <c>Map{arena}</c> (1..31).</summary>
+    private static int VersusNumberOf(int arena) =>
+        arena switch
+        {
+            16 => 5,
+            6 => 15,
+            17 => 13,
+            14 => 16,
+            >= 22 and <= 29 => arena,
+            31 => 30,
+            30 => CatchAllNumber,
+            _ => arena - 1,
+        };
+
+    /// <summary>A map number no versus row names, so the catch-all row places its arena.</summary>
+    private const int CatchAllNumber = 31;
 
     private static int? WeaponNumber(string? text) =>
         int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;

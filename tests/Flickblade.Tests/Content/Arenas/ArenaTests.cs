@@ -92,6 +92,38 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void No_two_maps_lay_the_same_pieces()
+    {
+        var seen = new Dictionary<string, int>();
+        foreach (var map in ArenaFight.MapObjects)
+        {
+            var run = ArenaFight.Start(map);
+            var pieces = new List<string>();
+            Describe(run.Scene.Find($"Map{map}")!, pieces);
+            var layout = string.Join("\n", pieces);
+            Assert.False(
+                seen.TryGetValue(layout, out var twin),
+                $"Map{map} lays the same pieces as Map{twin}"
+            );
+            seen[layout] = map;
+        }
+    }
+
+    /// <summary>Each piece under the map as its name, place and size, rounded to a tenth of a unit.</summary>
+    private static void Describe(SceneObject o, List<string> pieces)
+    {
+        foreach (var child in o.Children)
+        {
+            pieces.Add(
+                FormattableString.Invariant(
+                    $"{child.Name} {child.Position.X:0.0},{child.Position.Y:0.0} {child.LocalScale.X:0.0}x{child.LocalScale.Y:0.0}"
+                )
+            );
+            Describe(child, pieces);
+        }
+    }
+
+    [Fact]
     public void A_figure_that_falls_out_of_the_arena_with_its_colliders_off_loses()
     {
         var run = ArenaFight.Start(28);
