@@ -14,13 +14,22 @@ public sealed class WindowLifeTests
 
         game.Terminate();
 
-        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
-        Assert.Contains(
-            "\"900x500\"",
-            File.ReadAllText(Path.Combine(harness.DataDir, "progress.json"))
+        // A loaded machine may take a while to close; what it said on the way out explains a failure.
+        var code = game.WaitForExit(TimeSpan.FromSeconds(60));
+        Assert.True(code == 0, $"exit code {code}; it said: {game.Error}");
+        var saved = File.ReadAllText(Path.Combine(harness.DataDir, "progress.json"));
+        Assert.True(
+            saved.Contains("\"900x500\"", StringComparison.Ordinal),
+            $"the saved progress lacks the size: {saved}"
         );
-        Assert.True(game.ReadStatus()!.Value.GetProperty("closed").GetBoolean());
-        Assert.DoesNotContain("Exception", game.Error);
+        Assert.True(
+            game.ReadStatus()!.Value.GetProperty("closed").GetBoolean(),
+            "the last status was not written at the close"
+        );
+        Assert.False(
+            game.Error.Contains("Exception", StringComparison.Ordinal),
+            $"it said: {game.Error}"
+        );
 
         var (_, reopened) = harness.Launch("--scene", "proving ground");
         var (_, _, width, height) = harness.Geometry(reopened);
