@@ -149,14 +149,17 @@ public partial class GameManager
                 screenMark.Object.SetActive(on);
     }
 
-    /// <summary>Plays a menu clip once through the controller's source, taking the camera's when it has none.</summary>
+    /// <summary>
+    /// Plays a menu clip once through the controller's source, taking the camera's when it has none.
+    /// The clip is scaled by the sound volume, so the sound key silences the clicks as well as the music.
+    /// </summary>
     private bool MenuSound(AudioClip? clip, float volumeScale)
     {
         if (source is null || !source.Object.Alive)
             source = Find(CameraObjectName)?.Get<AudioSource>();
         if (source is null)
             return false;
-        source.PlayOneShot(clip, volumeScale);
+        source.PlayOneShot(clip, volumeScale * Volume);
         return true;
     }
 
