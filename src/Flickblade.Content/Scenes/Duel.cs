@@ -80,14 +80,27 @@ public static class Duel
         );
         camera.Add(new SoundPlayer_ { source = camera.Get<AudioSource>() });
         var music = scene.Create(MusicObjectName);
-        var tune = music.Add(new AudioSource { Loop = true });
-        music.Add(
-            new SoundMusic
+        var tune = music.Add(
+            new AudioSource
             {
-                source = tune,
-                clips = [.. scene.Run.ClassWide<GameSounds>().BattleMusic],
+                Loop = true,
+                PlayOnStart = true,
+                Clip = BattleTune(scene),
             }
         );
+        // The music's own list stays empty: it only follows the sound key, and the tune is the mode's,
+        // so the fight's seeded draws are the same with or without music.
+        music.Add(new SoundMusic { source = tune });
+    }
+
+    /// <summary>The versus fights march; the tournament, the fight world and survival gallop.</summary>
+    private static AudioClip BattleTune(Scene scene)
+    {
+        var sounds = scene.Run.ClassWide<GameSounds>();
+        var versus =
+            scene.Run.Store.GetInt(Keys.SinglePlayerMode) == 1
+            && scene.Run.Store.GetInt(Keys.Survival) == 0;
+        return versus ? sounds.BattleMarch : sounds.BattleGallop;
     }
 
     private static SceneObject Camera(Scene scene)
