@@ -10,7 +10,7 @@ namespace Flickblade.Tests.Journeys;
 public sealed class SoundSwitchTests
 {
     /// <summary>Through the set-up menu into a versus fight, the sound key touched first when <paramref name="soundOff"/>; a bot then fights the computer.</summary>
-    private static (TestGame Game, List<string> MenuSounds, List<string> FightSounds) Play(
+    private static (TestGame Game, List<string> UpToTheFight, List<string> FightSounds) Play(
         bool soundOff
     )
     {
@@ -26,7 +26,7 @@ public sealed class SoundSwitchTests
         game.Tap("Go");
         game.Wait(1.5);
         Assert.Equal(MenuNames.FightScene, game.Scene.Name);
-        var menuSounds = game.Audio.Played.Skip(start).ToList();
+        var upToTheFight = game.Audio.Played.Skip(start).ToList();
         start = game.Audio.Played.Count;
         var bot = new DuelBot(3, StickSide.Left);
         for (var i = 0; i < 20 * 60; i++)
@@ -34,18 +34,19 @@ public sealed class SoundSwitchTests
             bot.Play(game.Run);
             game.Frames();
         }
-        return (game, menuSounds, game.Audio.Played.Skip(start).ToList());
+        return (game, upToTheFight, game.Audio.Played.Skip(start).ToList());
     }
 
     [Fact]
-    public void With_the_sound_on_the_menu_clicks_and_the_fight_sounds_its_blows()
+    public void With_the_sound_on_the_menu_clicks_and_the_versus_fight_marches_and_sounds_its_blows()
     {
         var (game, menu, fight) = Play(soundOff: false);
         using (game)
         {
             var music = game.Run.ClassWide<GameSounds>().BattleMusic.Select(c => c.Name);
             Assert.NotEmpty(menu);
-            Assert.Contains(game.Run.ClassWide<GameSounds>().BattleMarch.Name, fight);
+            // The tune starts with the fight scene, before the bot's first flick.
+            Assert.Contains(game.Run.ClassWide<GameSounds>().BattleMarch.Name, menu);
             Assert.Contains(fight, name => !music.Contains(name));
         }
     }
