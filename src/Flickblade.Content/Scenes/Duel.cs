@@ -1,9 +1,12 @@
 using System.Numerics;
 using Flickblade.Content.Arenas;
 using Flickblade.Content.Screens;
+using Flickblade.Content.Sounds;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Services;
+using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -14,6 +17,9 @@ namespace Flickblade.Content.Scenes;
 public static class Duel
 {
     public const string Name = "duel";
+
+    /// <summary>The object that plays the battle music.</summary>
+    public const string MusicObjectName = "Battle Music";
 
     /// <summary>Where the camera looks: the floor a quarter up the view.</summary>
     public static readonly Vector2 CameraAt = new(0, 5);
@@ -47,10 +53,54 @@ public static class Duel
         var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0), hud);
         Follow(camera, fighters);
         var panels = DuelPanels.Build(scene, hud.LeftBar, hud.Pause);
-        var sound = scene.Create("SoundEffect");
-        sound.Add(new AudioSource());
+        Sound(scene, camera);
         WireBars(hud, panels);
         SetUp(scene, arena, fighters, hud);
+    }
+
+    /// <summary>
+    /// The effects' shared source and the battle backgrounds, kept by one sound player; the camera's
+    /// source, which plays the hits, follows the sound volume through a second; and the battle music.
+    /// </summary>
+    private static void Sound(Scene scene, SceneObject camera)
+    {
+        var effects = scene.Create(WeaponDrive.SoundObjectName);
+        var backgrounds = BattleBackgrounds.Build(scene, camera);
+        effects.Add(
+            new SoundPlayer_
+            {
+                source = effects.Add(new AudioSource()),
+                bg = backgrounds.Versus,
+                bgs = backgrounds.Survival[0],
+                bg3 = backgrounds.Survival[1],
+                bg1 = backgrounds.Survival[2],
+                bg2 = backgrounds.Survival[3],
+                bg4 = backgrounds.Survival[4],
+            }
+        );
+        camera.Add(new SoundPlayer_ { source = camera.Get<AudioSource>() });
+        var music = scene.Create(MusicObjectName);
+        var tune = music.Add(
+            new AudioSource
+            {
+                Loop = true,
+                PlayOnStart = true,
+                Clip = BattleTune(scene),
+            }
+        );
+        // The music's own list stays empty: it only follows the sound key, and the tune is the mode's,
+        // so the fight's seeded draws are the same with or without music.
+        music.Add(new SoundMusic { source = tune });
+    }
+
+    /// <summary>The versus fights march; the tournament, the fight world and survival gallop.</summary>
+    private static AudioClip BattleTune(Scene scene)
+    {
+        var sounds = scene.Run.ClassWide<GameSounds>();
+        var versus =
+            scene.Run.Store.GetInt(Keys.SinglePlayerMode) == 1
+            && scene.Run.Store.GetInt(Keys.Survival) == 0;
+        return versus ? sounds.BattleMarch : sounds.BattleGallop;
     }
 
     private static SceneObject Camera(Scene scene)

@@ -65,7 +65,7 @@ public partial class GameManager
         new(By.Tag, ProceedTag, m => m.Proceed()),
         new(By.Tag, MenuLoseTag, m => m.FightAgain()),
         new(By.Tag, Keys.Character[1], m => m.ChooseCharacter(1)),
-        new(By.Tag, "relive", m => m.Relive()),
+        new(By.Tag, ReliveTag, m => m.Relive()),
         .. Enumerable
             .Range(2, Keys.FamilySize - 1)
             .Select(n => new Handler(By.Tag, Keys.Character[n], m => m.ChooseCharacter(n))),
@@ -124,7 +124,15 @@ public partial class GameManager
         var touched = Scene.Physics.OverlapPoint(camera.ScreenToWorld(new Vector2(pos.X, pos.Y)));
         if (touched is null)
             return true;
-        var o = touched.Object;
+        return Press(touched.Object);
+    }
+
+    /// <summary>
+    /// Hands <paramref name="o"/> to the handler table as a touch on it would: the screen buttons of the
+    /// fight's panels come here, having no collider in the world. False when a handler ended it early.
+    /// </summary>
+    public bool Press(SceneObject o)
+    {
         foreach (var h in Handlers)
         {
             var value = h.Property == By.Name ? o.Name : o.Tag;
@@ -149,14 +157,17 @@ public partial class GameManager
                 screenMark.Object.SetActive(on);
     }
 
-    /// <summary>Plays a menu clip once through the controller's source, taking the camera's when it has none.</summary>
+    /// <summary>
+    /// Plays a menu clip once through the controller's source, taking the camera's when it has none.
+    /// The clip is scaled by the sound volume, so the sound key silences the clicks as well as the music.
+    /// </summary>
     private bool MenuSound(AudioClip? clip, float volumeScale)
     {
         if (source is null || !source.Object.Alive)
             source = Find(CameraObjectName)?.Get<AudioSource>();
         if (source is null)
             return false;
-        source.PlayOneShot(clip, volumeScale);
+        source.PlayOneShot(clip, volumeScale * Volume);
         return true;
     }
 

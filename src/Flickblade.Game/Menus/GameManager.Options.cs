@@ -34,11 +34,11 @@ public partial class GameManager
         AiLevel =
             Wrap(AiLevel - ComputerLevels.Lowest + step, ComputerLevels.Highest)
             + ComputerLevels.Lowest;
-        // The level arrows take the camera's source afresh on every touch and click at full volume.
+        // The level arrows take the camera's source afresh on every touch and click at the full sound volume.
         source = Find(CameraObjectName)?.Get<AudioSource>();
         if (source is null)
             return false;
-        source.PlayOneShot(clickSound);
+        source.PlayOneShot(clickSound, Volume);
         player2Te = ComputerLevels.Name(AiLevel);
         var label = Find(MenuNames.ComputerLevelText)?.Get<WorldText>();
         if (label is null)

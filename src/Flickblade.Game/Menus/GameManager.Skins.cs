@@ -35,7 +35,7 @@ public partial class GameManager
         }
         SkinNumber = mask | (1 << bit);
         Store.SetInt(Keys.Skins, SkinNumber);
-        Find(SoundEffectObject)?.Get<AudioSource>()?.PlayOneShot(successSound);
+        Find(SoundEffectObject)?.Get<AudioSource>()?.PlayOneShot(successSound, Volume);
         if (Survival && SkinWinAffiche is not null)
         {
             SkinWinAffiche.LocalPosition = SkinBannerPlace;

@@ -198,6 +198,7 @@ public partial class GameManager : Component, IFrame, IPhysicsStep
     public const string ProceedTag = "Proceed";
     public const string MenuLoseTag = "MenuLose";
     public const string Back1Tag = "Back1";
+    public const string ReliveTag = "relive";
 
     /// <summary>Name of the object whose camera the controller's canvas is bound to.</summary>
     public const string CameraObjectName = "Main Camera";

@@ -1,7 +1,9 @@
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Ui;
 using Flickblade.Tests.Support;
 
 namespace Flickblade.Tests.Journeys;
@@ -38,5 +40,105 @@ public sealed class MenuControlsTests
             .Select(h => h.Text)
             .ToList();
         Assert.Empty(missing);
+    }
+
+    /// <summary>From a new data folder to a fight of the tab's mode.</summary>
+    private static TestGame ToFight(string tab)
+    {
+        var game = TestGame.Launch();
+        game.Wait(4);
+        game.Tap("Play");
+        game.Wait(1);
+        game.Tap("accept");
+        game.Tap(tab);
+        game.Tap("Go");
+        game.Wait(1.5);
+        Assert.Equal(MenuNames.FightScene, game.Scene.Name);
+        game.Wait(2);
+        return game;
+    }
+
+    /// <summary>The shown control that answers to <paramref name="tag"/>: a drawn screen button.</summary>
+    private static SceneObject ShownControl(TestGame game, string tag)
+    {
+        var control = game.Scene.FindWithTag(tag);
+        Assert.NotNull(control);
+        Assert.NotNull(control.Get<UiButton>());
+        Assert.NotNull(control.Get<UiImage>());
+        return control;
+    }
+
+    private static HealthPower Bar(TestGame game, bool right) =>
+        game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => b.playerOne == right);
+
+    [Theory]
+    [InlineData("Versus Tab", false, "lsinglepanel", GameManager.MenuLoseTag)]
+    [InlineData("Versus Tab", true, "singlewinpanel", GameManager.ProceedTag)]
+    [InlineData("Two Players Tab", true, "twoplayerwinpanel", GameManager.ProceedTag)]
+    public void The_end_of_a_fight_shows_a_control_that_the_controller_answers_and_the_next_fight_starts(
+        string tab,
+        bool blueWins,
+        string panel,
+        string tag
+    )
+    {
+        using var game = ToFight(tab);
+        Bar(game, right: blueWins).Hp = 0;
+        game.Wait(4);
+        Assert.Equal(1, game.CountActive(panel));
+        var control = ShownControl(game, tag);
+        Assert.True(control.IsUnder(game.Scene.Find(panel)!));
+
+        Assert.Same(control, game.Scene.Find(control.Name));
+        game.Tap(control.Name);
+        game.Wait(1);
+        Assert.Equal(MenuNames.FightScene, game.Scene.Name);
+        Assert.Equal(0, game.CountActive(panel));
+        Assert.Equal(1f, game.Run.Clock.TimeScale);
+        Assert.All(
+            game.Scene.FindAll<HealthPower>(includeInactive: false),
+            b => Assert.True(b.Hp > 0)
+        );
+    }
+
+    /// <summary>
+    /// The tournament's panels are shown by hand over a versus fight: the tournament is entered through its
+    /// bracket, which these walks do not play.
+    /// </summary>
+    private static SceneObject TournamentControl(TestGame game, string panel, string tag)
+    {
+        game.Scene.FindAny(panel)!.SetActive(true);
+        var control = ShownControl(game, tag);
+        Assert.True(control.IsUnder(game.Scene.Find(panel)!));
+        return control;
+    }
+
+    [Fact]
+    public void A_lost_tournament_fight_can_be_fought_again_from_its_panel()
+    {
+        using var game = ToFight("Versus Tab");
+        var replay = TournamentControl(game, "Lpanel", GameManager.ReliveTag);
+        game.Run.Clock.TimeScale = 0;
+
+        var fight = game.Scene;
+        game.Tap(replay.Name);
+        game.Wait(1);
+        Assert.Equal(MenuNames.FightScene, game.Scene.Name);
+        Assert.NotSame(fight, game.Scene);
+        Assert.Equal(0, game.CountActive("Lpanel"));
+        Assert.Equal(1f, game.Run.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_champions_panel_leaves_the_tournament_through_its_back_control()
+    {
+        using var game = ToFight("Versus Tab");
+        game.Run.ClassWide<HealthPower.Shared>().touractvt = true;
+        game.Store.SetInt(Keys.ProgressShown, 1);
+        var back = TournamentControl(game, "FinishTournamentPanel", GameManager.Back1Tag);
+
+        game.Tap(back.Name);
+        Assert.False(game.Run.ClassWide<HealthPower.Shared>().touractvt);
+        Assert.Equal(0, game.Store.GetInt(Keys.ProgressShown));
     }
 }
