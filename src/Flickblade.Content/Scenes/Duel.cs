@@ -79,6 +79,9 @@ public static class Duel
             }
         );
         camera.Add(new SoundPlayer_ { source = camera.Get<AudioSource>() });
+        // The end message plays the win and lose jingles, at the sound volume like every other effect.
+        if (scene.FindAny(DuelHud.EndMessageName) is { } end)
+            end.Add(new SoundPlayer_ { source = end.Add(new AudioSource()) });
         var music = scene.Create(MusicObjectName);
         var tune = music.Add(
             new AudioSource

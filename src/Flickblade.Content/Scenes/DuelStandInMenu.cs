@@ -26,6 +26,8 @@ public static class DuelStandInMenu
                 HealthBar = true,
                 skinColor = Palette.Blue,
                 skinColor2 = Palette.Red,
+                youwin = scene.Run.ClassWide<Sounds.GameSounds>().WinJingle,
+                youlose = scene.Run.ClassWide<Sounds.GameSounds>().LoseJingle,
             }
         );
         var store = scene.Run.Store;

@@ -102,6 +102,20 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void A_lost_fight_plays_the_lose_jingle_from_the_end_message()
+    {
+        var run = Duel();
+        run.Frames(5);
+        var blue = run
+            .Scene.FindAll<Flickblade.Game.Fighters.HealthPower>(includeInactive: false)
+            .Single(b => !b.playerOne);
+        blue.Hp = 0;
+        run.Frames(5);
+        var played = ((Flickblade.Platform.Audio.SilentAudio)run.Sound.Output).Played;
+        Assert.Contains("lose-jingle", played);
+    }
+
+    [Fact]
     public void The_fighters_wait_frozen_and_are_released_after_the_count()
     {
         var run = Duel();
