@@ -44,7 +44,15 @@ public static class SetUpWeapons
         ["Lance"] = ("weapon/lance", new(0.4f, 2.8f)),
         ["Boot"] = ("weapon/boot", new(1.5f, 2.1f)),
         ["Shield"] = ("weapon/shield", new(2.4f, 1.5f)),
+        ["Boomerang"] = ("weapon/boomerang", new(1.8f, 1.8f)),
+        ["Scepter"] = ("weapon/scepter", new(0.5f, 2.7f)),
+        ["Guitar"] = ("weapon/guitar", new(1.1f, 2.8f)),
+        ["Pickaxe"] = ("weapon/pickaxe", new(1.6f, 2.6f)),
+        ["Infinity Gauntlet"] = ("weapon/infinity-gauntlet", new(1.4f, 1.9f)),
     };
+
+    /// <summary>Shown in place of the price on a weapon that is not made yet.</summary>
+    public const string ComingSoon = "SOON";
 
     /// <summary>Letter height of a weapon's name, and the width per letter under which a long name shrinks, in world units.</summary>
     private const float NameSize = 0.38f;
@@ -87,7 +95,10 @@ public static class SetUpWeapons
                 $"Weapon Tile {n}",
                 SetUpTiles.Place(n, FirstRowY)
             );
-            tile.Add(new WeaponButton { Weapon = n });
+            // A weapon not made yet is shown but cannot be bought or chosen: no coins for nothing.
+            var made = Pictures.ContainsKey(weapon.Name);
+            if (made)
+                tile.Add(new WeaponButton { Weapon = n });
             var frame = Sprite(
                 scene,
                 tile,
@@ -150,21 +161,22 @@ public static class SetUpWeapons
                 new Vector2(1.3f, 1.3f),
                 6
             );
-            Sprite(
-                scene,
-                padlock,
-                "Coin",
-                "ui/coin",
-                new Vector2(-0.6f, -0.6f),
-                new Vector2(0.6f, 0.6f),
-                6
-            );
+            if (made)
+                Sprite(
+                    scene,
+                    padlock,
+                    "Coin",
+                    "ui/coin",
+                    new Vector2(-0.6f, -0.6f),
+                    new Vector2(0.6f, 0.6f),
+                    6
+                );
             Text(
                 scene,
                 padlock,
                 "Price",
-                Price(n).ToString(CultureInfo.InvariantCulture),
-                new Vector2(0.25f, -0.6f),
+                made ? Price(n).ToString(CultureInfo.InvariantCulture) : ComingSoon,
+                new Vector2(made ? 0.25f : 0, -0.6f),
                 0.45f,
                 7
             );
