@@ -1,8 +1,9 @@
 using Flickblade.Lab.Duels;
 
-namespace Flickblade.Tests.Game.Weapons.Steered;
+namespace Flickblade.Tests.Content.Weapons;
 
-public sealed class SteeredDuelTests
+/// <summary>Each steered and random-power weapon in a real duel, in the bot's hand or the computer's.</summary>
+public sealed class HeldWeaponFightTests
 {
     [Theory]
     [InlineData(10, "IceCream1", false)]
@@ -14,6 +15,15 @@ public sealed class SteeredDuelTests
     [InlineData(24, "Spear11", false)]
     [InlineData(24, "Spear22", true)]
     [InlineData(28, "Shuriken2", true)]
+    [InlineData(5, "Baguette11", false)]
+    [InlineData(5, "Baguette22", true)]
+    [InlineData(13, "Guitare1", false)]
+    [InlineData(13, "Guitare2", true)]
+    [InlineData(23, "Gauntlet1", false)]
+    [InlineData(23, "Gauntlet2", true)]
+    [InlineData(27, "Pioche11", false)]
+    [InlineData(27, "Pioche22", true)]
+    [InlineData(29, "IronHand2", true)]
     public void A_fight_with_the_weapon_on_either_side_hurts_without_errors_or_a_broken_figure(
         int weapon,
         string held,
