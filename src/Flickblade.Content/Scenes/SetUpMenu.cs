@@ -651,21 +651,29 @@ public static class SetUpMenu
         );
     }
 
+    /// <summary>The arena picture's frame on the set-up screen.</summary>
+    private static readonly Vector2 PreviewFrame = new(4.8f, 2.7f);
+
     private static void ArenaPreview(Scene scene, SceneObject parent, int number)
     {
         var preview = scene.Create($"Map Image {number}", parent, active: number == 21);
         preview.LocalPosition = new Vector2(0, 2.6f);
         preview.Add(new map { MapNum = number });
-        Sprite(scene, preview, "Picture", "meadow/sky", Vector2.Zero, new Vector2(4.8f, 2.7f), 1);
-        Sprite(
-            scene,
-            preview,
-            "Hills",
-            "meadow/hills",
-            new Vector2(0, -1.35f),
-            new Vector2(8f, 1.25f),
-            2
-        );
+        if (number is not (21 or GameManager.SurvivalArena))
+            ArenaMiniature.Draw(scene, preview, number, PreviewFrame);
+        else
+        {
+            Sprite(scene, preview, "Picture", "meadow/sky", Vector2.Zero, PreviewFrame, 1);
+            Sprite(
+                scene,
+                preview,
+                "Hills",
+                "meadow/hills",
+                new Vector2(0, -1.35f),
+                new Vector2(8f, 1.25f),
+                2
+            );
+        }
         var word = number switch
         {
             21 => "RANDOM",
