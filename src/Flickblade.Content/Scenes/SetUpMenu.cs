@@ -83,7 +83,7 @@ public static class SetUpMenu
         Backdrop(scene);
 
         var (canvas, coins) = ScreenCanvas(scene);
-        var top = TopBar(scene, scene.Run.Settings.MakerPage);
+        var top = TopBar(scene);
         var before = scene.RootObjects.ToHashSet();
         var tabs = TabRow(scene);
         Text(scene, null, "Heading", "SET UP YOUR FIGHT", new Vector2(0, TopRowY - 0.4f), 0.95f);
@@ -138,7 +138,7 @@ public static class SetUpMenu
                     canvas = canvas.Get<Canvas>(),
                 }
             );
-        Privacy(scene, scene.Run.Settings.MakerPage);
+        Privacy(scene);
         Leaving(scene);
         Music(scene, sounds);
 
@@ -218,7 +218,7 @@ public static class SetUpMenu
 
     private sealed record Top(SceneObject Home, SceneObject SoundOff, SceneObject? Privacy);
 
-    private static Top TopBar(Scene scene, string makerPage)
+    private static Top TopBar(Scene scene)
     {
         RoundKey(scene, null, "QuitButton", "ui/icon/close", new Vector2(-11.9f, TopRowY));
         RoundKey(
@@ -257,16 +257,14 @@ public static class SetUpMenu
             active: false
         );
         off.Get<SpriteView>()!.Color = Palette.Red;
-        SceneObject? privacy = null;
-        if (LinkRules.IsOpenable(makerPage))
-            privacy = Button(
-                scene,
-                null,
-                MenuNames.PrivacyButton,
-                "PRIVACY",
-                new Vector2(-10.6f, -9.2f),
-                textSize: 0.5f
-            );
+        var privacy = Button(
+            scene,
+            null,
+            MenuNames.PrivacyButton,
+            "PRIVACY",
+            new Vector2(-10.6f, -9.2f),
+            textSize: 0.5f
+        );
         return new Top(home, off, privacy);
     }
 
@@ -747,7 +745,7 @@ public static class SetUpMenu
             }
         );
 
-    private static void Privacy(Scene scene, string makerPage)
+    private static void Privacy(Scene scene)
     {
         var panel = Touchable(
             Sprite(
@@ -794,17 +792,9 @@ public static class SetUpMenu
             0.55f,
             FontFace.Body
         );
-        var accept = Button(
-            scene,
-            panel,
-            "accept",
-            "ACCEPT",
-            new Vector2(LinkRules.IsOpenable(makerPage) ? -3.2f : 0, -2.6f),
-            order: 5
-        );
+        var accept = Button(scene, panel, "accept", "ACCEPT", new Vector2(-3.2f, -2.6f), order: 5);
         Front(accept);
-        if (LinkRules.IsOpenable(makerPage))
-            Front(Button(scene, panel, "visit", "READ MORE", new Vector2(3.2f, -2.6f), order: 5));
+        Front(Button(scene, panel, "visit", "READ MORE", new Vector2(3.2f, -2.6f), order: 5));
         scene.Create("Privacy").Add(new privacypolicy { pp = panel });
     }
 
