@@ -257,14 +257,17 @@ public static class SetUpMenu
             active: false
         );
         off.Get<SpriteView>()!.Color = Palette.Red;
+        // On the bottom row with the other small keys, where every screen shape shows it.
         var privacy = Button(
             scene,
             null,
             MenuNames.PrivacyButton,
             "PRIVACY",
-            new Vector2(-10.6f, -9.2f),
+            new Vector2(-9.6f, -9.15f),
             textSize: 0.5f
         );
+        privacy.Get<SpriteView>()!.Size = SetUpTiles.SmallKeySize;
+        privacy.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = SetUpTiles.SmallKeySize;
         return new Top(home, off, privacy);
     }
 
@@ -354,6 +357,12 @@ public static class SetUpMenu
         return o;
     }
 
+    private const string TournamentStart = "Tournament1";
+    private const string FightWorldStart = "FightWorld1";
+
+    /// <summary>Where the tournament's and the fight world's start buttons stand, above the two figures.</summary>
+    private static readonly Vector2 StartButtonAt = new(0, 0.6f);
+
     private static void Intro(Scene scene) =>
         Screen(
             scene,
@@ -370,10 +379,13 @@ public static class SetUpMenu
                     new Vector2(0, -1.5f),
                     new Vector2(22, 12)
                 );
-                Text(scene, s, "Line 1", "CHOOSE A MODE", new Vector2(0, 1.6f), 1.4f);
+                // The advice to pick a tab makes way for the start button of the tab picked.
+                var advice = scene.Create("Advice", s);
+                advice.Add(new HideWhileShown { Names = [TournamentStart, FightWorldStart] });
+                Text(scene, advice, "Line 1", "CHOOSE A MODE", new Vector2(0, 1.6f), 1.4f);
                 Text(
                     scene,
-                    s,
+                    advice,
                     "Line 2",
                     "PICK A TAB ABOVE TO SET UP YOUR FIGHT",
                     new Vector2(0, -0.4f),
@@ -408,9 +420,9 @@ public static class SetUpMenu
         var tournament = Button(
             scene,
             null,
-            "Tournament1",
+            TournamentStart,
             "START TOURNAMENT",
-            new Vector2(0, 0),
+            StartButtonAt,
             main: true,
             tag: "Tournament1"
         );
@@ -420,9 +432,9 @@ public static class SetUpMenu
         var world = Button(
             scene,
             null,
-            "FightWorld1",
+            FightWorldStart,
             "ENTER FIGHT WORLD",
-            new Vector2(0, 0),
+            StartButtonAt,
             main: true,
             tag: "FightWorld1"
         );
