@@ -1,9 +1,11 @@
 using System.Numerics;
 using Flickblade.Content.Screens;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
 using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Device;
 using Flickblade.Platform.Drawing;
@@ -661,6 +663,12 @@ public static class SetUpMenu
         );
     }
 
+    /// <summary>How far the random arena's question mark rocks each way, in degrees.</summary>
+    private const float MarkRock = 12;
+
+    /// <summary>The arena name's order, in front of the miniature.</summary>
+    private const int WordOrder = 4;
+
     /// <summary>The arena picture's frame on the set-up screen.</summary>
     private static readonly Vector2 PreviewFrame = new(4.8f, 2.7f);
 
@@ -680,7 +688,7 @@ public static class SetUpMenu
                 "Hills",
                 "meadow/hills",
                 new Vector2(0, -1.35f),
-                new Vector2(8f, 1.25f),
+                new Vector2(PreviewFrame.X, 1.25f),
                 2
             );
         }
@@ -691,7 +699,9 @@ public static class SetUpMenu
             _ => $"ARENA {number + 1}",
         };
         if (number == 21)
-            Sprite(
+        {
+            // The random arena's question mark rocks, as if the draw were still being made.
+            var mark = Sprite(
                 scene,
                 preview,
                 "Mark",
@@ -700,7 +710,20 @@ public static class SetUpMenu
                 new Vector2(1.3f, 1.3f),
                 3
             );
-        Text(scene, preview, "Word", word, new Vector2(0, -1.8f), 0.5f, 4);
+            mark.Rotation = -MarkRock;
+            mark.Add(
+                new RotateTweenHelper
+                {
+                    EndingRotation = new Vector3(0, 0, MarkRock),
+                    time = 0.8f,
+                    EaseType = TweenEase.EaseInOut,
+                    loopType = TweenLoop.PingPong,
+                }
+            );
+        }
+        // The name stays in front of the miniature's pieces, whatever order they came in.
+        Text(scene, preview, "Word", word, new Vector2(0, -1.8f), 0.5f)
+            .Add(new SortingLayerExposer { SortingOrder = WordOrder });
     }
 
     /// <summary>A switch: a touchable box with a caption; its two marks show the state.</summary>
