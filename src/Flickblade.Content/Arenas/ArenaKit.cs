@@ -543,7 +543,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Bouncer(float x, float y = 0, float width = 3)
     {
         var o = Scene.Create("Rebond", root);
-        o.Layer = GroundLayer;
+        o.Layer = Figures.FigureLayers.Bouncy;
         o.Tag = GroundTag;
         o.Position = new Vector2(x, y + 0.4f);
         o.Add(

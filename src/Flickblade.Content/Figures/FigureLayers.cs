@@ -17,6 +17,9 @@ public static class FigureLayers
     public const int FirstSpecial = 18;
     public const int SecondSpecial = 19;
 
+    /// <summary>Bouncy ground: it meets everything the ground meets, and a foot that lands on it goes boing.</summary>
+    public const int Bouncy = Flickblade.Game.Weapons.Hazards.HazardRules.GroundLayer;
+
     public static int Body(Fighter side) => side == Fighter.First ? FirstBody : SecondBody;
 
     public static int Weapon(Fighter side) => side == Fighter.First ? FirstWeapon : SecondWeapon;
@@ -41,7 +44,10 @@ public static class FigureLayers
                 NoContact,
             }
         )
+        {
             layers.Set(groundLayer, l);
+            layers.Set(Bouncy, l);
+        }
         foreach (var mine in new[] { FirstBody, FirstWeapon, FirstSpecial })
         foreach (var theirs in new[] { SecondBody, SecondWeapon, SecondSpecial })
             layers.Set(mine, theirs);

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Flickblade.Content.Sounds;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;
@@ -313,6 +315,11 @@ public static class FigureRig
         }
         upper.Object.Add(new Balanced());
         lower.Object.Add(new Balanced());
+        // A boing when a foot lands on bouncy ground.
+        foreach (var shin in shins)
+            shin.Object.Add(
+                new rebondLaser { ColisionSound = scene.Run.ClassWide<GameSounds>().Bounce }
+            );
 
         var bodies = new List<Body> { head, upper, lower };
         bodies.AddRange(thighs);

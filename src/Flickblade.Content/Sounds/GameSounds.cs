@@ -53,6 +53,8 @@ public sealed class GameSounds
         WinJingle = Effect("win-jingle", MatchSounds.WinJingle);
         LoseJingle = Effect("lose-jingle", MatchSounds.LoseJingle);
 
+        Bounce = Effect("bounce", PowerSounds.Bounce);
+
         MenuTheme = Loop("menu-theme", Music.MenuTheme.Render);
         BattleMarch = Loop("battle-march", Music.BattleMarch.Render);
         BattleGallop = Loop("battle-gallop", Music.BattleGallop.Render);
@@ -138,6 +140,9 @@ public sealed class GameSounds
     public AudioClip MenuTheme { get; }
 
     public AudioClip BattleMarch { get; }
+
+    /// <summary>A figure springing off bouncy ground.</summary>
+    public AudioClip Bounce { get; }
 
     public AudioClip BattleGallop { get; }
 

@@ -13,10 +13,12 @@ internal sealed class VirtualDisplay : IDisposable
     private static readonly string[] Tools = ["Xvfb", "xdotool", "xwd", "xwdtopnm", "pnmtopng"];
 
     private readonly Process server;
+    private readonly int number;
 
     private VirtualDisplay(Process server, int number)
     {
         this.server = server;
+        this.number = number;
         Name = $":{number}";
     }
 
@@ -46,7 +48,8 @@ internal sealed class VirtualDisplay : IDisposable
         for (var attempt = 0; attempt < 20; attempt++)
         {
             var number = Random.Shared.Next(200, 900);
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            ClearIfStale(number);
+            if (File.Exists(LockFile(number)) || File.Exists(Socket(number)))
                 continue;
             var server = Process.Start(
                 new ProcessStartInfo(
@@ -135,5 +138,31 @@ internal sealed class VirtualDisplay : IDisposable
             server.WaitForExit(5000);
         }
         server.Dispose();
+        // A killed server leaves its lock and socket behind; left, they would use up the numbers.
+        ClearIfStale(number);
+    }
+
+    private static string LockFile(int number) => $"/tmp/.X{number}-lock";
+
+    private static string Socket(int number) => $"/tmp/.X11-unix/X{number}";
+
+    /// <summary>Removes the lock and socket of a display whose server is no longer running.</summary>
+    private static void ClearIfStale(int number)
+    {
+        try
+        {
+            if (!File.Exists(LockFile(number)))
+                return;
+            var owner = int.Parse(File.ReadAllText(LockFile(number)).Trim());
+            if (Directory.Exists($"/proc/{owner}"))
+                return;
+            File.Delete(LockFile(number));
+            File.Delete(Socket(number));
+        }
+        catch (Exception e)
+            when (e is IOException or FormatException or UnauthorizedAccessException)
+        {
+            // Another test is taking or freeing the same number: leave it to them.
+        }
     }
 }

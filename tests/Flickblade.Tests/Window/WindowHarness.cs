@@ -27,11 +27,13 @@ internal sealed class WindowHarness : IDisposable
     {
         var game = GameProcess.Start(Display, DataDir, soundDrivers, args);
         games.Add(game);
+        // Looked up once a frame is drawn: the window the game opens first may be replaced while it
+        // sets up drawing, and a window looked up before that is gone by the time it is used.
+        game.WaitFor("a first frame", s => s.Frames() > 0);
         var window = Display
             .Tool("xdotool", "search", "--sync", "--name", "^Flickblade$")
             .Split('\n')[0]
             .Trim();
-        game.WaitFor("a first frame", s => s.Frames() > 0);
         return (game, window);
     }
 

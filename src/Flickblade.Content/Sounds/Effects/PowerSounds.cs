@@ -19,6 +19,16 @@ internal static class PowerSounds
         return Master.Finish(sound, SoundLevels.Effect);
     }
 
+    /// <summary>A figure landing on bouncy ground: a rubbery boing that springs up and sags back.</summary>
+    public static float[] Bounce()
+    {
+        var pitch = Curve.Hold(150).Glide(430, 0.05).Glide(250, 0.3);
+        var boing = Osc.Sine(pitch, 0.4).Times(Envelope.Decay(0.4, 0.003, 5));
+        var twang = Osc.Triangle(pitch, 0.4).LowPass(1800).Times(Envelope.Decay(0.25, 0.003, 8));
+        var sound = new Mixer().Add(boing).Add(twang, 0.3).Mix();
+        return Master.Finish(sound, SoundLevels.Effect);
+    }
+
     /// <summary>A shield forming: a chorus of saws rising an octave and a half as the filter opens, then a sparkle.</summary>
     public static float[] ShieldUp()
     {
