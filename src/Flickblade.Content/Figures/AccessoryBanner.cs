@@ -13,14 +13,18 @@ public static class AccessoryBanner
 {
     public const string Art = "accessory/won-banner";
 
-    /// <summary>World units per unit of the banner's own place: the won-skin place lands left of centre, low in the view.</summary>
+    /// <summary>
+    /// World units per unit of the banner's own place, and where that place's origin sits from the camera:
+    /// the won-skin place lands left of centre, above the fighters' heads and under the hints.
+    /// </summary>
     public const float FrameScale = 1f / 30;
+    public static readonly Vector2 FrameAt = new(0, 5.5f);
 
     /// <summary>Where the banner waits, in its frame's units: above the top of the view.</summary>
-    public static readonly Vector2 WaitsAt = new(0, 420);
+    public static readonly Vector2 WaitsAt = new(0, 300);
 
     /// <summary>The banner's size, in world units.</summary>
-    public static readonly Vector2 Size = new(6.4f, 2.4f);
+    public static readonly Vector2 Size = new(8f, 3f);
 
     /// <summary>Over the fight and under the panels.</summary>
     private const int Order = 40;
@@ -28,6 +32,7 @@ public static class AccessoryBanner
     public static SceneObject Build(Scene scene, SceneObject camera)
     {
         var frame = scene.Create("Skin Banner Frame", camera);
+        frame.LocalPosition = FrameAt;
         frame.LocalScale = new Vector2(FrameScale);
         var banner = scene.Create(GameManager.SkinBannerObject, frame);
         banner.LocalPosition = WaitsAt;

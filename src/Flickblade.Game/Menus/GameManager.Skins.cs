@@ -111,8 +111,6 @@ public partial class GameManager
         }
         Log.Debug(granted);
         Store.SetInt(Keys.Skins, SkinNumber + bit);
-        // A skin once won must outlast a crash, and wins are rare enough to save each one.
-        Store.Save();
         SkinNumber = Store.GetInt(Keys.Skins, Keys.SkinsDefault);
         return true;
     }

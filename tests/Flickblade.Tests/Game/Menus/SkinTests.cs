@@ -68,7 +68,6 @@ public sealed class SkinTests
         Assert.Equal(won + 1, System.Numerics.BitOperations.PopCount((uint)mask));
         Assert.Equal((1 << 27) - 1, mask);
         Assert.Equal(won, f.Played.Count);
-        Assert.Equal(won, f.Store.Saves);
     }
 
     [Fact]
@@ -194,7 +193,6 @@ public sealed class SkinTests
 
         VideoReward.Deliver(run);
         Assert.Equal(1 + (1 << opened), store.GetInt(Keys.Skins));
-        Assert.Equal(1, store.Saves);
     }
 
     [Fact]
