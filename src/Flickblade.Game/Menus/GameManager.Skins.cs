@@ -35,9 +35,6 @@ public partial class GameManager
     /// <summary>The object whose sound source plays the effects.</summary>
     public const string SoundEffectObject = "SoundEffect";
 
-    /// <summary>The fight scene, where the survival banner is taken down again.</summary>
-    public const string FightScene = "duel";
-
     /// <summary>The won-skin sound plays at the source's own volume, unscaled.</summary>
     private const float FullVolume = 1f;
 
@@ -64,7 +61,7 @@ public partial class GameManager
     public void desactivateSkin()
     {
         Log.Debug("SkinnSuccess");
-        if (!Survival || Scene.Name != FightScene)
+        if (!Survival || Scene.Name != MenuNames.FightScene)
             return;
         if (Find(SkinBannerObject)?.Get<SpriteView>() is { } banner)
             banner.Enabled = false;

@@ -86,9 +86,9 @@ public sealed class SkinTests
         new()
         {
             // scene, survival: moved, then hidden two seconds later
-            { GameManager.FightScene, true, true, true },
+            { MenuNames.FightScene, true, true, true },
             { "arena", true, true, false },
-            { GameManager.FightScene, false, false, false },
+            { MenuNames.FightScene, false, false, false },
         };
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class SkinTests
     [Fact]
     public void Without_the_effect_source_the_skin_is_still_stored_but_neither_heard_nor_shown()
     {
-        var f = new Fixture(GameManager.FightScene, withSound: false, survival: true);
+        var f = new Fixture(MenuNames.FightScene, withSound: false, survival: true);
         var start = f.Banner!.LocalPosition;
         var bit = f.WinOne();
         Assert.Equal(1 + (1 << bit), f.Store.GetInt(Keys.Skins));
