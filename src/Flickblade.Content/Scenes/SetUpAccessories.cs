@@ -26,8 +26,14 @@ public static class SetUpAccessories
     public static readonly Vector2 PadlockSize = new(0.96f, 1.2f);
     public static readonly Vector2 VideoMarkSize = new(0.55f, 0.55f);
 
-    /// <summary>Over the preview figure and its weapon.</summary>
-    private const int Order = 4;
+    /// <summary>
+    /// The preview figure's own order: made after it, an accessory draws over it, and the labels made
+    /// after both stay readable over a tall hat.
+    /// </summary>
+    private const int Order = 2;
+
+    /// <summary>The padlock and its mark draw over everything on the panel.</summary>
+    private const int PadlockOrder = 5;
 
     /// <summary>Adds both sides' accessories and padlocks beside the figure previews, and their manager.</summary>
     public static SkinManager Build(Scene scene, SceneObject bluePreview, SceneObject redPreview)
@@ -66,7 +72,7 @@ public static class SetUpAccessories
                 "ui/padlock",
                 at,
                 PadlockSize,
-                Order + 1,
+                PadlockOrder,
                 active: false
             ),
             PadlockSize
@@ -79,7 +85,7 @@ public static class SetUpAccessories
             "accessory/video-badge",
             new Vector2(0.32f, -0.38f),
             VideoMarkSize,
-            Order + 2
+            PadlockOrder + 1
         );
         return padlock;
     }
