@@ -51,6 +51,10 @@ public static class DuelFigures
         );
         Colour(blue, right: false);
         Colour(red, right: true);
+        AccessoryRig.Put(scene, blue, Fighter.First);
+        AccessoryRig.Put(scene, red, Fighter.Second);
+        if (scene.Find(Game.Menus.GameManager.CameraObjectName) is { } camera)
+            AccessoryBanner.Build(scene, camera);
         var sounds = scene.Run.ClassWide<GameSounds>();
         DuelWeaponWiring.Arm(scene, blue, red, hud.RightBar, sounds);
         DuelWeaponWiring.Arm(scene, red, blue, hud.LeftBar, sounds);

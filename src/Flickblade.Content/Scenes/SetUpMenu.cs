@@ -101,6 +101,7 @@ public static class SetUpMenu
         StartButtons(scene);
         var left = FighterPanel(scene, blue: true);
         var right = FighterPanel(scene, blue: false);
+        SetUpAccessories.Build(scene, left, right);
         Centre(scene);
         SecondPlayer(scene);
         BottomRow(scene);

@@ -59,9 +59,13 @@ public sealed class SheetCommand : ILabCommand
                     parsed.GetValue(output)!.Directory ?? new DirectoryInfo("."),
                     parsed.GetValue(seed)
                 );
+            if (parsed.GetValue(what) == "accessories")
+                return AccessorySheet.Draw(parsed.GetValue(seed), parsed.GetValue(output)!);
             if (parsed.GetValue(what) != "arenas")
             {
-                Console.Error.WriteLine("flickblade-lab: sheet draws \"arenas\" only.");
+                Console.Error.WriteLine(
+                    "flickblade-lab: sheet draws \"arenas\", \"screens\" or \"accessories\"."
+                );
                 return 2;
             }
             return Draw(

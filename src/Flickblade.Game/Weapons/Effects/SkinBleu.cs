@@ -11,6 +11,6 @@ public class SkinBleu : Component
     /// <summary>Bit of the skin mask that unlocks it.</summary>
     public int UnlockNum;
 
-    /// <summary>The accessory is unlocked.</summary>
+    /// <summary>The accessory is unlocked; set at run time once its skin is owned, never cleared.</summary>
     public bool Accessible;
 }

@@ -1,0 +1,91 @@
+using Flickblade.Game.Fighters;
+using Flickblade.Game.Menus;
+using Flickblade.Game.Services;
+using Flickblade.Game.Weapons.Effects;
+using Flickblade.Tests.Support;
+
+namespace Flickblade.Tests.Journeys;
+
+/// <summary>Accessories from the set-up screen into the fight, opened by a video or won, and still open after a relaunch.</summary>
+public sealed class SkinTests
+{
+    private static void WaitFor(TestGame game, string scene, double seconds = 10)
+    {
+        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
+        {
+            Assert.True(
+                waited < seconds,
+                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
+            );
+            game.Frames();
+        }
+    }
+
+    /// <summary>From the title to the versus set-up with the blue accessory stepped to <paramref name="accessory"/>.</summary>
+    private static void ChooseAccessory(TestGame game, int accessory, bool firstVisit)
+    {
+        WaitFor(game, MenuNames.TitleScene, seconds: 4);
+        game.Tap("Play");
+        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
+        if (firstVisit)
+            game.Tap("accept");
+        game.Tap("Versus Tab");
+        for (var i = 0; i < accessory; i++)
+            game.Tap("accessB+");
+        // The padlocks follow the shown accessory on their own timer.
+        game.Wait(SkinManager.PadlockEvery * 2);
+    }
+
+    private static SkinBleu Preview(TestGame game, int accessory) =>
+        game.Scene.FindAll<SkinBleu>(includeInactive: true).Single(m => m.num == accessory);
+
+    [Fact]
+    public void A_locked_accessory_is_worn_a_video_opens_another_and_a_skin_won_in_a_fight_stays_open_after_a_relaunch()
+    {
+        using var game = TestGame.Launch();
+        ChooseAccessory(game, 2, firstVisit: true);
+        Assert.False(Preview(game, 2).Accessible);
+        Assert.Equal(1, game.CountActive("Verrou Bleu"));
+        Assert.Equal(0, game.CountActive("Verrou Rouge"));
+
+        // A stand-in video service that pays out as soon as it is asked.
+        var videos = game.Run.ClassWide<WatchVideo.Shared>();
+        videos.instance = game.Scene.Create("Video Service").Add(new WatchVideo());
+        videos.instance.VideoAsked = () => VideoReward.Deliver(game.Run);
+        game.Tap("Verrou Bleu");
+        game.Wait(SkinManager.PadlockEvery * 2);
+        Assert.True(Preview(game, 2).Accessible);
+        Assert.Equal(0, game.CountActive("Verrou Bleu"));
+        Assert.Equal(1 + (1 << 1), game.Store.GetInt(Keys.Skins, Keys.SkinsDefault));
+
+        game.Tap("accessB+");
+        game.Wait(SkinManager.PadlockEvery * 2);
+        Assert.Equal(1, game.CountActive("Verrou Bleu"));
+        game.Tap("Go");
+        WaitFor(game, MenuNames.FightScene, seconds: 1);
+        game.Frames(2);
+        Assert.Equal(1, game.CountActive("Accessory 3"));
+
+        game.Wait(2);
+        game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => b.playerOne).Hp = 0;
+        game.Wait(4);
+        // The fight's end drew once; further ends stand in for the fights it may take to win one.
+        var manager = game.Run.ClassWide<GameManager.Shared>().instance!;
+        var before = game.Store.GetInt(Keys.Skins, Keys.SkinsDefault);
+        for (var ends = 0; ends < 1000 && manager.SkinNumber == before; ends++)
+            manager.AddSkinRandom();
+        var won = System.Numerics.BitOperations.Log2((uint)(manager.SkinNumber & ~before));
+        Assert.InRange(won, GameManager.FirstWinnableSkin, GameManager.SkinBitsEnd - 1);
+        Assert.Contains("skin-unlocked", game.Audio.Played);
+
+        using var again = game.Relaunch();
+        var accessory = Flickblade
+            .Content.Figures.AccessoryTable.Rows.First(r => r.UnlockNum == won)
+            .Number;
+        ChooseAccessory(again, accessory, firstVisit: false);
+        Assert.True(Preview(again, accessory).Accessible);
+        Assert.True(Preview(again, 2).Accessible);
+        Assert.Equal(0, again.CountActive("Verrou Bleu"));
+        Assert.Equal(before | 1 << won, again.Store.GetInt(Keys.Skins, Keys.SkinsDefault));
+    }
+}
