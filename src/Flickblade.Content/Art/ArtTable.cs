@@ -265,5 +265,7 @@ public static class ArtTable
             ("ui/tick", 64, 64, Centre, Centre),
             ("ui/arrow-left", 64, 64, Centre, Centre),
             ("ui/arrow-right", 64, 64, Centre, Centre),
+            // The characters' outfits, drawn over the figure's parts and not tinted.
+            .. Figures.OutfitTable.ArtRows(),
         ];
 }

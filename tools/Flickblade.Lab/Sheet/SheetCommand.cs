@@ -50,6 +50,8 @@ public sealed class SheetCommand : ILabCommand
         };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(what) == "characters")
+                return CharacterSheet.Draw(parsed.GetValue(output)!);
             if (parsed.GetValue(what) != "arenas")
             {
                 Console.Error.WriteLine("flickblade-lab: sheet draws \"arenas\" only.");
