@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.FighterDisplay;
+using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 
@@ -21,9 +22,9 @@ public static class OutfitPreview
     public static characterSetting Build(Scene scene, SceneObject figure, float height, int order)
     {
         var preview = scene.Create(Name, figure);
-        var setting = preview.Add(new characterSetting());
+        var setting = preview.Add(new characterSetting { characters = new() });
         for (var n = 1; n <= OutfitFamily.Characters; n++)
-            setting.characters.Add(
+            setting.characters!.Add(
                 OutfitDoll.Build(
                     scene,
                     preview,

@@ -94,37 +94,10 @@ public sealed class OutfitFamily
     }
 
     /// <summary>Every character once, in ascending order.</summary>
-    public static ReadOnlySpan<int> Ascending =>
-        [
-            1,
-            2,
-            3,
-            4,
-            5,
-            6,
-            7,
-            8,
-            9,
-            10,
-            11,
-            12,
-            13,
-            14,
-            15,
-            16,
-            17,
-            18,
-            19,
-            20,
-            21,
-            22,
-            23,
-            24,
-            25,
-            26,
-            27,
-            28,
-        ];
+    public static ReadOnlySpan<int> Ascending => AscendingOrder;
+
+    // Held in a field: a span made from a list written in place would be built again at each call.
+    private static readonly int[] AscendingOrder = Enumerable.Range(1, Characters).ToArray();
 
     private void Switch(int character, bool shown)
     {
