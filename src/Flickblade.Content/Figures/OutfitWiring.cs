@@ -10,8 +10,11 @@ namespace Flickblade.Content.Figures;
 /// </summary>
 public static class OutfitWiring
 {
-    /// <summary>Where an avatar sits from its bar's centre, in world units: past the bar's outer end.</summary>
-    public static readonly Vector2 AvatarFromBar = new(4.95f, 0);
+    /// <summary>
+    /// Where an avatar sits from its bar's centre, in world units: a badge over the bar's outer end,
+    /// inside the bar's own width so that it stays in view at 4:3.
+    /// </summary>
+    public static readonly Vector2 AvatarFromBar = new(3.7f, 0.05f);
 
     /// <summary>The avatar's drawing band, over the bar's frame.</summary>
     private const string AvatarLayer = "Foreground";
@@ -32,7 +35,7 @@ public static class OutfitWiring
         setUp.myplayers = OutfitAvatars.Build(
             scene,
             leftBar,
-            -AvatarFromBar,
+            new Vector2(-AvatarFromBar.X, AvatarFromBar.Y),
             right: false,
             FigureRig.Blue,
             AvatarLayer,
