@@ -33,6 +33,15 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     private const float GroundTileDepth = 2;
     private const float PlatformHeight = 1.2f;
     private const float LavaTile = 2;
+
+    /// <summary>How fast the lava's surface drifts, in tiles per second.</summary>
+    private const float LavaFlow = 0.12f;
+
+    /// <summary>Seconds into the fight when the pick-up pops up.</summary>
+    private const float PickupArrives = 2f;
+
+    /// <summary>The field picture's offset speed, in pictures per second.</summary>
+    private const float FieldFlicker = 0.5f;
     private const float SpikeTile = 2;
     private const float SpikeHeight = 1.2f;
 
@@ -219,12 +228,13 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
             var width = MathF.Min(LavaTile * 2, right - x);
             for (var y = top; y > bottom; y -= LavaTile)
                 Piece(
-                    lava,
-                    "hazard/lava",
-                    new Vector2(x + width / 2, y),
-                    new Vector2(width, LavaTile),
-                    layer: "Foreground"
-                );
+                        lava,
+                        "hazard/lava",
+                        new Vector2(x + width / 2, y),
+                        new Vector2(width, LavaTile),
+                        layer: "Foreground"
+                    )
+                    .Add(new Duvo_UVScroller { speedX = LavaFlow, speedY = 0 });
         }
         Solid("Fond", new Vector2((left + right) / 2, bottom - 1), new Vector2(right - left, 2));
         return lava;
@@ -360,6 +370,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
                 SortingLayer = "Foreground",
             }
         );
+        // The field's picture sits a hair along its height, flickering as the step length varies.
+        field.Add(new New_UVScroller { speedy = FieldFlicker });
         field.Add(
             new electricity { source = Scene.Find(HazardRules.SoundEffect)?.Get<AudioSource>() }
         );
@@ -561,6 +573,17 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         o.Position = new Vector2(x, y);
         o.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true });
         o.Add(new SpriteView { Art = "kit/pickup", Order = HazardOrder });
+        // It pops up once the fight is under way, so a player sees it arrive and goes for it.
+        o.LocalScale = ScaleTweenHelper.HiddenScale;
+        o.Add(
+            new ScaleTweenHelper
+            {
+                EndPoint = new Vector3(1, 1, 1),
+                time = 0.5f,
+                delay = PickupArrives,
+                EaseType = TweenEase.EaseOut,
+            }
+        );
         o.Add(new ColideResetJump());
         return o;
     }
@@ -617,7 +640,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     }
 
     /// <summary>A picture under <paramref name="parent"/> at a world place, stretched to <paramref name="size"/> about its origin.</summary>
-    public void Piece(
+    public SceneObject Piece(
         SceneObject parent,
         string art,
         Vector2 at,
@@ -635,5 +658,6 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
                 SortingLayer = layer,
             }
         );
+        return o;
     }
 }

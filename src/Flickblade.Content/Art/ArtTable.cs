@@ -221,6 +221,7 @@ public static class ArtTable
             ("fx/meteor", 1.4f, 1.4f, Centre, Centre),
             ("fx/beam", 0.7f, 0.7f, Centre, Centre),
             ("fx/flame", 1f, 1.5f, Centre, Centre),
+            ("fx/flame-sheet", 1f, 1f, Centre, Centre),
             ("fx/laser", 0.8f, 8f, Centre, 0f),
             ("fx/crate", 1.2f, 1.2f, Centre, Centre),
             ("fx/rock", 1.4f, 2f, Centre, Centre),

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Flickblade.Content.Screens;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
 using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Device;
 using Flickblade.Platform.Drawing;
@@ -83,7 +85,7 @@ public static class SetUpMenu
         Backdrop(scene);
 
         var (canvas, coins) = ScreenCanvas(scene);
-        var top = TopBar(scene, scene.Run.Settings.MakerPage);
+        var top = TopBar(scene);
         var before = scene.RootObjects.ToHashSet();
         var tabs = TabRow(scene);
         Text(scene, null, "Heading", "SET UP YOUR FIGHT", new Vector2(0, TopRowY - 0.4f), 0.95f);
@@ -138,7 +140,7 @@ public static class SetUpMenu
                     canvas = canvas.Get<Canvas>(),
                 }
             );
-        Privacy(scene, scene.Run.Settings.MakerPage);
+        Privacy(scene);
         Leaving(scene);
         Music(scene, sounds);
 
@@ -218,7 +220,7 @@ public static class SetUpMenu
 
     private sealed record Top(SceneObject Home, SceneObject SoundOff, SceneObject? Privacy);
 
-    private static Top TopBar(Scene scene, string makerPage)
+    private static Top TopBar(Scene scene)
     {
         RoundKey(scene, null, "QuitButton", "ui/icon/close", new Vector2(-11.9f, TopRowY));
         RoundKey(
@@ -257,16 +259,17 @@ public static class SetUpMenu
             active: false
         );
         off.Get<SpriteView>()!.Color = Palette.Red;
-        SceneObject? privacy = null;
-        if (LinkRules.IsOpenable(makerPage))
-            privacy = Button(
-                scene,
-                null,
-                MenuNames.PrivacyButton,
-                "PRIVACY",
-                new Vector2(-10.6f, -9.2f),
-                textSize: 0.5f
-            );
+        // On the bottom row with the other small keys, where every screen shape shows it.
+        var privacy = Button(
+            scene,
+            null,
+            MenuNames.PrivacyButton,
+            "PRIVACY",
+            new Vector2(-9.6f, -9.15f),
+            textSize: 0.5f
+        );
+        privacy.Get<SpriteView>()!.Size = SetUpTiles.SmallKeySize;
+        privacy.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = SetUpTiles.SmallKeySize;
         return new Top(home, off, privacy);
     }
 
@@ -356,6 +359,12 @@ public static class SetUpMenu
         return o;
     }
 
+    private const string TournamentStart = "Tournament1";
+    private const string FightWorldStart = "FightWorld1";
+
+    /// <summary>Where the tournament's and the fight world's start buttons stand, above the two figures.</summary>
+    private static readonly Vector2 StartButtonAt = new(0, 0.6f);
+
     private static void Intro(Scene scene) =>
         Screen(
             scene,
@@ -372,10 +381,13 @@ public static class SetUpMenu
                     new Vector2(0, -1.5f),
                     new Vector2(22, 12)
                 );
-                Text(scene, s, "Line 1", "CHOOSE A MODE", new Vector2(0, 1.6f), 1.4f);
+                // The advice to pick a tab makes way for the start button of the tab picked.
+                var advice = scene.Create("Advice", s);
+                advice.Add(new HideWhileShown { Names = [TournamentStart, FightWorldStart] });
+                Text(scene, advice, "Line 1", "CHOOSE A MODE", new Vector2(0, 1.6f), 1.4f);
                 Text(
                     scene,
-                    s,
+                    advice,
                     "Line 2",
                     "PICK A TAB ABOVE TO SET UP YOUR FIGHT",
                     new Vector2(0, -0.4f),
@@ -410,9 +422,9 @@ public static class SetUpMenu
         var tournament = Button(
             scene,
             null,
-            "Tournament1",
+            TournamentStart,
             "START TOURNAMENT",
-            new Vector2(0, 0),
+            StartButtonAt,
             main: true,
             tag: "Tournament1"
         );
@@ -422,9 +434,9 @@ public static class SetUpMenu
         var world = Button(
             scene,
             null,
-            "FightWorld1",
+            FightWorldStart,
             "ENTER FIGHT WORLD",
-            new Vector2(0, 0),
+            StartButtonAt,
             main: true,
             tag: "FightWorld1"
         );
@@ -651,21 +663,35 @@ public static class SetUpMenu
         );
     }
 
+    /// <summary>How far the random arena's question mark rocks each way, in degrees.</summary>
+    private const float MarkRock = 12;
+
+    /// <summary>The arena name's order, in front of the miniature.</summary>
+    private const int WordOrder = 4;
+
+    /// <summary>The arena picture's frame on the set-up screen.</summary>
+    private static readonly Vector2 PreviewFrame = new(4.8f, 2.7f);
+
     private static void ArenaPreview(Scene scene, SceneObject parent, int number)
     {
         var preview = scene.Create($"Map Image {number}", parent, active: number == 21);
         preview.LocalPosition = new Vector2(0, 2.6f);
         preview.Add(new map { MapNum = number });
-        Sprite(scene, preview, "Picture", "meadow/sky", Vector2.Zero, new Vector2(4.8f, 2.7f), 1);
-        Sprite(
-            scene,
-            preview,
-            "Hills",
-            "meadow/hills",
-            new Vector2(0, -1.35f),
-            new Vector2(8f, 1.25f),
-            2
-        );
+        if (number is not (21 or GameManager.SurvivalArena))
+            ArenaMiniature.Draw(scene, preview, number, PreviewFrame);
+        else
+        {
+            Sprite(scene, preview, "Picture", "meadow/sky", Vector2.Zero, PreviewFrame, 1);
+            Sprite(
+                scene,
+                preview,
+                "Hills",
+                "meadow/hills",
+                new Vector2(0, -1.35f),
+                new Vector2(PreviewFrame.X, 1.25f),
+                2
+            );
+        }
         var word = number switch
         {
             21 => "RANDOM",
@@ -673,7 +699,9 @@ public static class SetUpMenu
             _ => $"ARENA {number + 1}",
         };
         if (number == 21)
-            Sprite(
+        {
+            // The random arena's question mark rocks, as if the draw were still being made.
+            var mark = Sprite(
                 scene,
                 preview,
                 "Mark",
@@ -682,7 +710,20 @@ public static class SetUpMenu
                 new Vector2(1.3f, 1.3f),
                 3
             );
-        Text(scene, preview, "Word", word, new Vector2(0, -1.8f), 0.5f, 4);
+            mark.Rotation = -MarkRock;
+            mark.Add(
+                new RotateTweenHelper
+                {
+                    EndingRotation = new Vector3(0, 0, MarkRock),
+                    time = 0.8f,
+                    EaseType = TweenEase.EaseInOut,
+                    loopType = TweenLoop.PingPong,
+                }
+            );
+        }
+        // The name stays in front of the miniature's pieces, whatever order they came in.
+        Text(scene, preview, "Word", word, new Vector2(0, -1.8f), 0.5f)
+            .Add(new SortingLayerExposer { SortingOrder = WordOrder });
     }
 
     /// <summary>A switch: a touchable box with a caption; its two marks show the state.</summary>
@@ -739,7 +780,7 @@ public static class SetUpMenu
             }
         );
 
-    private static void Privacy(Scene scene, string makerPage)
+    private static void Privacy(Scene scene)
     {
         var panel = Touchable(
             Sprite(
@@ -786,17 +827,9 @@ public static class SetUpMenu
             0.55f,
             FontFace.Body
         );
-        var accept = Button(
-            scene,
-            panel,
-            "accept",
-            "ACCEPT",
-            new Vector2(LinkRules.IsOpenable(makerPage) ? -3.2f : 0, -2.6f),
-            order: 5
-        );
+        var accept = Button(scene, panel, "accept", "ACCEPT", new Vector2(-3.2f, -2.6f), order: 5);
         Front(accept);
-        if (LinkRules.IsOpenable(makerPage))
-            Front(Button(scene, panel, "visit", "READ MORE", new Vector2(3.2f, -2.6f), order: 5));
+        Front(Button(scene, panel, "visit", "READ MORE", new Vector2(3.2f, -2.6f), order: 5));
         scene.Create("Privacy").Add(new privacypolicy { pp = panel });
     }
 

@@ -12,7 +12,7 @@ namespace Flickblade.Content.Scenes;
 
 /// <summary>
 /// The title screen "MenuNew": the game's name over the meadow, PLAY, and the settings, policy and link
-/// keys. A link whose address the installation does not set gets no key.
+/// keys. A link whose address the installation does not set says so when pressed.
 /// </summary>
 public static class TitleScreen
 {
@@ -61,10 +61,8 @@ public static class TitleScreen
             ("Settings", "ui/icon/settings", "SETTINGS", title.OnSettingbtn),
             ("Policy", "ui/icon/restart", "PRIVACY", title.OnPolicy),
         };
-        if (storevemra.Opens(storevemra.RatingPage(scene.Run)))
-            keys.Add(("Rate", "ui/star-full", "RATE US", title.Rateus));
-        if (storevemra.Opens(settings.DeveloperPage))
-            keys.Add(("More", "ui/icon/play", "MORE GAMES", title.MoreGames));
+        keys.Add(("Rate", "ui/star-full", "RATE US", title.Rateus));
+        keys.Add(("More", "ui/icon/play", "MORE GAMES", title.MoreGames));
         for (var i = 0; i < keys.Count; i++)
         {
             var (key, icon, word, press) = keys[i];
@@ -132,24 +130,22 @@ public static class TitleScreen
             new Vector2(560, 40),
             FontFace.Body
         );
-        var online = storevemra.Opens(settings.PrivacyPolicyPage);
         UiKit.Button(
             policyBody,
             "Ok",
             "OK",
             UiKit.Centre,
-            new Vector2(online ? -160 : 0, -120),
+            new Vector2(-160, -120),
             title.OnAcceptPolicy
         );
-        if (online)
-            UiKit.Button(
-                policyBody,
-                "Read",
-                "READ ONLINE",
-                UiKit.Centre,
-                new Vector2(160, -120),
-                title.PrivacyPolicy
-            );
+        UiKit.Button(
+            policyBody,
+            "Read",
+            "READ ONLINE",
+            UiKit.Centre,
+            new Vector2(160, -120),
+            title.PrivacyPolicy
+        );
         title.PolicyPanel = policy;
 
         title.LoadingPanel = UiKit.Panel(canvas, "Loading Panel", "LOADING...", Vector2.Zero);

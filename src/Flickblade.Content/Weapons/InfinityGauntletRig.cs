@@ -3,6 +3,7 @@ using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Gauntlets;
+using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -150,6 +151,7 @@ public static class InfinityGauntletRig
                 ),
                 ShotKit.Blast(scene, $"{name} meteor {i} blast", red, 1.2f, 60f, 10)
             );
+            FireTrail(scene, rock);
             blocks.Add(rock);
             effects.Add(rock);
         }
@@ -216,5 +218,22 @@ public static class InfinityGauntletRig
         );
         effect.Add(new DestroyerManager { timeToDesactive = steps });
         return effect;
+    }
+
+    /// <summary>A meteor burns as it falls: a trail of flame puffs that flare, tear and die down.</summary>
+    private static void FireTrail(Scene scene, SceneObject meteor)
+    {
+        var fire = scene.Create("Fire trail", meteor);
+        fire.Add(
+            new TrailView
+            {
+                Art = "fx/flame-sheet",
+                Time = 0.35f,
+                StartWidth = 1.1f,
+                EndWidth = 0.3f,
+                Order = -1,
+            }
+        );
+        fire.Add(new AnimateTiledTextureOnTrail { _framesPerSecond = 12 });
     }
 }

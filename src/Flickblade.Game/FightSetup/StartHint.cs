@@ -2,13 +2,24 @@ using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Game.FightSetup;
 
-/// <summary>A line of advice shown when a fight starts, hidden again after a while of game time.</summary>
-public sealed class StartHint : Component
+/// <summary>
+/// A line of advice shown when a fight starts, hidden again after a while, or as soon as something stops
+/// time (a result or pause panel), so that it never lies over a panel.
+/// </summary>
+public sealed class StartHint : Component, IFrame
 {
-    /// <summary>How long the hint stays, in seconds of game time.</summary>
+    /// <summary>How long the hint stays, in seconds of real time.</summary>
     public float Seconds = 4f;
 
-    protected override void OnSwitchedOn() => CallLater(Hide, Seconds);
+    /// <summary>Real time the hint has been up, in seconds.</summary>
+    private float shown;
 
-    private void Hide() => Object.SetActive(false);
+    protected override void OnSwitchedOn() => shown = 0;
+
+    public void OnFrame()
+    {
+        shown += Clock.RealFrameSeconds;
+        if (shown >= Seconds || Clock.TimeScale == 0)
+            Object.SetActive(false);
+    }
 }

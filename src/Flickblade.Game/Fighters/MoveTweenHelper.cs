@@ -75,12 +75,5 @@ public sealed class MoveTweenHelper : Component
             Object.Position = p;
     }
 
-    private float Ease(float t) =>
-        EaseType switch
-        {
-            TweenEase.EaseIn => t * t,
-            TweenEase.EaseOut => 1 - (1 - t) * (1 - t),
-            TweenEase.EaseInOut => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-            _ => t,
-        };
+    private float Ease(float t) => TweenCurve.Apply(EaseType, t);
 }

@@ -64,13 +64,9 @@ public partial class endgame
         }
     }
 
-    /// <summary>Opens the store's page of this game, when the installation names one.</summary>
-    private void OpenRatingPage()
-    {
-        var prefix = Run.Settings.RatingPagePrefix;
-        if (prefix.Length > 0)
-            Run.Device.OpenLink(prefix + Run.Settings.ApplicationId);
-    }
+    /// <summary>Opens the store's page of this game, or says that the installation names none.</summary>
+    private void OpenRatingPage() =>
+        Services.LinkOpener.Open(Run, Menus.storevemra.RatingPage(Run));
 
     /// <summary>The camera tagged "MainCamera", else the one the scene draws through.</summary>
     public static Camera? MainCamera(Platform.Scenes.Scene scene) =>

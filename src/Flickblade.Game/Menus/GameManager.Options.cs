@@ -51,7 +51,7 @@ public partial class GameManager
     {
         if (logged)
             Log.Debug("privacypolicybtn");
-        Run.Device.OpenLink(Run.Settings.MakerPage);
+        Services.LinkOpener.Open(Run, Run.Settings.MakerPage);
         return true;
     }
 

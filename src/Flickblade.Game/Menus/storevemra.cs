@@ -81,17 +81,14 @@ public class storevemra : Component
         SoundOffButton?.SetActive(!wasOff);
     }
 
-    public void PrivacyPolicy() => Run.Device.OpenLink(Run.Settings.PrivacyPolicyPage);
+    public void PrivacyPolicy() => Services.LinkOpener.Open(Run, Run.Settings.PrivacyPolicyPage);
 
     /// <summary>The store's rating page of this game, built afresh at each press.</summary>
-    public void Rateus() => Run.Device.OpenLink(RatingPage(Run));
+    public void Rateus() => Services.LinkOpener.Open(Run, RatingPage(Run));
 
-    public void MoreGames() => Run.Device.OpenLink(Run.Settings.DeveloperPage);
+    public void MoreGames() => Services.LinkOpener.Open(Run, Run.Settings.DeveloperPage);
 
     /// <summary>The rating page's address: the settings' prefix followed by the application identifier.</summary>
     public static string RatingPage(GameRun run) =>
         run.Settings.RatingPagePrefix + run.Settings.ApplicationId;
-
-    /// <summary>Whether a link button would open anything; a screen leaves out the ones that would not.</summary>
-    public static bool Opens(string address) => LinkRules.IsOpenable(address);
 }

@@ -50,6 +50,9 @@ internal sealed class SceneDrawer
                 case SpriteView s:
                     DrawSprite(s, toScreen);
                     break;
+                case TrailView t:
+                    DrawTrail(t, toScreen);
+                    break;
                 case LineView l:
                     DrawLine(l, toScreen, ppu);
                     break;
@@ -68,7 +71,90 @@ internal sealed class SceneDrawer
         if (s.Size is { } size)
             local *= Matrix3x2.CreateScale(size.X / art.Width, size.Y / art.Height);
         local *= Matrix3x2.CreateTranslation(s.Offset);
-        list.Add(new SpriteItem(s.Art, local * BlendedWorld(s.Object) * toScreen, s.Color, null));
+        var full = local * BlendedWorld(s.Object) * toScreen;
+        if (s.Tiled)
+            DrawTiled(s.Art, art, s.TextureScale, s.TextureOffset, s.Color, full);
+        else
+            list.Add(new SpriteItem(s.Art, full, s.Color, null));
+    }
+
+    /// <summary>Copies of a picture past which a tiled sprite stops drawing more, each way.</summary>
+    private const int MaxTiles = 8;
+
+    /// <summary>
+    /// A sprite whose picture is repeated and slid within its rectangle: a copy of the picture for each
+    /// repeat that reaches into the rectangle, all clipped to it. The clip is the rectangle's bounds on
+    /// screen, exact for the unturned sprites that scroll.
+    /// </summary>
+    private void DrawTiled(
+        string name,
+        SpriteArt art,
+        Vector2 textureScale,
+        Vector2 offset,
+        Rgba color,
+        Matrix3x2 full
+    )
+    {
+        var scale = new Vector2(
+            MathF.Max(MathF.Abs(textureScale.X), 1f / MaxTiles),
+            MathF.Max(MathF.Abs(textureScale.Y), 1f / MaxTiles)
+        );
+        var corner = new Vector2(-art.PivotX * art.Width, -art.PivotY * art.Height);
+        var tile = new Vector2(art.Width, art.Height) / scale;
+        var clip = ScreenBounds(corner, new Vector2(art.Width, art.Height), full);
+        var shrink =
+            Matrix3x2.CreateTranslation(-corner)
+            * Matrix3x2.CreateScale(1 / scale.X, 1 / scale.Y)
+            * Matrix3x2.CreateTranslation(corner);
+        var firstX = (int)MathF.Floor(offset.X);
+        var firstY = (int)MathF.Floor(offset.Y);
+        var lastX = Math.Min((int)MathF.Ceiling(offset.X + scale.X) - 1, firstX + MaxTiles);
+        var lastY = Math.Min((int)MathF.Ceiling(offset.Y + scale.Y) - 1, firstY + MaxTiles);
+        for (var k = firstX; k <= lastX; k++)
+        for (var l = firstY; l <= lastY; l++)
+        {
+            var shift = Matrix3x2.CreateTranslation(
+                (k - offset.X) * tile.X,
+                (l - offset.Y) * tile.Y
+            );
+            list.Add(new SpriteItem(name, shrink * shift * full, color, clip));
+        }
+    }
+
+    /// <summary>
+    /// A trail: a square of its picture at each remembered place, oldest first so the newest lies on
+    /// top, each narrower and fainter with age.
+    /// </summary>
+    private void DrawTrail(TrailView t, Matrix3x2 toScreen)
+    {
+        if (t.Art.Length == 0 || run.Art.Find(t.Art) is not { } art)
+            return;
+        var centre = new Vector2((0.5f - art.PivotX) * art.Width, (0.5f - art.PivotY) * art.Height);
+        for (var i = 0; i < t.Count; i++)
+        {
+            var age = t.Age(i);
+            var width = t.StartWidth + (t.EndWidth - t.StartWidth) * age;
+            if (width <= 0)
+                continue;
+            var square =
+                Matrix3x2.CreateTranslation(-centre)
+                * Matrix3x2.CreateScale(width / art.Width, width / art.Height)
+                * Matrix3x2.CreateTranslation(t.Place(i))
+                * toScreen;
+            var color = t.Color with { A = t.Color.A * (1 - age) };
+            DrawTiled(t.Art, art, t.TextureScale, t.TextureOffset, color, square);
+        }
+    }
+
+    private static Rectangle ScreenBounds(Vector2 corner, Vector2 size, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(corner, m);
+        var b = Vector2.Transform(corner + new Vector2(size.X, 0), m);
+        var c = Vector2.Transform(corner + size, m);
+        var d = Vector2.Transform(corner + new Vector2(0, size.Y), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     private void DrawLine(LineView l, Matrix3x2 toScreen, float ppu)

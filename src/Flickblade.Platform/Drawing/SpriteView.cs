@@ -18,4 +18,15 @@ public sealed class SpriteView : Renderer
 
     /// <summary>Moves the picture within the object's space.</summary>
     public Vector2 Offset { get; set; }
+
+    /// <summary>
+    /// How many times the picture repeats across the sprite's rectangle, each way; below 1 a part of
+    /// the picture fills it. (1, 1) draws the picture once, as it is.
+    /// </summary>
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    /// <summary>Slides the picture within the rectangle, in pictures (1 = a whole picture); it wraps round.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    internal bool Tiled => TextureScale != Vector2.One || TextureOffset != Vector2.Zero;
 }

@@ -91,4 +91,19 @@ public sealed class FirstFightTests
         Assert.Equal(1, game.CountActive("Left Joystick"));
         Assert.Equal(1, game.CountActive("Right Joystick"));
     }
+
+    [Fact]
+    public void The_start_hint_leaves_when_a_two_player_fight_ends_early_and_stops_time()
+    {
+        using var game = ToSetUp("Two Players Tab");
+        game.Tap("Go");
+        WaitFor(game, MenuNames.FightScene, seconds: 1);
+        game.Wait(0.5);
+        Assert.Equal(1, game.CountActive("Hint"));
+        Bar(game, right: true).Hp = 0;
+        game.Wait(4);
+        Assert.Equal(1, game.CountActive("twoplayerwinpanel"));
+        Assert.Equal(0f, game.Run.Clock.TimeScale);
+        Assert.Equal(0, game.CountActive("Hint"));
+    }
 }

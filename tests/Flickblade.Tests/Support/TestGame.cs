@@ -35,7 +35,8 @@ public sealed class TestGame : IDisposable
         int seed,
         int width,
         int height,
-        string? scene
+        string? scene,
+        Flickblade.Platform.Storage.GameSettings? settings = null
     )
     {
         FirstScene = scene;
@@ -51,6 +52,7 @@ public sealed class TestGame : IDisposable
             GameLog.Recording(Log, withDebug: false),
             Audio,
             Device,
+            settings,
             firstScene: scene
         );
     }
@@ -60,7 +62,8 @@ public sealed class TestGame : IDisposable
         int seed = 1,
         int width = 1280,
         int height = 720,
-        string? scene = null
+        string? scene = null,
+        Flickblade.Platform.Storage.GameSettings? settings = null
     ) =>
         new(
             Directory.CreateTempSubdirectory("flickblade-test-").FullName,
@@ -68,7 +71,8 @@ public sealed class TestGame : IDisposable
             seed,
             width,
             height,
-            scene
+            scene,
+            settings
         );
 
     /// <summary>The scene this run loaded first; null for the game's own first scene.</summary>

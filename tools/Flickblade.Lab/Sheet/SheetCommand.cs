@@ -29,7 +29,11 @@ public sealed class SheetCommand : ILabCommand
 
     public Command Build()
     {
-        var what = new Argument<string>("what") { Description = "What to draw: \"arenas\"." };
+        var what = new Argument<string>("what")
+        {
+            Description =
+                "What to draw: \"arenas\", \"screens\" (one PNG per screen and shape, beside --out) or \"characters\".",
+        };
         var zoom = new Option<string>("--zoom")
         {
             Description = "\"whole\" shows each arena whole; \"fight\" at the camera's fight zoom.",
@@ -50,6 +54,11 @@ public sealed class SheetCommand : ILabCommand
         };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(what) == "screens")
+                return ScreenSheet.Draw(
+                    parsed.GetValue(output)!.Directory ?? new DirectoryInfo("."),
+                    parsed.GetValue(seed)
+                );
             if (parsed.GetValue(what) == "characters")
                 return CharacterSheet.Draw(parsed.GetValue(output)!);
             if (parsed.GetValue(what) != "arenas")

@@ -1,0 +1,200 @@
+using Flickblade.Desktop.Drawing;
+using Flickblade.Desktop.Storage;
+using Flickblade.Game.Fighters;
+using Flickblade.Lab.Shot;
+using Flickblade.Platform.Scenes;
+using SkiaSharp;
+
+namespace Flickblade.Lab.Sheet;
+
+/// <summary>
+/// `sheet screens`: plays the game from an empty data folder to each screen a player meets, and saves
+/// it at 4:3, 16:9 and 21:9, one PNG per screen and one contact sheet per shape.
+/// </summary>
+public static class ScreenSheet
+{
+    /// <summary>The screen shapes, in pixels.</summary>
+    private static readonly (string Name, int Width, int Height)[] Shapes =
+    [
+        ("4x3", 1024, 768),
+        ("16x9", 1280, 720),
+        ("21x9", 1680, 720),
+    ];
+
+    /// <summary>One thing a player does on the way to a screen.</summary>
+    private abstract record Step;
+
+    private sealed record Tap(string Name) : Step;
+
+    private sealed record Wait(double Seconds) : Step;
+
+    /// <summary>Ends the fight at once: the fighter on that side drops to no health.</summary>
+    private sealed record Knock(bool RightSide) : Step;
+
+    private static readonly Step[] ToSetUp = [new Wait(4), new Tap("Play"), new Wait(1)];
+    private static readonly Step[] Accepted = [.. ToSetUp, new Tap("accept")];
+    private static readonly Step[] InVersus =
+    [
+        .. Accepted,
+        new Tap("Versus Tab"),
+        new Tap("Go"),
+        new Wait(4),
+    ];
+    private static readonly Step[] InTwoPlayer =
+    [
+        .. Accepted,
+        new Tap("Two Players Tab"),
+        new Tap("Go"),
+        new Wait(4),
+    ];
+
+    /// <summary>Every screen, with the way a player reaches it from launch.</summary>
+    private static readonly (string Name, Step[] Steps)[] Screens =
+    [
+        ("splash", [new Wait(0.5)]),
+        ("title", [new Wait(4)]),
+        ("title-settings", [new Wait(4), new Tap("Settings")]),
+        ("title-privacy", [new Wait(4), new Tap("Policy")]),
+        ("privacy", ToSetUp),
+        ("setup-tournament", [.. Accepted, new Tap("Tournament Tab")]),
+        ("setup-versus", [.. Accepted, new Tap("Versus Tab")]),
+        ("setup-two-players", [.. Accepted, new Tap("Two Players Tab")]),
+        ("setup-survival", [.. Accepted, new Tap("Fight")]),
+        ("setup-fight-world", [.. Accepted, new Tap("Fight World Tab")]),
+        ("fighters", [.. Accepted, new Tap("Characters Key")]),
+        ("fighters-store", [.. Accepted, new Tap("Characters Key"), new Tap("Storevemra")]),
+        ("weapons", [.. Accepted, new Tap("WeaponStore")]),
+        ("fight", InVersus),
+        ("pause", [.. InVersus, new Tap("Timestopfunc")]),
+        ("win", [.. InVersus, new Knock(RightSide: true), new Wait(4)]),
+        ("lose", [.. InVersus, new Knock(RightSide: false), new Wait(4)]),
+        ("two-players", InTwoPlayer),
+        ("two-players-end", [.. InTwoPlayer, new Knock(RightSide: true), new Wait(4)]),
+    ];
+
+    private const int ThumbWidth = 480;
+    private const int CaptionHeight = 30;
+    private const int Columns = 4;
+
+    /// <summary>Saves every screen under <paramref name="folder"/>; non-zero when a step could not be taken or a fault was logged.</summary>
+    public static int Draw(DirectoryInfo folder, int seed)
+    {
+        folder.Create();
+        using var fonts = Typefaces.Load();
+        var failures = 0;
+        foreach (var (shape, width, height) in Shapes)
+        {
+            var pictures = new List<(string Name, SKBitmap Picture)>();
+            foreach (var (name, steps) in Screens)
+            {
+                var (picture, problem) = Play(steps, seed, width, height);
+                if (problem is not null)
+                {
+                    failures++;
+                    Console.Error.WriteLine($"flickblade-lab: {name} at {shape}: {problem}");
+                }
+                Save(picture, Path.Combine(folder.FullName, shape, name + ".png"));
+                pictures.Add((name, picture));
+            }
+            var sheetPath = Path.Combine(folder.FullName, $"screens-{shape}.png");
+            Contact(pictures, width, height, fonts, sheetPath);
+            foreach (var (_, picture) in pictures)
+                picture.Dispose();
+            Console.WriteLine($"{sheetPath}: {Screens.Length} screens at {width}x{height}");
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static (SKBitmap Picture, string? Problem) Play(
+        Step[] steps,
+        int seed,
+        int width,
+        int height
+    )
+    {
+        var data = Directory.CreateTempSubdirectory("flickblade-lab-");
+        try
+        {
+            using var game = new HeadlessGame(
+                seed,
+                width,
+                height,
+                DataFolder.OpenStore(data.FullName, Console.Error.WriteLine)
+            );
+            string? problem = null;
+            foreach (var step in steps)
+            {
+                switch (step)
+                {
+                    case Wait w:
+                        game.RunUntil(game.Seconds + w.Seconds);
+                        break;
+                    case Tap t when !Taps.Tap(game, t.Name):
+                        problem ??= $"nothing named \"{t.Name}\" to tap in {game.Run.Scene.Name}";
+                        break;
+                    case Knock k:
+                        var bar = game
+                            .Run.Scene.FindAll<HealthPower>(includeInactive: false)
+                            .FirstOrDefault(b => b.playerOne == k.RightSide);
+                        if (bar is null)
+                            problem ??= "no health bar to empty";
+                        else
+                            bar.Hp = 0;
+                        break;
+                }
+            }
+            game.Frame();
+            if (game.Run.Faults.Count > 0)
+                problem ??= $"{game.Run.Faults.Count} faults";
+            return (game.Picture(), problem);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static void Save(SKBitmap picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    private static void Contact(
+        List<(string Name, SKBitmap Picture)> pictures,
+        int width,
+        int height,
+        Typefaces fonts,
+        string path
+    )
+    {
+        var thumbHeight = ThumbWidth * height / width;
+        var rows = (pictures.Count + Columns - 1) / Columns;
+        using var sheet = new SKBitmap(Columns * ThumbWidth, rows * (thumbHeight + CaptionHeight));
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(SKColors.Black);
+        using var font = new SKFont(fonts.Body, 20);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var x = i % Columns * ThumbWidth;
+            var y = i / Columns * (thumbHeight + CaptionHeight);
+            using var image = SKImage.FromBitmap(pictures[i].Picture);
+            canvas.DrawImage(
+                image,
+                new SKRect(x, y, x + ThumbWidth, y + thumbHeight),
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
+            canvas.DrawText(
+                pictures[i].Name,
+                x + 8,
+                y + thumbHeight + 22,
+                SKTextAlign.Left,
+                font,
+                ink
+            );
+        }
+        Save(sheet, path);
+    }
+}
