@@ -300,5 +300,7 @@ public static class ArtTable
             ("accessory/won-banner", 6.4f, 2.4f, Centre, Centre),
             // The mark on a padlock that a video opens, in world units.
             ("accessory/video-badge", 0.5f, 0.5f, Centre, Centre),
+            // The characters' outfits, drawn over the figure's parts and not tinted.
+            .. Figures.OutfitTable.ArtRows(),
         ];
 }

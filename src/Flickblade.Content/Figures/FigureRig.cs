@@ -200,6 +200,25 @@ public static class FigureRig
             order: FrontOrder
         );
 
+        // Made before the weapons, so that a weapon in hand is drawn over the clothes.
+        OutfitRig.Dress(
+            scene,
+            side,
+            [
+                head.Object,
+                upper.Object,
+                lower.Object,
+                thighs[0].Object,
+                thighs[1].Object,
+                shins[0].Object,
+                shins[1].Object,
+                freeFore.Object,
+                freeUpper.Object,
+                armUpper.Object,
+                armFore.Object,
+            ]
+        );
+
         var grip = root.TransformPoint(new Vector2(2.2f * s, ShoulderHeight));
         var mounts = new List<WeaponMount>();
         foreach (var make in weapons)

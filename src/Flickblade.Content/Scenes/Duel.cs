@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Content.Arenas;
+using Flickblade.Content.Figures;
 using Flickblade.Content.Screens;
 using Flickblade.Content.Sounds;
 using Flickblade.Game.Fighters;
@@ -183,6 +184,7 @@ public static class Duel
                 Soleil = arena.Sun,
             }
         );
+        OutfitWiring.Wire(scene, setUp, hud.LeftBarRoot, hud.RightBarRoot);
         setUp.LimiteDeLaMap.AddRange(arena.Limits);
         arena.Maps.CopyTo(setUp.MapTemplates, 0);
     }

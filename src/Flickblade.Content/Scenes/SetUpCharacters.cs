@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Flickblade.Content.Figures;
 using Flickblade.Content.Screens;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
@@ -10,8 +11,9 @@ using static Flickblade.Content.Screens.WorldKit;
 namespace Flickblade.Content.Scenes;
 
 /// <summary>
-/// The set-up menu's character screen: the fighters tab with the 28 character tiles, each the figure in the
-/// player's colour with its name and defence, and the store tab that tells how coins are earned.
+/// The set-up menu's character screen: the fighters tab with the 28 character tiles, each the dressed figure
+/// in the player's colour with its name and defence, and the store tab that tells how coins are earned; and
+/// the preview of the marked character on the blue fighter's panel.
 /// </summary>
 public static class SetUpCharacters
 {
@@ -49,6 +51,14 @@ public static class SetUpCharacters
     ];
 
     public const float TabY = 6.3f;
+
+    /// <summary>Where a tile's dressed figure stands from the tile's centre, and its height, in units.</summary>
+    private static readonly Vector2 TileFigureAt = new(0, 0.5f);
+    private const float TileFigureHeight = 2.45f;
+
+    /// <summary>The marked character's preview takes the blue panel figure's height and band.</summary>
+    private const float PreviewHeight = 5f;
+    private const int PreviewOrder = 2;
     public const float FirstRowY = 3.3f;
 
     /// <summary>What the screen hands to the selection marks.</summary>
@@ -110,16 +120,7 @@ public static class SetUpCharacters
                 SetUpTiles.Place(n, FirstRowY)
             );
             tile.Tag = Keys.Character[n];
-            var figure = Sprite(
-                scene,
-                tile,
-                "Figure",
-                MenuArt.Figure,
-                new Vector2(0, 0.5f),
-                new Vector2(1.05f, 2.2f),
-                3
-            );
-            figure.Add(new FigureTint());
+            OutfitDoll.Build(scene, tile, "Figure", n, TileFigureAt, TileFigureHeight, 3);
             Text(scene, tile, "Name", Names[n - 1], new Vector2(0, -1.0f), 0.4f, 4);
             var defence = CharacterDefence.Factor(n).ToString("0.0", CultureInfo.InvariantCulture);
             var line = Text(
@@ -145,6 +146,8 @@ public static class SetUpCharacters
             locks.Add(new LockedItems { lockImg = padlock });
         }
         screen.Add(new CharacterLockingSystem { lockitems = locks });
+        if (scene.FindAny(MenuNames.BluePreview) is { } plain)
+            OutfitPreview.Build(scene, plain, PreviewHeight, PreviewOrder);
 
         var pack = scene.Create(MenuScreens.StorePanel, screen, active: false);
         pack.Add(new MenuType());

@@ -32,7 +32,7 @@ public sealed class SheetCommand : ILabCommand
         var what = new Argument<string>("what")
         {
             Description =
-                "What to draw: \"arenas\", or \"screens\" (one PNG per screen and shape, beside --out).",
+                "What to draw: \"arenas\", \"screens\" (one PNG per screen and shape, beside --out) or \"characters\".",
         };
         var zoom = new Option<string>("--zoom")
         {
@@ -61,10 +61,12 @@ public sealed class SheetCommand : ILabCommand
                 );
             if (parsed.GetValue(what) == "accessories")
                 return AccessorySheet.Draw(parsed.GetValue(seed), parsed.GetValue(output)!);
+            if (parsed.GetValue(what) == "characters")
+                return CharacterSheet.Draw(parsed.GetValue(output)!);
             if (parsed.GetValue(what) != "arenas")
             {
                 Console.Error.WriteLine(
-                    "flickblade-lab: sheet draws \"arenas\", \"screens\" or \"accessories\"."
+                    "flickblade-lab: sheet draws \"arenas\", \"screens\", \"characters\" or \"accessories\"."
                 );
                 return 2;
             }

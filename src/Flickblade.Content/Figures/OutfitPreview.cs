@@ -1,0 +1,43 @@
+using System.Numerics;
+using Flickblade.Game.FighterDisplay;
+using Flickblade.Game.Menus;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Content.Figures;
+
+/// <summary>
+/// The menu's preview of the marked character: the 28 dolls in place of the blue fighter's plain
+/// figure, of which the preview component shows the marked one.
+/// </summary>
+public static class OutfitPreview
+{
+    public const string Name = "Character Preview";
+
+    /// <summary>
+    /// Builds the preview on <paramref name="figure"/>, a plain figure picture <paramref name="height"/>
+    /// units tall drawn in band <paramref name="order"/>, whose picture it then stops drawing. The
+    /// first character shows until a mark is stored.
+    /// </summary>
+    public static characterSetting Build(Scene scene, SceneObject figure, float height, int order)
+    {
+        var preview = scene.Create(Name, figure);
+        var setting = preview.Add(new characterSetting { characters = new() });
+        for (var n = 1; n <= OutfitFamily.Characters; n++)
+            setting.characters!.Add(
+                OutfitDoll.Build(
+                    scene,
+                    preview,
+                    $"Preview {n}",
+                    n,
+                    Vector2.Zero,
+                    height,
+                    order,
+                    active: n == 1
+                )
+            );
+        if (figure.Get<SpriteView>() is { } plain)
+            plain.Enabled = false;
+        return setting;
+    }
+}
