@@ -1,3 +1,4 @@
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Flails;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
@@ -26,6 +27,14 @@ public class Brush : FlailDrive
     protected override int PowerCooldownSteps => CooldownSteps;
 
     protected override AudioClip? PowerSound => null;
+
+    /// <summary>The drive's look-ups; the drop is handed the owner's arm driver if the scene gave it none.</summary>
+    protected override void OnStart()
+    {
+        LookUp();
+        if (Encre?.Get<InkCreator>() is { Dir: null } ink)
+            ink.Dir = Object.Root.GetInChildren<PlayerDirection>(includeInactive: true);
+    }
 
     public override void OnPhysicsStep()
     {
