@@ -37,6 +37,13 @@ public class solidInk : Component, IPhysicsStep
 
     protected override void OnStart() => DimChanger = StartShrink;
 
+    /// <summary>A crate starts from the size it was made at, so one made square keeps it.</summary>
+    protected override void OnSwitchedOn()
+    {
+        xDim = Object.LocalScale.X;
+        yDim = Object.LocalScale.Y;
+    }
+
     public void OnPhysicsStep()
     {
         var s = Object.LocalScale;
