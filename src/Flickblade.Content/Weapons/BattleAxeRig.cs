@@ -26,18 +26,19 @@ public static class BattleAxeRig
     /// <summary>Both heads together, across and along the handle, in units.</summary>
     public static readonly Vector2 HeadSize = new(2.5f, 1.3f);
 
+    /// <summary>A heavy axe: the rage's swing pulls with a force of up to 250, which a light one would turn into a tear of the arm.</summary>
     public const float GripMass = 0.15f,
-        HeadMass = 0.7f,
-        HandleMass = 0.3f;
+        HeadMass = 1.6f,
+        HandleMass = 0.6f;
 
     /// <summary>About the centres of mass, in mass × units².</summary>
     public const float GripInertia = 0.04f,
-        HeadInertia = 0.5f,
-        HandleInertia = 0.5f;
+        HeadInertia = 1.1f,
+        HandleInertia = 1f;
 
     public const float AngularDrag = 1.6f;
 
-    public const float Maniment = 6500f;
+    public const float Maniment = 9000f;
 
     public const float ArmSpeed = 17f;
 

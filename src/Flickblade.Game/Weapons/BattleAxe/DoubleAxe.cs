@@ -187,6 +187,8 @@ public class DoubleAxe : WeaponDrive, IContactHandler
     {
         Portable(false);
         lameChar = Get<WeaponCollisionManager>();
+        // The axe in the hand hits as it will after every catch.
+        Hurt(HeldBladeDamage, HeldHandleDamage);
         PowerChoice = Random.Range(0, 3);
         LookUp();
         if (KnockBack is not null)
@@ -337,10 +339,7 @@ public class DoubleAxe : WeaponDrive, IContactHandler
             Catch();
     }
 
-    /// <summary>
-    /// Hides the axe and puts it back in the hand as it is held, so the hinge to the arm closes whole;
-    /// it shows again a moment later.
-    /// </summary>
+    /// <summary>Hides the caught axe; it shows again in the hand a moment later.</summary>
     private void Catch()
     {
         Portable(false);
@@ -351,11 +350,6 @@ public class DoubleAxe : WeaponDrive, IContactHandler
         {
             jointArme.UseLimits = false;
             jointArme.Enabled = true;
-        }
-        if (bras is not null)
-        {
-            Object.SetPose(bras.Position, bras.Rotation);
-            Manche?.SetPose(bras.Position, bras.Rotation);
         }
         CallLater(ActivateAxe, HandAfter);
     }
@@ -369,6 +363,7 @@ public class DoubleAxe : WeaponDrive, IContactHandler
         Hurt(HeldBladeDamage, HeldHandleDamage);
         Manche?.SetActive(true);
         Object.SetActive(true);
+        InTheHand();
         if (jointArme is not null)
         {
             jointArme.Enabled = true;
@@ -384,6 +379,15 @@ public class DoubleAxe : WeaponDrive, IContactHandler
         StraightenHandle();
         if (jointLame is not null)
             Object.Rotation += jointLame.JointAngle;
+    }
+
+    /// <summary>The blade and the handle go back where they hang in the hand, so the hinge to the arm closes whole.</summary>
+    private void InTheHand()
+    {
+        if (bras is null)
+            return;
+        Object.SetPose(bras.Position, bras.Rotation);
+        Manche?.SetPose(bras.Position, bras.Rotation);
     }
 
     private void StraightenHandle()
