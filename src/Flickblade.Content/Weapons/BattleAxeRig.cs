@@ -26,25 +26,27 @@ public static class BattleAxeRig
     /// <summary>Both heads together, across and along the handle, in units.</summary>
     public static readonly Vector2 HeadSize = new(2.5f, 1.3f);
 
-    /// <summary>A heavy axe: the rage's swing pulls with a force of up to 250, which a light one would turn into a tear of the arm.</summary>
+    /// <summary>The grip's and the whole axe's mass; the axe's centre of mass is up the handle, near the heads.</summary>
     public const float GripMass = 0.15f,
-        HeadMass = 1.6f,
-        HandleMass = 0.6f;
+        Mass = 1f,
+        CentreOfMass = 3f;
 
     /// <summary>About the centres of mass, in mass × units².</summary>
     public const float GripInertia = 0.04f,
-        HeadInertia = 1.1f,
-        HandleInertia = 1f;
+        Inertia = 1.2f;
 
     public const float AngularDrag = 1.6f;
 
-    public const float Maniment = 9000f;
+    /// <summary>
+    /// The push also steers the flying axe: against the return's pull of three times the distance it holds
+    /// the axe no farther than 20 u away while the stick aims away, and lets it come back when let go.
+    /// </summary>
+    public const float Maniment = 3000f;
 
     public const float ArmSpeed = 17f;
 
-    /// <summary>The axe swings this far either way on the grip, and the head on the handle, in degrees.</summary>
-    public const float GripSwing = 45f,
-        HeadSwing = 4f;
+    /// <summary>The axe swings this far either way on the grip, in degrees.</summary>
+    public const float GripSwing = 45f;
 
     /// <summary>Radius of the shock wave around the heads, and of its look, in units; the steps the look shows.</summary>
     public const float WaveRadius = 2.4f;
@@ -79,36 +81,14 @@ public static class BattleAxeRig
             }
         );
 
-        var handle = scene.Create("Manche", root);
-        handle.Tag = FighterGhost.WeaponTag;
-        handle.Layer = root.Layer;
-        var handleBody = handle.Add(
-            new Body
-            {
-                Mass = HandleMass,
-                CenterOfMass = new Vector2(0, HandleLength / 2),
-                Inertia = HandleInertia,
-                AngularDrag = AngularDrag,
-            }
-        );
-        handle.Add(
-            new PolygonCollider
-            {
-                Points = PolygonCollider.Rod(HandleLength, 0.13f, 0.06f),
-                Offset = new Vector2(0, HandleLength / 2),
-            }
-        );
-        handle.Add(new SpriteView { Art = "weapon/battle-axe", FlipX = red });
-        handle.Add(new TelepoterManager());
-
         var axe = RigKit.Second(scene, root, facing, Weapon);
         axe.Tag = FighterGhost.WeaponTag;
-        var blade = axe.Add(
+        var body = axe.Add(
             new Body
             {
-                Mass = HeadMass,
-                CenterOfMass = new Vector2(0, HeadAt),
-                Inertia = HeadInertia,
+                Mass = Mass,
+                CenterOfMass = new Vector2(0, CentreOfMass),
+                Inertia = Inertia,
                 AngularDrag = AngularDrag,
             }
         );
@@ -126,10 +106,27 @@ public static class BattleAxeRig
         toGrip.SetLimits(-GripSwing, GripSwing);
         toGrip.UseLimits = true;
         axe.Add(toGrip);
-        var toHandle = new HingeJoint { ConnectedBody = blade, Anchor = new Vector2(0, HeadAt) };
-        toHandle.SetLimits(-HeadSwing, HeadSwing);
-        toHandle.UseLimits = true;
-        handle.Add(toHandle);
+
+        // The handle is part of the axe's one body: it hurts on its own, but never bends from the heads.
+        var handle = scene.Create("Manche", axe);
+        handle.Tag = FighterGhost.WeaponTag;
+        handle.Layer = root.Layer;
+        handle.Add(
+            new PolygonCollider
+            {
+                Points = PolygonCollider.Rod(HandleLength, 0.13f, 0.06f),
+                Offset = new Vector2(0, HandleLength / 2),
+            }
+        );
+        handle.Add(
+            new SpriteView
+            {
+                Art = "weapon/battle-axe",
+                FlipX = red,
+                Order = -1,
+            }
+        );
+        handle.Add(new TelepoterManager());
 
         var gem = scene.Create("Gem", axe);
         gem.LocalPosition = new Vector2(0, HeadAt);
@@ -160,15 +157,14 @@ public static class BattleAxeRig
         axe.Add(
             new DoubleAxe
             {
-                rbSword = blade,
-                manche = handleBody,
+                rbSword = body,
+                manche = body,
                 Manche = handle,
                 maniment = Maniment,
                 PlayerOneOrTwo = red,
                 bras = root,
                 IndicColor = indicator,
                 jointArme = toGrip,
-                jointLame = toHandle,
                 electricChocWave = wave,
                 ElectricWaveEffect = ShockWave(scene, name + " shock wave", red),
                 Vent = wind,
