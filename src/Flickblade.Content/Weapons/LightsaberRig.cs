@@ -162,7 +162,7 @@ public static class LightsaberRig
         return sign;
     }
 
-    /// <summary>The lightning: a long crackling bolt out along its up axis that strikes what it crosses.</summary>
+    /// <summary>The lightning: a long crackling bolt out along its up axis that strikes what it crosses; a stun of the figure it meets would sit on this object.</summary>
     private static SceneObject Bolt(Scene scene, string name, bool red)
     {
         var bolt = Effect(
