@@ -302,5 +302,26 @@ public static class ArtTable
             ("accessory/video-badge", 0.5f, 0.5f, Centre, Centre),
             // The characters' outfits, drawn over the figure's parts and not tinted.
             .. Figures.OutfitTable.ArtRows(),
+            // Lightsaber: the hilt's middle is at the grip; the double blade's second half hangs from it.
+            ("weapon/lightsaber", 0.7f, 5.6f, Centre, 0.5f / 5.6f),
+            ("weapon/lightsaber-back", 0.7f, 3.3f, Centre, 3.1f / 3.3f),
+            ("fx/saber-bolt", 1.9f, 9f, Centre, 0f),
+            ("fx/saber-bolt-sign", 0.6f, 0.8f, Centre, Centre),
+            ("fx/saber-push", 2.6f, 3.64f, Centre, 0f),
+            ("fx/saber-push-sign", 0.6f, 0.8f, Centre, Centre),
+            // Paint brush: the handle's end at the grip; ink pieces are unit squares that the ink stretches.
+            ("weapon/paintbrush", 0.7f, 3.8f, Centre, 0.08f / 3.8f),
+            ("weapon/paintbrush-tip-blue", 0.6f, 0.9f, Centre, Centre),
+            ("weapon/paintbrush-tip-red", 0.6f, 0.9f, Centre, Centre),
+            ("fx/ink-drop", 0.8f, 0.8f, Centre, Centre),
+            ("fx/ink-slab", 1f, 1f, Centre, Centre),
+            ("fx/ink-crate", 1f, 1f, Centre, Centre),
+            ("fx/ink-bar", 1f, 1f, Centre, Centre),
+            // Battle axe: the handle's foot at the grip; the wind blows down from its top.
+            ("weapon/battle-axe", 2.7f, 4.7f, Centre, 0.04f / 4.7f),
+            ("fx/axe-gem", 0.5f, 0.6f, Centre, Centre),
+            ("fx/axe-shock", 2.4f, 2.4f, Centre, Centre),
+            ("fx/axe-wind", 3f, 6.5f, Centre, 1f),
+            ("fx/axe-punch", 2f, 2f, Centre, Centre),
         ];
 }

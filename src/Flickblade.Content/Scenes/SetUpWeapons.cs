@@ -49,6 +49,8 @@ public static class SetUpWeapons
         ["Guitar"] = ("weapon/guitar", new(1.1f, 2.8f)),
         ["Pickaxe"] = ("weapon/pickaxe", new(1.6f, 2.6f)),
         ["Infinity Gauntlet"] = ("weapon/infinity-gauntlet", new(1.4f, 1.9f)),
+        ["Lightsaber"] = ("weapon/lightsaber", new(0.4f, 2.8f)),
+        ["Battle axe"] = ("weapon/battle-axe", new(1.5f, 2.6f)),
     };
 
     /// <summary>Shown in place of the price on a weapon that is not made yet.</summary>

@@ -32,5 +32,8 @@ public static class WeaponRigs
         BazookaRig.Factory,
         BootRig.Factory,
         DaggerRig.Factory,
+        LightsaberRig.Factory,
+        PaintBrushRig.Factory,
+        BattleAxeRig.Factory,
     ];
 }

@@ -103,10 +103,18 @@ public abstract class GasBlade : WeaponDrive
         Jambe2 ??= legs[1].Object;
     }
 
+    /// <summary>Gas one refill call adds.</summary>
+    protected virtual float RefillAmount => RefillStep;
+
+    /// <summary>Whether the refill call adds gas now.</summary>
+    protected virtual bool Refills => true;
+
     /// <summary>The refill call, by its name: adds one step of gas, or settles a full bar at full.</summary>
     public void recupstate()
     {
-        Propulsion = Propulsion > FullBar ? Propulsion - RefillStep : FullBar;
+        if (!Refills)
+            return;
+        Propulsion = Propulsion > FullBar ? Propulsion - RefillAmount : FullBar;
         ShowBar();
     }
 
@@ -139,7 +147,7 @@ public abstract class GasBlade : WeaponDrive
             Jambecode2.WeaponMoove = Powerhit;
     }
 
-    private void Refilled()
+    protected void Refilled()
     {
         zeroAtteintGaz = false;
         if (SwordCharge is not null)
@@ -191,5 +199,5 @@ public abstract class GasBlade : WeaponDrive
             SwordCharge.Color = BurningColour;
     }
 
-    private void ShowBar() => SwordCharge?.SetPoint(1, new Vector2(0, Propulsion));
+    protected void ShowBar() => SwordCharge?.SetPoint(1, new Vector2(0, Propulsion));
 }

@@ -24,6 +24,12 @@ public sealed class HeldWeaponFightTests
     [InlineData(27, "Pioche11", false)]
     [InlineData(27, "Pioche22", true)]
     [InlineData(29, "IronHand2", true)]
+    [InlineData(25, "Lightsaber1", false)]
+    [InlineData(25, "Lightsaber2", true)]
+    [InlineData(30, "Pinceau11", false)]
+    [InlineData(30, "Pinceau22", true)]
+    [InlineData(31, "electricAxe11", false)]
+    [InlineData(31, "electricAxe22", true)]
     public void A_fight_with_the_weapon_on_either_side_hurts_without_errors_or_a_broken_figure(
         int weapon,
         string held,
