@@ -265,5 +265,15 @@ public static class ArtTable
             ("ui/tick", 64, 64, Centre, Centre),
             ("ui/arrow-left", 64, 64, Centre, Centre),
             ("ui/arrow-right", 64, 64, Centre, Centre),
+            // The tournament bracket, in world units: a board per variant, its slots, joins and prize.
+            ("bracket/board-1", 7.8f, 11.4f, Centre, Centre),
+            ("bracket/board-2", 7.8f, 11.4f, Centre, Centre),
+            ("bracket/board-3", 7.8f, 11.4f, Centre, Centre),
+            ("bracket/board-4", 7.8f, 11.4f, Centre, Centre),
+            ("bracket/badge", 1f, 1f, Centre, Centre),
+            ("bracket/ring", 1f, 1f, Centre, Centre),
+            ("bracket/bar", 1f, 0.2f, Centre, Centre),
+            ("bracket/rival", 1f, 1f, Centre, Centre),
+            ("bracket/trophy", 1f, 1.2f, Centre, Centre),
         ];
 }

@@ -91,12 +91,6 @@ public partial class HealthPower
         Clock.TimeScale = 1f;
     }
 
-    public void TournamentContinue()
-    {
-        Clock.TimeScale = 1f;
-        Statics.tournamentcontinue = true;
-    }
-
     /// <summary>Fight again: the reloaded scene's first bar step closes the win panel.</summary>
     public void OnProceed()
     {
