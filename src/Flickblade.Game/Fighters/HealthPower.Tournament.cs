@@ -58,10 +58,11 @@ public partial class HealthPower
         CallLater(LoadMeth, LostTournamentDelay);
     }
 
-    /// <summary>Starts the tournament again from its first fight and goes to the menu.</summary>
+    /// <summary>Starts the tournament again from its first fight and goes to the menu, which no longer holds the bracket open.</summary>
     public void LoadMeth()
     {
         StartTournamentAgain();
+        Statics.touractvt = false;
         Leave();
     }
 
@@ -104,6 +105,7 @@ public partial class HealthPower
     {
         loadingpanel?.SetActive(true);
         Clock.TimeScale = 1f;
+        Statics.touractvt = false;
         CallLater(Leave, LeaveDelay);
     }
 }

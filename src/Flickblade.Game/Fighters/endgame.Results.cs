@@ -12,6 +12,8 @@ public partial class endgame
     /// <summary>Gives the result of a fight whose loser is <paramref name="obj"/>, a fighter's root.</summary>
     public void CheckWinner(SceneObject obj)
     {
+        // A blast switched on in this very step meets the fighters before its own start has run.
+        GameManag ??= GameManager.Find(Scene);
         if (GameManag is null)
             return;
         if (
