@@ -56,7 +56,7 @@ public static class Duel
         Sound(scene, camera);
         WireBars(hud, panels);
         SetUp(scene, arena, fighters, hud);
-        FightWorldStage.Build(scene);
+        FightWorldStage.Build(scene, arena.Band);
     }
 
     /// <summary>

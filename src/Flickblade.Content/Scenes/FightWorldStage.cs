@@ -1,5 +1,6 @@
 using Flickblade.Content.Arenas;
 using Flickblade.Game.FightSetup;
+using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Content.Scenes;
@@ -12,9 +13,23 @@ public static class FightWorldStage
 {
     public const string ArenaName = "Fight World Arena";
 
-    /// <summary>Adds the object that lays the arena when the fight world is the mode.</summary>
-    public static void Build(Scene scene) =>
-        scene.Create("Fight World").Add(new FightWorldArena { Arena = Arena() });
+    /// <summary>A dusk over the volcano: deep red above, ember orange at the horizon.</summary>
+    public static readonly Rgba SkyTop = Rgba.Hex("#3a1f4d");
+    public static readonly Rgba SkyBottom = Rgba.Hex("#f08a54");
+
+    /// <summary>Adds the object that lays the arena, under the stage's sky band, when the fight world is the mode.</summary>
+    public static void Build(Scene scene, LineView sky) =>
+        scene
+            .Create("Fight World")
+            .Add(
+                new FightWorldArena
+                {
+                    Arena = Arena(),
+                    Sky = sky,
+                    SkyTop = SkyTop,
+                    SkyBottom = SkyBottom,
+                }
+            );
 
     public static Template Arena() =>
         new(ArenaName, root => Lay(new ArenaKit(root, ArenaTheme.Volcano).Backdrop()));
