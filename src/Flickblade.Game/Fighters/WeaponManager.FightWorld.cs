@@ -11,7 +11,12 @@ public partial class WeaponManager
 {
     private void ArmForFightWorld(GameManager choice)
     {
-        if (choice.RandomSameWeapon)
+        // The screen offers the switch only while both choices are random.
+        if (
+            choice.RandomSameWeapon
+            && choice.weaponB == WeaponTable.Random
+            && choice.weaponR == WeaponTable.Random
+        )
         {
             var both = DrawWeapon(red: false, alsoRed: true);
             ArmBlue(both);

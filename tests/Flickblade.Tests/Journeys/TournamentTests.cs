@@ -148,4 +148,49 @@ public sealed class TournamentTests
             game.Dispose();
         }
     }
+
+    [Fact]
+    public void Leaving_between_fights_keeps_the_wins_and_a_loss_wipes_them_even_across_a_relaunch()
+    {
+        var game = TestGame.Launch(seed: 2);
+        try
+        {
+            OpenBracket(game);
+            StartFight(game);
+            Beat(game, End.Deadly);
+            game.Tap("Home");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            game.Tap("Tournament Tab");
+            game.Tap("Tournament1");
+            game.Frames(2);
+            Assert.Equal(MarksAfter[1], LitMarks(game));
+
+            StartFight(game);
+            game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => !b.playerOne).Hp =
+                0;
+            game.Wait(1);
+            Assert.Equal(1, game.CountActive("Lpanel"));
+            Assert.Equal(0f, game.Run.Clock.TimeScale);
+            Assert.False(game.Run.ClassWide<endgame.Shared>().okover);
+            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
+
+            game = game.Relaunch();
+            OpenBracket(game);
+            Assert.Empty(LitMarks(game));
+            StartFight(game);
+            game.Scene.FindAny(FightNames.LeftHead)!.Get<Body>()!.MovePosition(new Vector2(0, -30));
+            game.Wait(1);
+            Assert.Equal(1, game.CountActive("Lpanel"));
+            game.Tap("Again");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            game.Frames(2);
+            Assert.Equal(1, game.CountActive("TournamentScreen"));
+            Assert.Empty(LitMarks(game));
+            Assert.Equal(0, game.Store.GetInt(Keys.Coins));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
 }
