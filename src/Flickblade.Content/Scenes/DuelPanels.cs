@@ -45,6 +45,7 @@ public static class DuelPanels
         ("semifinalpanel", "Home", "MENU", "LeaveTournament", ""),
         ("Lpanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
         ("Lpanel", "Home", "MENU", "Homebtn", ""),
+        ("Lpanel", "Replay", "REPLAY FIGHT", null, GameManager.ReliveTag),
         ("FinishTournamentPanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
         ("FinishTournamentPanel", "Home", "MENU", "movetomin", ""),
     ];
