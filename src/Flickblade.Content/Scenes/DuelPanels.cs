@@ -72,6 +72,9 @@ public static class DuelPanels
     ];
 
     private const float StarSize = 64;
+
+    /// <summary>How far a panel of three buttons raises them, in canvas units.</summary>
+    private const float ThreeRowLift = 80;
     private const float StarGap = 84;
 
     public sealed record Parts(
@@ -148,7 +151,8 @@ public static class DuelPanels
     /// <summary>Three stars, one lit for each fight won, over a line that says where the tournament stands.</summary>
     private static void TournamentStep(SceneObject body, int stars, string line)
     {
-        for (var i = 0; i < 3; i++)
+        // A lost tournament has no stars to show, and its three buttons need the room.
+        for (var i = 0; i < 3 && stars > 0; i++)
             UiKit.Picture(
                 body,
                 $"Star {i + 1}",
@@ -163,19 +167,23 @@ public static class DuelPanels
             line,
             30,
             UiKit.Centre,
-            new Vector2(0, -15),
+            new Vector2(0, stars > 0 ? -15 : 60),
             new Vector2(560, 50)
         );
     }
 
-    /// <summary>A lone button sits in the middle, the menu button on the right, a third one below the other two.</summary>
+    /// <summary>
+    /// A lone button sits in the middle, the menu button on the right, a third one below the other two;
+    /// with three, the pair moves up so the lower one stays on the panel.
+    /// </summary>
     private static Vector2 Place(string panel, string button)
     {
         var row = ResultButtons.Where(b => b.Panel == panel).Select(b => b.Button).ToList();
+        var lift = row.Count >= 3 ? new Vector2(0, ThreeRowLift) : Vector2.Zero;
         return row.Count == 1 ? new Vector2(0, LeftButton.Y)
-            : button == "Home" ? RightButton
-            : row.IndexOf(button) >= 2 ? LowerButton
-            : LeftButton;
+            : button == "Home" ? RightButton + lift
+            : row.IndexOf(button) >= 2 ? LowerButton + lift
+            : LeftButton + lift;
     }
 
     /// <summary>The bar's method first, then the menu controller's handler for the button's tag.</summary>

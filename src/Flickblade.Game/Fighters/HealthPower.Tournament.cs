@@ -1,4 +1,5 @@
 using Flickblade.Game.Bracket;
+using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 
 namespace Flickblade.Game.Fighters;
@@ -31,6 +32,7 @@ public partial class HealthPower
         s.Wincount = wins;
         s.MyWincount = wins;
         HideSticks();
+        HideStartHint();
         if (wins < TournamentStage.FightsToWin)
         {
             SetEndText("Win & Ready For Next Fight");
@@ -54,6 +56,7 @@ public partial class HealthPower
         StartTournamentAgain();
         Lpanel?.SetActive(true);
         HideSticks();
+        HideStartHint();
         Clock.TimeScale = 0f;
         CallLater(LoadMeth, LostTournamentDelay);
     }
@@ -74,6 +77,13 @@ public partial class HealthPower
         Store.SetInt(Keys.TournamentNext, 1);
         Store.SetInt(Keys.TourScreen, 1);
         Leave();
+    }
+
+    /// <summary>A fight won or lost in its first seconds would leave the advice over the panel, with time stopped.</summary>
+    private void HideStartHint()
+    {
+        foreach (var hint in Scene.FindAll<StartHint>(includeInactive: false))
+            hint.Object.SetActive(false);
     }
 
     private void StartTournamentAgain()
