@@ -275,5 +275,6 @@ public static class ArtTable
             ("bracket/bar", 1f, 0.2f, Centre, Centre),
             ("bracket/rival", 1f, 1f, Centre, Centre),
             ("bracket/trophy", 1f, 1.2f, Centre, Centre),
+            ("bracket/beaten", 1f, 1f, Centre, Centre),
         ];
 }

@@ -37,6 +37,7 @@ public static class BracketScreen
 
     private static readonly Rgba JoinColour = Rgba.Hex("#fff8ec");
     private static readonly Rgba LitColour = Palette.Gold;
+    private static readonly Rgba UnknownColour = Rgba.Hex("#b9bccb");
 
     /// <summary>Colours of the other fighters of the first round, so the field looks mixed.</summary>
     private static readonly Rgba[] RivalColours =
@@ -180,6 +181,22 @@ public static class BracketScreen
                     ? Palette.Red
                     : RivalColours[1 + rival++ % (RivalColours.Length - 1)];
         }
+        // Who waits in the later rounds is not known yet.
+        for (var round = 1; round < 3; round++)
+        for (var i = 0; i < slotY[round].Length; i++)
+        {
+            var at = new Vector2(ColumnX[round], slotY[round][i]);
+            var unknown = Sprite(
+                scene,
+                fighters,
+                $"Unknown {round} {i}",
+                "bracket/rival",
+                at,
+                new Vector2(0.8f, 0.8f),
+                4
+            );
+            unknown.Get<SpriteView>()!.Color = UnknownColour;
+        }
         var own = scene.Create("Player Slot", root);
         for (var n = 1; n <= Preferencemy.Characters; n++)
         {
@@ -220,6 +237,7 @@ public static class BracketScreen
         gold.Get<SpriteView>()!.Color = LitColour;
         Star(scene, final, new Vector2(ColumnX[2], slotY[2][road[2]]));
         marks[4] = Star(scene, root, new Vector2(ColumnX[0], slotY[0][road[0]]), "First Star");
+        Beaten(scene, marks[4]!, new Vector2(ColumnX[0], slotY[0][road[0] ^ 1]));
         marks[5] = Star(scene, root, new Vector2(ColumnX[1], slotY[1][road[1]]), "Semi-final Star");
         foreach (var mark in marks)
             mark!.SetActive(false);
@@ -250,7 +268,8 @@ public static class BracketScreen
         SceneObject parent,
         string name,
         Vector2 at,
-        float height
+        float height,
+        int order = 5
     )
     {
         var o = Sprite(
@@ -260,14 +279,19 @@ public static class BracketScreen
             MenuArt.Figure,
             at,
             new Vector2(height * 0.48f, height),
-            5
+            order
         );
         o.Add(new FigureTint());
         return o;
     }
 
-    private static void Badge(Scene scene, SceneObject root, Vector2 at, string name) =>
-        Sprite(scene, root, name, "bracket/badge", at, new Vector2(BadgeSize, BadgeSize), 2);
+    private static void Badge(
+        Scene scene,
+        SceneObject root,
+        Vector2 at,
+        string name,
+        int order = 2
+    ) => Sprite(scene, root, name, "bracket/badge", at, new Vector2(BadgeSize, BadgeSize), order);
 
     /// <summary>A bar from one badge's edge across to the next column, bent at the middle.</summary>
     private static void Join(
@@ -345,6 +369,9 @@ public static class BracketScreen
     {
         var o = scene.Create(name, parent);
         o.LocalPosition = at;
+        // The badge again, over the unknown rival that waited there.
+        Badge(scene, o, Vector2.Zero, "Cover", 5);
+        Figure(scene, o, "Figure", Vector2.Zero, PlayerFigureHeight, 6);
         Sprite(
             scene,
             o,
@@ -352,11 +379,22 @@ public static class BracketScreen
             "bracket/ring",
             Vector2.Zero,
             new Vector2(BadgeSize + 0.1f, BadgeSize + 0.1f),
-            6
+            7
         );
-        Figure(scene, o, "Figure", Vector2.Zero, PlayerFigureHeight);
         return o;
     }
+
+    /// <summary>The first-round rival the player knocked out, crossed out.</summary>
+    private static void Beaten(Scene scene, SceneObject mark, Vector2 at) =>
+        Sprite(
+            scene,
+            mark,
+            "Beaten",
+            "bracket/beaten",
+            at - mark.LocalPosition,
+            new Vector2(BadgeSize, BadgeSize),
+            8
+        );
 
     private static SceneObject Star(
         Scene scene,
