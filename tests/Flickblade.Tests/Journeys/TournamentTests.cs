@@ -187,6 +187,11 @@ public sealed class TournamentTests
             Assert.Equal(1, game.CountActive("TournamentScreen"));
             Assert.Empty(LitMarks(game));
             Assert.Equal(0, game.Store.GetInt(Keys.Coins));
+            game.Tap("Leave Bracket");
+            game.Wait(0.5);
+            Assert.Equal(0, game.CountActive("TournamentScreen"));
+            game.Tap("Versus Tab");
+            Assert.Equal(1, game.CountActive("For Versus"));
         }
         finally
         {
