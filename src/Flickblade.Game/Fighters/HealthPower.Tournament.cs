@@ -1,6 +1,7 @@
 using Flickblade.Game.Bracket;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
+using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Game.Fighters;
 
@@ -40,8 +41,8 @@ public partial class HealthPower
             return;
         }
         SetEndText("Finished Tournament Successfully");
-        s.checkmyscore = true;
-        s.mainhighscore += TournamentCoins;
+        // Paid here at once, not through the coin flag: with the bars hidden no bar step would pay it.
+        s.mainhighscore += TournamentCoins + WinCoins;
         Log.Debug($"scorehigh{s.mainhighscore}");
         StoreMainScore(Run);
         s.randomnumer = TournamentStage.DrawBracketVariant(Run);
@@ -95,10 +96,22 @@ public partial class HealthPower
 
     // ---- buttons of the tournament panels ----
 
+    /// <summary>Back to the bracket; called on the bar itself, so it works with the bars hidden.</summary>
     public void TournamentContinue()
     {
         Clock.TimeScale = 1f;
-        Statics.tournamentcontinue = true;
+        CallLater(OnmainScreen, LeaveDelay);
+    }
+
+    /// <summary>
+    /// The result of a tournament fight ended on a deadly area, given by this bar even when the bars are
+    /// hidden and it never started: it then takes the menu controller and the end message it is handed.
+    /// </summary>
+    public void GiveTournamentResult(SceneObject loser, GameManager menu, SceneObject? endMessage)
+    {
+        OptionPlay ??= menu;
+        EndMessage ??= endMessage;
+        CheckWinner(loser);
     }
 
     /// <summary>A new tournament from its bracket: after a loss, or after the title.</summary>

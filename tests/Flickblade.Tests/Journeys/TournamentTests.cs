@@ -198,4 +198,60 @@ public sealed class TournamentTests
             game.Dispose();
         }
     }
+
+    /// <summary>Switches both bars off, so no bar takes a step for the rest of the fight.</summary>
+    private static void HideBars(TestGame game)
+    {
+        game.Scene.FindAny("Barre Gauche")!.SetActive(false);
+        game.Scene.FindAny("Barre Droite")!.SetActive(false);
+    }
+
+    [Fact]
+    public void Without_health_bars_a_tournament_is_won_and_lost_on_deadly_areas_alone()
+    {
+        var game = TestGame.Launch(seed: 3);
+        try
+        {
+            OpenBracket(game);
+            for (var fight = 0; fight < 3; fight++)
+            {
+                StartFight(game);
+                HideBars(game);
+                Beat(game, End.Deadly);
+                if (fight == 2)
+                    break;
+                game.Tap("Continue");
+                WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+                game.Frames(2);
+                Assert.Equal(MarksAfter[fight + 1], LitMarks(game));
+            }
+            Assert.Equal(1, game.CountActive("FinishTournamentPanel"));
+            game.Wait(1);
+            Assert.Equal(
+                HealthPower.TournamentCoins + HealthPower.WinCoins,
+                game.Store.GetInt(Keys.Coins)
+            );
+
+            game.Tap("Again");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            game.Frames(2);
+            Assert.Empty(LitMarks(game));
+            StartFight(game);
+            HideBars(game);
+            game.Scene.FindAny(FightNames.LeftHead)!.Get<Body>()!.MovePosition(new Vector2(0, -30));
+            game.Wait(1);
+            Assert.Equal(1, game.CountActive("Lpanel"));
+            game.Tap("Home");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
+            Assert.Equal(
+                HealthPower.TournamentCoins + HealthPower.WinCoins,
+                game.Store.GetInt(Keys.Coins)
+            );
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
 }
