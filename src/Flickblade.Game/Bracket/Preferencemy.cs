@@ -108,6 +108,10 @@ public class Preferencemy : Component, IFrame
                     chosen = n;
             if (chosen == 0)
                 continue;
+            if (chosen == 3 && variant <= 2)
+                Log.Debug("Done");
+            else if (chosen == 2 && variant == 2)
+                Log.Debug("Done2");
             foreach (var group in Groups(variant))
                 for (var i = 0; i < Characters && i < group.Length; i++)
                     group[i]?.SetActive(i == chosen - 1);
@@ -122,6 +126,7 @@ public class Preferencemy : Component, IFrame
             if (!VariantOn(variant))
                 continue;
             Run.ClassWide<Shared>().once = false;
+            Log.Debug($"Enter in Chnage{variant}");
             obj2?.SetActive(variant == 2);
             obj1?.SetActive(false);
             obj3?.SetActive(variant == 3);
