@@ -56,6 +56,7 @@ public static class BracketScreen
     {
         var screen = scene.Create(ScreenName, active: false);
         screen.Add(new MenuType());
+        screen.Add(new TabScreen { TabKey = Keys.TournamentTab });
         screen.Position = BoardAt;
         var bracket = new Preferencemy();
         var roots = new SceneObject[TournamentStage.BracketVariants];

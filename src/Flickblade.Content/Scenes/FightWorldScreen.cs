@@ -29,6 +29,7 @@ public static class FightWorldScreen
     {
         var screen = scene.Create(ScreenName, active: false);
         screen.Add(new MenuType());
+        screen.Add(new TabScreen { TabKey = Keys.FightWorldTab });
         screen.Position = BracketScreen.BoardAt;
         Sprite(scene, screen, "Board", "bracket/board-4", Vector2.Zero, BracketScreen.BoardSize);
         Text(scene, screen, "Title", "FIGHT WORLD", new Vector2(0, 4.75f), 0.75f, 3);
@@ -44,6 +45,8 @@ public static class FightWorldScreen
                     0.42f,
                     3
                 );
+        // The fight world's line under the tabs is lit by its tab alone; it goes with the tab too.
+        scene.FindAny("For Fight")?.Add(new TabScreen { TabKey = Keys.FightWorldTab });
         return screen;
     }
 

@@ -101,4 +101,29 @@ public sealed class FightWorldTests
         WaitFor(game, MenuNames.SetUpScene, seconds: 2);
         Assert.Equal(0, game.Store.GetInt(Keys.Coins));
     }
+
+    [Theory]
+    [InlineData("Fight World Tab", "FightWorld1", "FightScreen", "Versus Tab")]
+    [InlineData("Fight World Tab", "FightWorld1", "FightScreen", "Fight")]
+    [InlineData("Tournament Tab", "Tournament1", "TournamentScreen", "Two Players Tab")]
+    public void Choosing_another_mode_takes_the_modes_own_screen_away(
+        string tab,
+        string start,
+        string screen,
+        string other
+    )
+    {
+        using var game = TestGame.Launch();
+        WaitFor(game, MenuNames.TitleScene, seconds: 4);
+        game.Tap("Play");
+        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
+        game.Tap("accept");
+        game.Tap(tab);
+        game.Tap(start);
+        Assert.Equal(1, game.CountActive(screen));
+        game.Tap(other);
+        game.Frames(2);
+        Assert.Equal(0, game.CountActive(screen));
+        Assert.Equal(0, game.CountActive("For Fight"));
+    }
 }
