@@ -236,5 +236,6 @@ public static class ModeChoices
         Off("Player Droite IMAGE"),
         Off("Player Gauche IMAGE"),
         Off("Player Droite activation"),
+        On("For Tournament"),
     ];
 }
