@@ -15,6 +15,8 @@ public sealed class BracketScreenTests
         Preferencemy? bracket = null;
         var run = Bare.Run(scene =>
         {
+            // The bracket shows under the lit tournament tab.
+            scene.Run.Store.SetInt(Keys.TournamentTab, 1);
             foreach (var (key, value) in keys)
                 scene.Run.Store.SetInt(key, value);
             var screen = BracketScreen.Build(scene);
@@ -54,7 +56,11 @@ public sealed class BracketScreenTests
     {
         Preferencemy? again = null;
         var run = Bare.Run(
-            scene => BracketScreen.Build(scene).SetActive(true),
+            scene =>
+            {
+                scene.Run.Store.SetInt(Keys.TournamentTab, 1);
+                BracketScreen.Build(scene).SetActive(true);
+            },
             new SceneDefinition(
                 "again",
                 scene =>
