@@ -119,12 +119,7 @@ public partial class endgame
     private void End(SceneObject part, Loser loser, int rateAfterFights)
     {
         Statics.resultGiven = true;
-        // A part outside a figure's tree, such as an explosion's debris on a body layer, still loses for its side.
-        var loserObject =
-            FighterOf(part)
-            ?? Scene.FindAny(loser == Loser.Right ? FightNames.RightRoot : FightNames.LeftRoot)
-            ?? part.Parent
-            ?? part;
+        var loserObject = FighterOf(part) ?? part.Parent ?? part;
         CheckWinner(loserObject);
         Log.Debug(loserObject.Name);
         SwitchOffDeadlyObjects(Scene);
