@@ -1,5 +1,7 @@
+using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Platform.Physics;
 using Flickblade.Tests.Game.Fighters;
 
 namespace Flickblade.Tests.Game.Bracket;
@@ -28,5 +30,21 @@ public sealed class TournamentFightTests
         Assert.Equal((1, 0), (fight.Store.GetInt(Keys.Win), fight.Store.GetInt(Keys.Win2)));
         Assert.True(fight.Named("Bar Red first win").ActiveSelf);
         Assert.Equal(0, fight.Store.GetInt(Keys.Coins));
+    }
+
+    [Fact]
+    public void A_blast_that_meets_a_fighter_before_its_own_start_still_gives_the_result()
+    {
+        var fight = new HealthFixture(keys: s => s.SetInt(Keys.Tournament, 1));
+        fight.Steps();
+        var blast = fight.Scene.Create("Explosion");
+        blast.Add(new CircleCollider { Radius = 3, IsTrigger = true });
+        var deadly = blast.Add(new endgame());
+        var head = fight.Named(FightNames.RightHead);
+        head.Position = Vector2.Zero;
+        deadly.OnTriggerBegin(head.Get<Collider>()!);
+        fight.Steps(2);
+        Assert.Equal("Win & Ready For Next Fight", fight.EndText);
+        Assert.Equal(1, fight.Store.GetInt(Keys.TournamentWins));
     }
 }
