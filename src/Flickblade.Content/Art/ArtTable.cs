@@ -323,5 +323,16 @@ public static class ArtTable
             ("fx/axe-shock", 2.4f, 2.4f, Centre, Centre),
             ("fx/axe-wind", 3f, 6.5f, Centre, 1f),
             ("fx/axe-punch", 2f, 2f, Centre, Centre),
+            // The tournament bracket, in world units: a board per variant, its slots, joins and prize.
+            ("bracket/board-1", 7.8f, 11.4f, Centre, Centre),
+            ("bracket/board-2", 7.8f, 11.4f, Centre, Centre),
+            ("bracket/board-3", 7.8f, 11.4f, Centre, Centre),
+            ("bracket/board-4", 7.8f, 11.4f, Centre, Centre),
+            ("bracket/badge", 1f, 1f, Centre, Centre),
+            ("bracket/ring", 1f, 1f, Centre, Centre),
+            ("bracket/bar", 1f, 0.2f, Centre, Centre),
+            ("bracket/rival", 1f, 1f, Centre, Centre),
+            ("bracket/trophy", 1f, 1.2f, Centre, Centre),
+            ("bracket/beaten", 1f, 1f, Centre, Centre),
         ];
 }

@@ -57,6 +57,7 @@ public static class Duel
         Sound(scene, camera);
         WireBars(hud, panels);
         SetUp(scene, arena, fighters, hud);
+        FightWorldStage.Build(scene, arena.Band);
     }
 
     /// <summary>

@@ -38,14 +38,15 @@ public static class DuelPanels
         ("singlewinpanel", "Home", "MENU", "Homesingle", ""),
         ("twoplayerwinpanel", "Again", "REMATCH", "OnProceed", GameManager.ProceedTag),
         ("twoplayerwinpanel", "Home", "MENU", "Homesingle", ""),
-        ("wPanel", "Continue", "CONTINUE", "TournamentContinue", ""),
-        ("wPanel", "Home", "MENU", "Homebtn", ""),
-        ("semifinalpanel", "Continue", "CONTINUE", "TournamentContinue", ""),
-        ("semifinalpanel", "Home", "MENU", "Homebtn", ""),
-        ("Lpanel", "Again", "TRY AGAIN", "Homebtn", ""),
-        ("Lpanel", "Home", "MENU", "OnHomebtncall", ""),
+        // Between two tournament fights the menu keeps the wins; a lost or won tournament starts afresh.
+        ("wPanel", "Continue", "NEXT FIGHT", "TournamentContinue", ""),
+        ("wPanel", "Home", "MENU", "LeaveTournament", ""),
+        ("semifinalpanel", "Continue", "TO THE FINAL", "TournamentContinue", ""),
+        ("semifinalpanel", "Home", "MENU", "LeaveTournament", ""),
+        ("Lpanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
+        ("Lpanel", "Home", "MENU", "Homebtn", ""),
         ("Lpanel", "Replay", "REPLAY FIGHT", null, GameManager.ReliveTag),
-        ("FinishTournamentPanel", "Back", "BACK", null, GameManager.Back1Tag),
+        ("FinishTournamentPanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
         ("FinishTournamentPanel", "Home", "MENU", "movetomin", ""),
     ];
 
@@ -60,6 +61,21 @@ public static class DuelPanels
         ("Lpanel", "KNOCKED OUT"),
         ("FinishTournamentPanel", "CHAMPION!"),
     ];
+
+    /// <summary>The tournament panels: the stars of the fights won and the line under them.</summary>
+    private static readonly (string Panel, int Stars, string Line)[] TournamentSteps =
+    [
+        ("wPanel", 1, "ONE DOWN, TWO TO GO"),
+        ("semifinalpanel", 2, "ONE MORE WIN FOR THE CUP"),
+        ("FinishTournamentPanel", 3, "THE CUP AND 600 COINS ARE YOURS"),
+        ("Lpanel", 0, "THE BRACKET STARTS AGAIN"),
+    ];
+
+    private const float StarSize = 64;
+
+    /// <summary>How far a panel of three buttons raises them, in canvas units.</summary>
+    private const float ThreeRowLift = 80;
+    private const float StarGap = 84;
 
     public sealed record Parts(
         SceneObject Canvas,
@@ -106,6 +122,8 @@ public static class DuelPanels
             o.Tag = tag;
             o.Get<UiButton>()!.OnClick = Press(scene, o, bar, method);
         }
+        foreach (var (panel, stars, line) in TournamentSteps)
+            TournamentStep(UiKit.Body(results[panel]), stars, line);
         var twoPlayer = UiKit.Body(results["twoplayerwinpanel"]);
         UiKit.Label(
             twoPlayer,
@@ -130,14 +148,42 @@ public static class DuelPanels
         return new Parts(canvas, pausePanel, results, loading);
     }
 
-    /// <summary>A lone button sits in the middle, the menu button on the right, a third one below the other two.</summary>
+    /// <summary>Three stars, one lit for each fight won, over a line that says where the tournament stands.</summary>
+    private static void TournamentStep(SceneObject body, int stars, string line)
+    {
+        // A lost tournament has no stars to show, and its three buttons need the room.
+        for (var i = 0; i < 3 && stars > 0; i++)
+            UiKit.Picture(
+                body,
+                $"Star {i + 1}",
+                i < stars ? "ui/star-full" : "ui/star-empty",
+                UiKit.Centre,
+                new Vector2((i - 1) * StarGap, 55),
+                new Vector2(StarSize, StarSize)
+            );
+        UiKit.Label(
+            body,
+            "Line",
+            line,
+            30,
+            UiKit.Centre,
+            new Vector2(0, stars > 0 ? -15 : 60),
+            new Vector2(560, 50)
+        );
+    }
+
+    /// <summary>
+    /// A lone button sits in the middle, the menu button on the right, a third one below the other two;
+    /// with three, the pair moves up so the lower one stays on the panel.
+    /// </summary>
     private static Vector2 Place(string panel, string button)
     {
         var row = ResultButtons.Where(b => b.Panel == panel).Select(b => b.Button).ToList();
+        var lift = row.Count >= 3 ? new Vector2(0, ThreeRowLift) : Vector2.Zero;
         return row.Count == 1 ? new Vector2(0, LeftButton.Y)
-            : button == "Home" ? RightButton
-            : row.IndexOf(button) >= 2 ? LowerButton
-            : LeftButton;
+            : button == "Home" ? RightButton + lift
+            : row.IndexOf(button) >= 2 ? LowerButton + lift
+            : LeftButton + lift;
     }
 
     /// <summary>The bar's method first, then the menu controller's handler for the button's tag.</summary>

@@ -106,6 +106,8 @@ public static class SetUpMenu
         SecondPlayer(scene);
         BottomRow(scene);
         MainScreen(scene, before);
+        BracketScreen.Build(scene);
+        FightWorldScreen.Build(scene);
         var characters = SetUpCharacters.Build(scene, TopRowY);
         var weapons = SetUpWeapons.Build(scene, TopRowY);
         NameUnderFigure(scene, left);

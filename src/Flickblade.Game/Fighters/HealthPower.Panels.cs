@@ -91,12 +91,6 @@ public partial class HealthPower
         Clock.TimeScale = 1f;
     }
 
-    public void TournamentContinue()
-    {
-        Clock.TimeScale = 1f;
-        Statics.tournamentcontinue = true;
-    }
-
     /// <summary>Fight again: the reloaded scene's first bar step closes the win panel.</summary>
     public void OnProceed()
     {
@@ -117,7 +111,8 @@ public partial class HealthPower
     {
         loadingpanel?.SetActive(true);
         Clock.TimeScale = 1f;
-        movenw = true;
+        // Called on the bar itself, not left as a request for its step: the bars may be hidden.
+        CallLater(LoadMeth, LeaveDelay);
     }
 
     /// <summary>Restarts the tournament; bound only on its lost and final panels.</summary>

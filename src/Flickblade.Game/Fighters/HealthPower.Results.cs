@@ -13,12 +13,6 @@ public partial class HealthPower
     /// <summary>Coins a won fight pays through the coin flag.</summary>
     public const int WinCoins = 100;
 
-    /// <summary>Coins a finished tournament pays at once, beside the coin flag.</summary>
-    public const int TournamentCoins = 500;
-
-    /// <summary>Seconds of game time before a lost tournament restarts.</summary>
-    public const float LostTournamentDelay = 2f;
-
     /// <summary>Gives the result of a fight whose loser is <paramref name="obj"/>, a fighter's root.</summary>
     public void CheckWinner(SceneObject obj)
     {
@@ -51,20 +45,14 @@ public partial class HealthPower
     private void LoseOnePlayer()
     {
         SetEndText("You Lose!");
-        if (Store.GetInt(Keys.SinglePlayerMode) == 1)
+        if (Store.GetInt(Keys.SinglePlayerMode) == 1 || FightWorldMode.IsOn(Store))
         {
             lsinglepanel?.SetActive(true);
             HideSticks();
         }
         EndMessage?.Get<AudioSource>()?.PlayOneShot(OptionPlay!.youlose);
-        if (Store.GetInt(Keys.Tournament) != 1)
-            return;
-        SetEndText("Lost Tournament!");
-        Store.SetInt(Keys.TournamentLost, 1);
-        Lpanel?.SetActive(true);
-        HideSticks();
-        Clock.TimeScale = 0f;
-        CallLater(LoadMeth, LostTournamentDelay);
+        if (Store.GetInt(Keys.Tournament) == 1)
+            LoseTournamentFight();
     }
 
     private void WinOnePlayer(endgame.Shared flags)
@@ -78,35 +66,10 @@ public partial class HealthPower
             Statics.checkmyscore = true;
             flags.okover1 = true;
         }
-        if (Store.GetInt(Keys.Tournament) != 1)
-            return;
-        var s = Statics;
-        switch (s.Wincount)
-        {
-            case 2:
-                SetEndText("Finished Tournament Successfully");
-                s.checkmyscore = true;
-                s.mainhighscore += TournamentCoins;
-                Log.Debug($"scorehigh{s.mainhighscore}");
-                StoreMainScore(Run);
-                s.randomnumer = TournamentProgress.DrawBracketVariant(Run);
-                HideSticks();
-                FinishTournamentPanel?.SetActive(true);
-                break;
-            case 0:
-                SetEndText("Win & Ready For Next Fight");
-                HideSticks();
-                wPanel?.SetActive(true);
-                break;
-            case 1:
-                SetEndText("Win & Ready For Next Fight");
-                HideSticks();
-                semifinalpanel?.SetActive(true);
-                break;
-        }
-        var before = s.MyWincount;
-        s.Wincount = before + 1;
-        TournamentProgress.MarkWin(Run, before);
+        if (FightWorldMode.IsOn(Store))
+            flags.okover1 = true;
+        if (Store.GetInt(Keys.Tournament) == 1)
+            WinTournamentFight();
     }
 
     private void HideSticks()
@@ -151,40 +114,6 @@ public partial class HealthPower
             Mainhightext.Text =
                 "MainScore" + s.mainhighscore.ToString(CultureInfo.InvariantCulture);
         s.checkmyscore = false;
-    }
-
-    private void SyncTournamentWins()
-    {
-        var s = Statics;
-        if (s.MyWincount >= s.Wincount)
-            return;
-        s.MyWincount = s.Wincount;
-        Store.SetInt(Keys.TournamentWins, s.MyWincount);
-        Store.Save();
-        s.Wincount = s.MyWincount;
-    }
-
-    /// <summary>Starts the tournament again from its first fight and goes to the menu.</summary>
-    public void LoadMeth()
-    {
-        Store.DeleteKey(Keys.Tournament);
-        Store.SetInt(Keys.Tournament, 1);
-        Statics.Wincount = 0;
-        Statics.MyWincount = 0;
-        Store.SetInt(Keys.TournamentWins, 0);
-        foreach (var mark in Keys.WinMarks)
-            Store.SetInt(mark, 0);
-        Leave();
-    }
-
-    /// <summary>Goes back to the menu, which opens the tournament bracket.</summary>
-    public void OnmainScreen()
-    {
-        Statics.touractvt = true;
-        Store.SetInt(Keys.MainScreenTaken, 1);
-        Store.SetInt(Keys.TournamentNext, 1);
-        Store.SetInt(Keys.TourScreen, 1);
-        Leave();
     }
 
     /// <summary>Loads the menu with time running, however the fight ended.</summary>

@@ -20,7 +20,7 @@ public partial class HealthPower
         Log.Debug($"{Statics.MyWincount}mywincount");
         Clock.TimeScale = 1f;
         Statics.mainhighscore = Store.GetInt(Keys.Coins);
-        Statics.MyWincount = Store.GetInt(Keys.TournamentWins);
+        ReadTournamentStage();
         OptionPlay = GameManager.Find(Scene);
         if (!SurvivalModeOff && highScore is not null)
             highScore.Text = "Best Score : " + FloatText(Store.GetFloat(Keys.SurvivalRecord));

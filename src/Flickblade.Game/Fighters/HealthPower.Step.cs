@@ -17,7 +17,6 @@ public partial class HealthPower
             twoplayerwinpanel?.SetActive(false);
         RunRequestsAndPanels();
         ShowCoins();
-        SyncTournamentWins();
         if (RewardDisplay)
             Revive();
         ShowBarTexts();

@@ -96,10 +96,10 @@ public partial class HealthPower : Component, IPhysicsStep, IFrame
         public bool pro;
         public bool tournamentcontinue;
 
-        /// <summary>Tournament wins counted.</summary>
+        /// <summary>The stored count of tournament wins, as this fight read or wrote it.</summary>
         public int Wincount;
 
-        /// <summary>Tournament wins stored.</summary>
+        /// <summary>Same as <see cref="Wincount"/>; the stored count is the only one that decides.</summary>
         public int MyWincount;
 
         /// <summary>Score stored as "score".</summary>

@@ -14,7 +14,7 @@ namespace Flickblade.Game.Fighters;
 /// fighter 1 with what the scene gave (the sword), a red choice of it gives fighter 2 the sword, and
 /// the random draw picks among the weapons that are there.
 /// </remarks>
-public class WeaponManager : Component
+public partial class WeaponManager : Component
 {
     /// <summary>The weapon that stands in for a chosen weapon whose objects are missing.</summary>
     public const int StandInWeapon = 1;
@@ -42,6 +42,11 @@ public class WeaponManager : Component
         WearAccessories(SkinChoose);
         if (TickModeIsOn())
             ArmBlueByTicks();
+        else if (FightWorldMode.IsOn(Store) && SkinChoose.OnePlayer)
+        {
+            ArmForFightWorld(SkinChoose);
+            return;
+        }
         ArmRed(SkinChoose.weaponR);
     }
 

@@ -9,20 +9,22 @@ namespace Flickblade.Game.Fighters;
 /// <summary>What a fight ended on a deadly area means for the mode being played.</summary>
 public partial class endgame
 {
-    /// <summary>Wins after which the next tournament win finishes the tournament.</summary>
-    public const int WinsBeforeFinal = 2;
-
-    /// <summary>Seconds before a finished tournament goes back to the menu.</summary>
-    public const float FinishedDelay = 1f;
-
-    /// <summary>Seconds before a won tournament fight goes back to the bracket.</summary>
-    public const float NextFightDelay = 0.4f;
-
     /// <summary>Gives the result of a fight whose loser is <paramref name="obj"/>, a fighter's root.</summary>
     public void CheckWinner(SceneObject obj)
     {
+        // A blast switched on in this very step meets the fighters before its own start has run.
+        GameManag ??= GameManager.Find(Scene);
         if (GameManag is null)
             return;
+        if (
+            GameManag.OnePlayer
+            && Store.GetInt(Keys.Tournament) == 1
+            && TournamentBar() is { } tournament
+        )
+        {
+            GiveTournamentResult(tournament, obj);
+            return;
+        }
         var bar = Run.ClassWide<HealthPower.Shared>();
         var twoHumans = Store.GetInt(Keys.TwoPlayer) == 1;
         if (!GameManag.OnePlayer)
@@ -69,25 +71,6 @@ public partial class endgame
             bar.checkmyscore = true;
         Statics.okover1 = true;
         PlayEndSound(GameManag!.youwin);
-        if (Store.GetInt(Keys.Tournament) != 1)
-            return;
-        if (Statics.Wincount >= WinsBeforeFinal)
-        {
-            SetEndText("Finished Tournament Successfully");
-            bar.checkmyscore = true;
-            bar.mainhighscore += HealthPower.TournamentCoins;
-            HealthPower.StoreMainScore(Run);
-            bar.randomnumer = TournamentProgress.DrawBracketVariant(Run);
-            CallLater(LoadMeth, FinishedDelay);
-        }
-        else
-        {
-            SetEndText("Win & Ready For Next Fight");
-            CallLater(OnmainScreen, NextFightDelay);
-        }
-        var before = Statics.MyWincount;
-        Statics.Wincount = before + 1;
-        TournamentProgress.MarkWin(Run, before);
     }
 
     /// <summary>Writes the end text into the first child of the end message.</summary>
@@ -103,32 +86,4 @@ public partial class endgame
     }
 
     private void PlayEndSound(AudioClip? clip) => EndMessage?.Get<AudioSource>()?.PlayOneShot(clip);
-
-    /// <summary>Stores the wins counted by this kind of end once they pass the stored ones.</summary>
-    private void SyncTournamentWins()
-    {
-        var s = Statics;
-        if (s.MyWincount >= s.Wincount)
-            return;
-        s.MyWincount = s.Wincount;
-        Store.SetInt(Keys.TournamentWins, s.MyWincount);
-        Store.Save();
-        s.Wincount = s.MyWincount;
-    }
-
-    /// <summary>Back to the menu after a finished tournament.</summary>
-    public void LoadMeth()
-    {
-        Clock.TimeScale = 1f;
-        Run.LoadScene(FightNames.MenuScene);
-    }
-
-    /// <summary>Back to the menu on the way to the bracket.</summary>
-    public void OnmainScreen()
-    {
-        Store.SetInt(Keys.TournamentNext, 1);
-        Store.SetInt(Keys.TourScreen, 1);
-        Clock.TimeScale = 1f;
-        Run.LoadScene(FightNames.MenuScene);
-    }
 }

@@ -10,7 +10,6 @@ public partial class endgame
 
     protected override void OnStart()
     {
-        Statics.MyWincount = Store.GetInt(Keys.TournamentWins);
         GameManag = GameManager.Find(Scene);
         RateButton = Scene.FindAny(FightNames.RatePrompt);
         Yes = Scene.FindAny(FightNames.RateYes)?.Get<BoxCollider>();
@@ -24,7 +23,6 @@ public partial class endgame
 
     public void OnPhysicsStep()
     {
-        SyncTournamentWins();
         RecheckTouching();
         if (Run.ClassWide<HealthPower.Shared>().checkmyscore)
             Run.ClassWide<HealthPower.Shared>().myscore += HealthPower.WinCoins;

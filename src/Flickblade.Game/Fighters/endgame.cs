@@ -36,9 +36,6 @@ public partial class endgame : Component, IPhysicsStep, IFrame, IContactHandler,
     /// <summary>The values of the class that live for the whole run.</summary>
     public sealed class Shared
     {
-        public int Wincount;
-        public int MyWincount;
-
         /// <summary>A one-player fight was lost.</summary>
         public bool okover;
 

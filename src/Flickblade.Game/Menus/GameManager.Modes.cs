@@ -12,6 +12,7 @@ public partial class GameManager
         if (choice.LogBefore is { } line)
             Log.Debug(line);
         StoreAll(choice.Keys);
+        EndTournamentReturn(choice);
         ResetMenuScreen = true;
         if (!MenuSound(ButtonPress1, LoudClick))
             return false;
@@ -34,6 +35,7 @@ public partial class GameManager
         if (!GateOpen)
             return true;
         StoreAll(ModeChoices.SurvivalTabKeys);
+        EndTournamentReturn(null);
         Log.Debug("survival working");
         Store.SetInt(Keys.Survival, 1);
         Log.Debug("survival working");

@@ -125,12 +125,12 @@ public static class ModeChoices
             (Menus.Keys.TwoPlayerMaps, 0),
             (Menus.Keys.TwoPlayer, 0),
             (Menus.Keys.Survival, 0),
-            (Menus.Keys.TournamentTab, 1),
+            (Menus.Keys.TournamentTab, 0),
             (Menus.Keys.VersusTab, 0),
             (Menus.Keys.TwoPlayersTab, 0),
             (Menus.Keys.SurvivalTab, 0),
             (Menus.Keys.ProgressShown, 1),
-            (Menus.Keys.FightWorldTab, 0),
+            (Menus.Keys.FightWorldTab, 1),
         ],
         [
             Off("TournamentScreen"),
@@ -236,5 +236,6 @@ public static class ModeChoices
         Off("Player Droite IMAGE"),
         Off("Player Gauche IMAGE"),
         Off("Player Droite activation"),
+        On("For Tournament"),
     ];
 }

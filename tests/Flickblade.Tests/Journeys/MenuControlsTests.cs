@@ -130,15 +130,16 @@ public sealed class MenuControlsTests
     }
 
     [Fact]
-    public void The_champions_panel_leaves_the_tournament_through_its_back_control()
+    public void The_champions_panel_leaves_the_tournament_through_its_menu_control()
     {
         using var game = ToFight("Versus Tab");
         game.Run.ClassWide<HealthPower.Shared>().touractvt = true;
-        game.Store.SetInt(Keys.ProgressShown, 1);
-        var back = TournamentControl(game, "FinishTournamentPanel", GameManager.Back1Tag);
+        game.Scene.FindAny("FinishTournamentPanel")!.SetActive(true);
 
-        game.Tap(back.Name);
+        game.Tap("Home");
+        game.Wait(1);
+        Assert.Equal(MenuNames.SetUpScene, game.Scene.Name);
         Assert.False(game.Run.ClassWide<HealthPower.Shared>().touractvt);
-        Assert.Equal(0, game.Store.GetInt(Keys.ProgressShown));
+        Assert.Equal(0, game.CountActive("TournamentScreen"));
     }
 }

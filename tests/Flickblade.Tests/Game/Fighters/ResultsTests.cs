@@ -109,7 +109,6 @@ public sealed class ResultsTests
         var fight = Versus(tournament: true, storedWins: 2);
         fight.Steps();
         fight.Bars.Wincount = 2;
-        fight.Flags.Wincount = 2;
         if (onDeadlyArea)
             fight.TouchLava(fight.Named(FightNames.RightHead));
         else

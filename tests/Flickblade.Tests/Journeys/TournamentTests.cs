@@ -1,0 +1,257 @@
+using System.Numerics;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.Menus;
+using Flickblade.Platform.Physics;
+using Flickblade.Tests.Support;
+
+namespace Flickblade.Tests.Journeys;
+
+/// <summary>Whole tournaments from launch: the bracket, three fights ended either way, relaunches, the title and a loss.</summary>
+public sealed class TournamentTests
+{
+    public enum End
+    {
+        Bars,
+        Deadly,
+    }
+
+    private static void WaitFor(TestGame game, string scene, double seconds = 10)
+    {
+        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
+        {
+            Assert.True(
+                waited < seconds,
+                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
+            );
+            game.Frames();
+        }
+    }
+
+    /// <summary>From the title to the bracket: play, the policy on a first launch, the tab and its start button.</summary>
+    private static void OpenBracket(TestGame game)
+    {
+        WaitFor(game, MenuNames.TitleScene, seconds: 4);
+        game.Tap("Play");
+        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
+        if (game.CountActive("Privacy Panel") == 1)
+            game.Tap("accept");
+        game.Tap("Tournament Tab");
+        game.Tap("Tournament1");
+        Assert.Equal(1, game.CountActive("TournamentScreen"));
+    }
+
+    /// <summary>The marks lit on the shown bracket, by the names of the player's road.</summary>
+    private static string[] LitMarks(TestGame game) =>
+        new[] { "Won First", "Into Semi-final", "Won Semi-final", "Won Final" }
+            .Where(m => game.CountActive(m) > 0)
+            .ToArray();
+
+    private static readonly string[][] MarksAfter =
+    [
+        [],
+        ["Won First", "Into Semi-final"],
+        ["Won First", "Into Semi-final", "Won Semi-final"],
+    ];
+
+    private static void StartFight(TestGame game)
+    {
+        game.Tap("Go");
+        WaitFor(game, MenuNames.FightScene, seconds: 2);
+        game.Wait(2);
+    }
+
+    /// <summary>The computer's fighter loses: its bar empties, or its head drops into the bottom of the world.</summary>
+    private static void Beat(TestGame game, End end)
+    {
+        if (end == End.Bars)
+            game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => b.playerOne).Hp = 0;
+        else
+            game.Scene.FindAny(FightNames.RightHead)!
+                .Get<Body>()!
+                .MovePosition(new Vector2(0, -30));
+        game.Wait(1);
+    }
+
+    public static TheoryData<End, End, End, int> Mixes()
+    {
+        var data = new TheoryData<End, End, End, int>();
+        var relaunchAfter = 0;
+        foreach (var a in Enum.GetValues<End>())
+        foreach (var b in Enum.GetValues<End>())
+        foreach (var c in Enum.GetValues<End>())
+            data.Add(a, b, c, relaunchAfter++ % 3);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Mixes))]
+    public void Three_wins_by_any_ends_take_the_title_once_and_the_next_tournament_starts_afresh(
+        End first,
+        End second,
+        End third,
+        int relaunchAfter
+    )
+    {
+        var game = TestGame.Launch();
+        try
+        {
+            OpenBracket(game);
+            End[] ends = [first, second, third];
+            for (var fight = 0; fight < 3; fight++)
+            {
+                Assert.Equal(MarksAfter[fight], LitMarks(game));
+                StartFight(game);
+                Beat(game, ends[fight]);
+                Assert.Equal(fight + 1, game.Store.GetInt(Keys.TournamentWins));
+                Assert.False(game.Run.ClassWide<endgame.Shared>().okover1);
+                if (fight == 2)
+                    break;
+                Assert.Equal(1, game.CountActive(fight == 0 ? "wPanel" : "semifinalpanel"));
+                Assert.Equal(0, game.Store.GetInt(Keys.Coins));
+                if (fight == relaunchAfter)
+                {
+                    game = game.Relaunch();
+                    OpenBracket(game);
+                    continue;
+                }
+                game.Tap("Continue");
+                WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+                game.Frames(2);
+                Assert.Equal(1, game.CountActive("TournamentScreen"));
+            }
+            Assert.Equal(1, game.CountActive("FinishTournamentPanel"));
+            Assert.Equal(
+                HealthPower.TournamentCoins + HealthPower.WinCoins,
+                game.Store.GetInt(Keys.Coins)
+            );
+            Assert.Equal(
+                1,
+                Enumerable.Range(1, 4).Count(n => game.Store.GetInt(Keys.BracketVariant[n]) == 1)
+            );
+            game.Tap("Home");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            game.Tap("Tournament Tab");
+            game.Tap("Tournament1");
+            game.Frames(2);
+            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
+            Assert.Empty(LitMarks(game));
+            StartFight(game);
+            Beat(game, End.Bars);
+            Assert.Equal(1, game.CountActive("wPanel"));
+            Assert.Equal(
+                HealthPower.TournamentCoins + HealthPower.WinCoins,
+                game.Store.GetInt(Keys.Coins)
+            );
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Leaving_between_fights_keeps_the_wins_and_a_loss_wipes_them_even_across_a_relaunch()
+    {
+        var game = TestGame.Launch(seed: 2);
+        try
+        {
+            OpenBracket(game);
+            StartFight(game);
+            Beat(game, End.Deadly);
+            game.Tap("Home");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            game.Tap("Tournament Tab");
+            game.Tap("Tournament1");
+            game.Frames(2);
+            Assert.Equal(MarksAfter[1], LitMarks(game));
+
+            StartFight(game);
+            game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => !b.playerOne).Hp =
+                0;
+            game.Wait(1);
+            Assert.Equal(1, game.CountActive("Lpanel"));
+            Assert.Equal(0f, game.Run.Clock.TimeScale);
+            Assert.False(game.Run.ClassWide<endgame.Shared>().okover);
+            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
+
+            game = game.Relaunch();
+            OpenBracket(game);
+            Assert.Empty(LitMarks(game));
+            StartFight(game);
+            game.Scene.FindAny(FightNames.LeftHead)!.Get<Body>()!.MovePosition(new Vector2(0, -30));
+            game.Wait(1);
+            Assert.Equal(1, game.CountActive("Lpanel"));
+            game.Tap("Again");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            game.Frames(2);
+            Assert.Equal(1, game.CountActive("TournamentScreen"));
+            Assert.Empty(LitMarks(game));
+            Assert.Equal(0, game.Store.GetInt(Keys.Coins));
+            game.Tap("Leave Bracket");
+            game.Wait(0.5);
+            Assert.Equal(0, game.CountActive("TournamentScreen"));
+            game.Tap("Versus Tab");
+            Assert.Equal(1, game.CountActive("For Versus"));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    /// <summary>Switches both bars off, so no bar takes a step for the rest of the fight.</summary>
+    private static void HideBars(TestGame game)
+    {
+        game.Scene.FindAny("Barre Gauche")!.SetActive(false);
+        game.Scene.FindAny("Barre Droite")!.SetActive(false);
+    }
+
+    [Fact]
+    public void Without_health_bars_a_tournament_is_won_and_lost_on_deadly_areas_alone()
+    {
+        var game = TestGame.Launch(seed: 3);
+        try
+        {
+            OpenBracket(game);
+            for (var fight = 0; fight < 3; fight++)
+            {
+                StartFight(game);
+                HideBars(game);
+                Beat(game, End.Deadly);
+                if (fight == 2)
+                    break;
+                game.Tap("Continue");
+                WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+                game.Frames(2);
+                Assert.Equal(MarksAfter[fight + 1], LitMarks(game));
+            }
+            Assert.Equal(1, game.CountActive("FinishTournamentPanel"));
+            game.Wait(1);
+            Assert.Equal(
+                HealthPower.TournamentCoins + HealthPower.WinCoins,
+                game.Store.GetInt(Keys.Coins)
+            );
+
+            game.Tap("Again");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            game.Frames(2);
+            Assert.Empty(LitMarks(game));
+            StartFight(game);
+            HideBars(game);
+            game.Scene.FindAny(FightNames.LeftHead)!.Get<Body>()!.MovePosition(new Vector2(0, -30));
+            game.Wait(1);
+            Assert.Equal(1, game.CountActive("Lpanel"));
+            game.Tap("Home");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
+            Assert.Equal(
+                HealthPower.TournamentCoins + HealthPower.WinCoins,
+                game.Store.GetInt(Keys.Coins)
+            );
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+}
