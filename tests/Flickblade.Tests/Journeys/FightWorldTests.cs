@@ -55,11 +55,11 @@ public sealed class FightWorldTests
             .ToArray();
     }
 
-    /// <summary>A weapon whose figure parts are not made yet leaves fighter 1 its sword.</summary>
+    /// <summary>The blue arrows reach every weapon, the last of the table included.</summary>
     [Theory]
     [InlineData(2, 2)]
     [InlineData(29, 29)]
-    [InlineData(WeaponTable.Count, 1)]
+    [InlineData(WeaponTable.Count, WeaponTable.Count)]
     public void The_blue_arrows_give_fighter_1_its_weapon_and_a_win_on_the_bars_pays_nothing(
         int weapon,
         int held
