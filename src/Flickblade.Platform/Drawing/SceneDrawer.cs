@@ -213,14 +213,10 @@ internal sealed class SceneDrawer
                 if (img.Art.Length > 0 && run.Art.Find(img.Art) is { } art && img.Color.A > 0)
                 {
                     var tint = o.Get<UiButton>() is { IsLive: true } b ? b.Tint : Rgba.White;
-                    list.Add(
-                        new SpriteItem(
-                            img.Art,
-                            ImageTransform(art, area, screenHeight, img.PreserveAspect),
-                            img.Color * tint,
-                            null
-                        )
-                    );
+                    var transform = ImageTransform(art, area, screenHeight, img.PreserveAspect);
+                    if (o.Rotation != 0)
+                        transform *= TurnAbout(area, rect.Pivot, o.Rotation, screenHeight);
+                    list.Add(new SpriteItem(img.Art, transform, img.Color * tint, null));
                 }
                 run.UiHits.Add((img, area));
             }
@@ -260,6 +256,25 @@ internal sealed class SceneDrawer
         }
         foreach (var child in o.Children)
             DrawUi(child, scale, screenHeight);
+    }
+
+    /// <summary>
+    /// A screen picture turned by its object's rotation (degrees, counter-clockwise as seen) about its
+    /// rectangle's pivot. Its hit area stays the unturned rectangle.
+    /// </summary>
+    private static Matrix3x2 TurnAbout(
+        Rectangle area,
+        Vector2 pivot,
+        float degrees,
+        int screenHeight
+    )
+    {
+        var centre = new Vector2(
+            area.X + area.Width * pivot.X,
+            screenHeight - (area.Y + area.Height * pivot.Y)
+        );
+        // Screen y points down, so a turn the player sees as counter-clockwise is a negative angle here.
+        return Matrix3x2.CreateRotation(-degrees * MathF.PI / 180f, centre);
     }
 
     /// <summary>Maps a picture's own space onto a rectangle given in touch space (origin bottom left).</summary>
