@@ -196,10 +196,15 @@ internal sealed class SceneDrawer
                     : a.Sequence.CompareTo(b.Sequence)
         );
         foreach (var c in canvases)
-            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight);
+            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight, Matrix3x2.Identity, 0);
     }
 
-    private void DrawUi(SceneObject o, float scale, int screenHeight)
+    /// <summary>
+    /// Draws a screen object and its children. A turned object (its local rotation, degrees) turns about
+    /// its pivot and takes its children round with it; <paramref name="turn"/> and <paramref name="turned"/>
+    /// are what its parents add.
+    /// </summary>
+    private void DrawUi(SceneObject o, float scale, int screenHeight, Matrix3x2 turn, float turned)
     {
         if (!o.ActiveInScene)
             return;
@@ -208,14 +213,18 @@ internal sealed class SceneDrawer
         {
             var (x, y, w, h) = rect.Rect;
             var area = new Rectangle(x * scale, y * scale, w * scale, h * scale);
+            if (o.LocalRotation != 0)
+            {
+                turn = TurnAbout(area, rect.Pivot, o.LocalRotation, screenHeight) * turn;
+                turned += o.LocalRotation;
+            }
             if (o.Get<UiImage>() is { IsLive: true } img)
             {
                 if (img.Art.Length > 0 && run.Art.Find(img.Art) is { } art && img.Color.A > 0)
                 {
                     var tint = o.Get<UiButton>() is { IsLive: true } b ? b.Tint : Rgba.White;
-                    var transform = ImageTransform(art, area, screenHeight, img.PreserveAspect);
-                    if (o.Rotation != 0)
-                        transform *= TurnAbout(area, rect.Pivot, o.Rotation, screenHeight);
+                    var transform =
+                        ImageTransform(art, area, screenHeight, img.PreserveAspect) * turn;
                     list.Add(new SpriteItem(img.Art, transform, img.Color * tint, null));
                 }
                 run.UiHits.Add((img, area));
@@ -242,9 +251,9 @@ internal sealed class SceneDrawer
                         text,
                         label.Face,
                         label.FontSize * scale,
-                        new Vector2(ax, midY),
+                        Vector2.Transform(new Vector2(ax, midY), turn),
                         label.Align,
-                        0,
+                        -turned * MathF.PI / 180f,
                         label.Color,
                         label.Outline,
                         label.OutlineWidth * scale,
@@ -255,7 +264,7 @@ internal sealed class SceneDrawer
             }
         }
         foreach (var child in o.Children)
-            DrawUi(child, scale, screenHeight);
+            DrawUi(child, scale, screenHeight, turn, turned);
     }
 
     /// <summary>

@@ -356,7 +356,13 @@ public sealed class GameRun
     }
 
     /// <summary>Saves what must not be lost; the host calls it when it closes.</summary>
-    public void Shutdown() => Store.Save();
+    public void Shutdown()
+    {
+        foreach (var c in Scene.FindAll<Component>(includeInactive: true))
+            if (c is IQuitHandler q && c.OwnerOrNull is { Alive: true })
+                Guard(c, "quit", q.OnApplicationQuit);
+        Store.Save();
+    }
 
     // ---- faults ----
 
