@@ -110,9 +110,8 @@ public class OrbisIntialization
     private void Completed(string placementId)
     {
         Log.Debug("Orbis Ads Rewarded Ad Completed");
-        var request = shownFor;
-        shownFor = null;
-        if (request is not null)
+        // A request pays once, however often its completion is reported.
+        if (shownFor is { } request)
             request.Pay();
         else if (Statics.callBackObject is { Alive: true } receiver)
             receiver.SendMessage(RewardMessage);

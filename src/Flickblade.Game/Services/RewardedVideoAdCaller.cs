@@ -6,7 +6,7 @@ using Flickblade.Platform.Ui;
 namespace Flickblade.Game.Services;
 
 /// <summary>A reward button: it asks for a video and, once it is watched, grants the reward its value names.</summary>
-public partial class RewardedVideoAdCaller
+public partial class RewardedVideoAdCaller : ITapHandler
 {
     public const string AddCoins = "addcoins";
     public const string SingleDoubles = "singleDoubles";
@@ -38,6 +38,9 @@ public partial class RewardedVideoAdCaller
         first.callBackObject = Object;
         Run.ClassWide<WatchVideo.Shared>().instance?.CallRewardedAd(Object, VideoWatches);
     }
+
+    /// <summary>A button in the world is tapped rather than clicked.</summary>
+    public void OnTapped() => WatchRewardedVideo();
 
     /// <summary>The video was watched: a short message, then the reward of this button's value.</summary>
     public void VideoWatches()
