@@ -72,11 +72,11 @@ public class DailyRewards : DailyRewardsCore<DailyRewards>
     public void CheckRewards()
     {
         lastReward = Store.GetInt(lastRewardKey);
-        if (lastReward < 0 || lastReward > rewards.Count)
-            lastReward = 0;
         var stored = Store.GetString(lastRewardTimeKey);
         if (
             stored.Length == 0
+            || lastReward < 0
+            || lastReward > rewards.Count
             || !DateTime.TryParseExact(
                 stored,
                 FMT,

@@ -48,6 +48,9 @@ public abstract class DailyRewardsCore<T> : Component, IPauseHandler
     /// <summary>Sets the clock up and waits for it: the device clock at once, or the shared web request.</summary>
     protected IEnumerator<Wait> InitializeClock()
     {
+        // The host gives the device's time with each frame, so a scene that loads first waits for one.
+        if (Clock.FrameCount == 0)
+            yield return Wait.Frame;
         if (!useWorldClockApi)
         {
             now = Clock.LocalNow;

@@ -41,8 +41,10 @@ public sealed class PrizeWheelTests
         }
     }
 
-    private static Wheel Open(int seed = 1)
+    private static Wheel Open(int seed = 1, Action<DictionaryStore>? stored = null)
     {
+        var store = new DictionaryStore();
+        stored?.Invoke(store);
         WheelPanel.Built parts = null!;
         var run = new GameRun(
             new RunOptions
@@ -61,7 +63,7 @@ public sealed class PrizeWheelTests
                         }
                     ),
                 ],
-                Store = new DictionaryStore(),
+                Store = store,
                 Art = new Flickblade.Platform.Drawing.ArtCatalog([]),
                 Layers = new(),
                 Seed = seed,
@@ -185,5 +187,50 @@ public sealed class PrizeWheelTests
         Assert.True(offWhileTurning);
         wheel.Run.Frames(30, 1 / 60.0);
         Assert.True(video.Interactable && video.IsLive);
+    }
+
+    /// <summary>The device clock of a bare run stands still, so a due time can lie exactly a day ahead.</summary>
+    private static readonly DateTime BareNow = new(2026, 1, 1);
+
+    public static TheoryData<string, bool> StoredDueTimes =>
+        new()
+        {
+            { "a second ahead", true },
+            { "exactly a day ahead", true },
+            { "a day and a second ahead", false },
+            { "a second ago", false },
+            { "not a time", false },
+            { "", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(StoredDueTimes))]
+    public void A_due_time_up_to_a_day_ahead_waits_and_one_further_past_or_unreadable_frees_the_spin(
+        string due,
+        bool waits
+    )
+    {
+        var text = due switch
+        {
+            "a second ahead" => BareNow.AddSeconds(1).ToBinary().ToString(),
+            "exactly a day ahead" => BareNow.AddDays(1).ToBinary().ToString(),
+            "a day and a second ahead" => BareNow.AddDays(1).AddSeconds(1).ToBinary().ToString(),
+            "a second ago" => BareNow.AddSeconds(-1).ToBinary().ToString(),
+            _ => due,
+        };
+        var wheel = Open(stored: s =>
+        {
+            s.SetString(Keys.FreeSpinDue, text);
+            s.SetInt(Keys.FreeSpin, 0);
+        });
+        var controller = wheel.Parts.Controller;
+        Assert.Equal(waits ? 0 : 1, controller.mNumFreeRounds);
+        Assert.Equal(waits, controller.check);
+        Assert.Equal(
+            waits ? MiniGame_Controller.TimeRemainingPrefix : MiniGame_Controller.FreeSpinAvailable,
+            controller.timeRemning!.Text[
+                ..(waits ? MiniGame_Controller.TimeRemainingPrefix.Length : ^0)
+            ]
+        );
     }
 }
