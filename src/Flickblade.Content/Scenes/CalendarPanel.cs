@@ -25,7 +25,8 @@ public static class CalendarPanel
     public static DailyRewards Build(SceneObject canvas, storevemra title, UiLabel giftCountdown)
     {
         var scene = canvas.Scene;
-        var holder = scene.Create("Daily Rewards", canvas);
+        // Off until the gift key is first pressed, which starts its clock.
+        var holder = scene.Create("Daily Rewards", canvas, active: false);
         UiKit.Fill(holder);
         var window = scene.Create("Calendar Window", holder);
         UiKit.Fill(window);
@@ -102,7 +103,6 @@ public static class CalendarPanel
         var rules = new DailyRewards
         {
             isSingleton = false,
-            keepOpen = false,
             useWorldClockApi = scene.Run.Settings.TimeServiceAddress.Length > 0,
             worldClockUrl = scene.Run.Settings.TimeServiceAddress,
             rewards = DayCoins

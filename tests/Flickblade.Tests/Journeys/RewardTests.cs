@@ -99,11 +99,18 @@ public sealed class RewardTests
 
     // ---- the daily calendar ----
 
-    private static TestGame Claim(TestGame game)
+    /// <summary>Opens the calendar with the gift key, as a player would, and gives its rules.</summary>
+    private static DailyRewards OpenCalendar(TestGame game)
     {
         if (game.Scene.Find("Calendar Window") is null)
             game.Tap("Gift").Wait(0.2);
-        return game.Tap("Claim").Tap("Ok");
+        return game.Scene.FindAll<DailyRewards>(includeInactive: true).Single();
+    }
+
+    private static TestGame Claim(TestGame game)
+    {
+        OpenCalendar(game);
+        return game.Tap("Claim").Tap("Ok").Tap("Close Window");
     }
 
     [Fact]
@@ -117,10 +124,7 @@ public sealed class RewardTests
         {
             for (var day = 1; day <= 7; day++)
             {
-                Assert.Equal(
-                    day,
-                    game.Scene.FindAll<DailyRewards>(includeInactive: true).Single().availableReward
-                );
+                Assert.Equal(day, OpenCalendar(game).availableReward);
                 Claim(game);
                 paid += CalendarPanel.DayCoins[day - 1];
                 Assert.Equal(paid, Coins(game));
@@ -128,30 +132,26 @@ public sealed class RewardTests
                 // A day is not open again before 24 hours, and is from then on.
                 game = Again(game, TimeSpan.FromHours(hours += 23.5));
                 games.Add(game);
-                Assert.Equal(
-                    0,
-                    game.Scene.FindAll<DailyRewards>(includeInactive: true).Single().availableReward
-                );
                 Assert.Null(game.Scene.Find("Calendar Window"));
+                Assert.Equal(0, OpenCalendar(game).availableReward);
+                Assert.Null(game.Scene.Find("Claim"));
+                Assert.Matches(
+                    @"^Come back in 00:\d\d:\d\d for your next reward$",
+                    Text(game, "Due")
+                );
                 Assert.Matches(@"^00:\d\d:\d\d$", Text(game, "Gift Word"));
+                game.Tap("Close Window");
                 game = Again(game, TimeSpan.FromHours(hours += 1));
                 games.Add(game);
             }
-            var calendar = game.Scene.FindAll<DailyRewards>(includeInactive: true).Single();
-            Assert.Equal(1, calendar.availableReward);
+            Assert.Equal(1, OpenCalendar(game).availableReward);
             Claim(game);
             game = Again(game, TimeSpan.FromHours(hours += 47.5));
             games.Add(game);
-            Assert.Equal(
-                2,
-                game.Scene.FindAll<DailyRewards>(includeInactive: true).Single().availableReward
-            );
+            Assert.Equal(2, OpenCalendar(game).availableReward);
             game = Again(game, TimeSpan.FromHours(hours += 0.6));
             games.Add(game);
-            Assert.Equal(
-                1,
-                game.Scene.FindAll<DailyRewards>(includeInactive: true).Single().availableReward
-            );
+            Assert.Equal(1, OpenCalendar(game).availableReward);
         }
         finally
         {
@@ -164,7 +164,7 @@ public sealed class RewardTests
     public void A_claim_writes_its_coins_and_its_day_to_disk_in_the_same_save()
     {
         using var game = Title();
-        game.Tap("Claim");
+        game.Tap("Gift").Wait(0.2).Tap("Claim");
         using var saved = JsonDocument.Parse(
             File.ReadAllText(Path.Combine(game.DataDir, "progress.json"))
         );
@@ -195,7 +195,7 @@ public sealed class RewardTests
         first.Store.SetString(Keys.LastRewardTime, time);
         first.Store.SetInt(Keys.LastReward, day);
         using var game = Again(first, TimeSpan.FromHours(1));
-        var calendar = game.Scene.FindAll<DailyRewards>(includeInactive: true).Single();
+        var calendar = OpenCalendar(game);
         Assert.Equal((1, 0), (calendar.availableReward, calendar.lastReward));
         Assert.Equal(333, Coins(game));
         Claim(game);
@@ -206,7 +206,6 @@ public sealed class RewardTests
     public void The_gift_button_opens_the_calendar_every_time_also_after_a_visit_to_the_menu()
     {
         using var game = Title();
-        game.Tap("Close Window");
         for (var i = 0; i < 2; i++)
         {
             game.Tap("Gift").Wait(0.1);

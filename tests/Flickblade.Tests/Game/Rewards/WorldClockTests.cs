@@ -223,6 +223,9 @@ public sealed class WorldClockTests
             firstScene: MenuNames.TitleScene
         );
         run.ClassWide<WorldClockBuilder.Shared>().timeLimit = TimeSpan.FromSeconds(0.5);
+        run.Frames(2);
+        var title = run.Scene.FindAll<storevemra>(includeInactive: true).Single();
+        title.DailyGift();
         var watch = Stopwatch.StartNew();
         while (
             run.ClassWide<WorldClockBuilder.Shared>().currentState
@@ -233,9 +236,9 @@ public sealed class WorldClockTests
             run.Frames(1);
         }
         run.Frames(2);
-        var title = run.Scene.FindAll<storevemra>(includeInactive: true).Single();
+        Assert.Equal([DailyRewardsInterface.ClockFailed], device.Messages);
         title.DailyGift();
-        Assert.Contains(DailyRewardsInterface.ClockFailed, device.Messages);
+        Assert.Equal(2, device.Messages.Count(m => m == DailyRewardsInterface.ClockFailed));
         Assert.Null(run.Scene.Find("Calendar Window"));
     }
 }
