@@ -156,9 +156,10 @@ public sealed class VideoClip : IScreenOverlay
         var neck = hip - new Vector2(0, size * 0.33f);
         var head = neck - new Vector2(0, size * 0.13f);
         var stride = MathF.Sin(t * 6) * size * 0.12f;
-        var swing = -60 + 70 * MathF.Sin(t * 4.8f);
-        var hand = neck + PrizeTurn(new Vector2(facing * size * 0.3f, 0), facing * swing);
-        var tip = hand + PrizeTurn(new Vector2(facing * size * 0.45f, 0), facing * (swing + 25));
+        // Degrees above the level: the blade arm swings from low guard to a high cut.
+        var raise = 15 + 45 * MathF.Sin(t * 4.8f);
+        var hand = neck + Along(raise, facing) * size * 0.32f;
+        var tip = hand + Along(raise + 35, facing) * size * 0.5f;
         void Limb(Vector2 a, Vector2 b, Rgba c, float width) =>
             list.Add(new LineItem([a, b], 2, width, width, c, null));
         foreach (var (c, width) in new[] { (Ink, stroke * 1.6f), (colour, stroke) })
@@ -218,6 +219,13 @@ public sealed class VideoClip : IScreenOverlay
                     null
                 )
             );
+    }
+
+    /// <summary>A unit direction on the screen (y down), <paramref name="degrees"/> above the level, to the front.</summary>
+    private static Vector2 Along(float degrees, int facing)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+        return new Vector2(facing * cos, -sin);
     }
 
     private static void Text(

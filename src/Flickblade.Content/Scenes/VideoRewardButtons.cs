@@ -14,6 +14,9 @@ namespace Flickblade.Content.Scenes;
 /// </summary>
 public static class VideoRewardButtons
 {
+    /// <summary>The coin store's button, in world units: low enough to clear the store's lines.</summary>
+    private static readonly Vector2 StoreButtonSize = new(5.6f, 1.25f);
+
     /// <summary>The coin store's button, in the set-up menu's world: a tap asks for the video.</summary>
     public static SceneObject AddCoins(Scene scene, SceneObject storePanel)
     {
@@ -22,16 +25,18 @@ public static class VideoRewardButtons
             storePanel,
             "Free Coins",
             "+50 COINS",
-            new Vector2(0, -4.6f),
+            new Vector2(0, -4.55f),
             order: 3
         );
+        button.Get<Flickblade.Platform.Drawing.SpriteView>()!.Size = StoreButtonSize;
+        button.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = StoreButtonSize;
         WorldKit.Sprite(
             scene,
             button,
             "Video",
             WheelArt.Video,
-            new Vector2(-2.3f, 0.05f),
-            new Vector2(0.9f, 0.9f),
+            new Vector2(-1.9f, 0.05f),
+            new Vector2(0.8f, 0.8f),
             5
         );
         button.Add(new RewardedVideoAdCaller { value = RewardedVideoAdCaller.AddCoins });

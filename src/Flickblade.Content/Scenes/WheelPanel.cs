@@ -198,14 +198,16 @@ public static class WheelPanel
             new Vector2(0, -40),
             null
         );
+        video.Get<UiRect>()!.Size = new Vector2(340, 100);
         UiKit.Picture(
             video,
             "Icon",
             WheelArt.Video,
             new Vector2(0, 0.5f),
-            new Vector2(40, 6),
+            new Vector2(46, 6),
             new Vector2(46, 46)
         );
+        video.FindChild("Text")!.Get<UiRect>()!.Offset = new Vector2(24, 6);
         var caller = video.Add(
             new RewardedVideoAdCaller { value = RewardedVideoAdCaller.Spinner, spin = panel }
         );
