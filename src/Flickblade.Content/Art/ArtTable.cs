@@ -265,5 +265,13 @@ public static class ArtTable
             ("ui/tick", 64, 64, Centre, Centre),
             ("ui/arrow-left", 64, 64, Centre, Centre),
             ("ui/arrow-right", 64, 64, Centre, Centre),
+            // The prize wheel's pointer (it turns about a point near its head) and hub, and the rewards' icons.
+            ("rewards/pointer", 60, 90, Centre, Centre),
+            ("rewards/hub", 120, 120, Centre, Centre),
+            ("rewards/gift", 64, 64, Centre, Centre),
+            ("rewards/wheel-icon", 64, 64, Centre, Centre),
+            ("rewards/video", 64, 64, Centre, Centre),
+            ("rewards/claimed", 64, 64, Centre, Centre),
+            ("rewards/cell", 140, 170, Centre, Centre),
         ];
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Flickblade.Content.Art;
 using Flickblade.Platform.Drawing;
 
 namespace Flickblade.Content.Scenes;
@@ -38,17 +37,9 @@ public static class WheelArt
         "#f0508c",
     ];
 
+    /// <summary>The disc; the other pictures are files of the art kit.</summary>
     public static IEnumerable<SpriteArt> All() =>
-        [
-            new(Disc, DiscSvg(WheelPanel.Prizes), DiscSize, DiscSize),
-            new(Pointer, ArtTable.ReadSvg(Pointer), 60, 90),
-            new(Hub, ArtTable.ReadSvg(Hub), 120, 120),
-            new(Gift, ArtTable.ReadSvg(Gift), 64, 64),
-            new(WheelIcon, ArtTable.ReadSvg(WheelIcon), 64, 64),
-            new(Video, ArtTable.ReadSvg(Video), 64, 64),
-            new(Claimed, ArtTable.ReadSvg(Claimed), 64, 64),
-            new(Cell, ArtTable.ReadSvg(Cell), 140, 170),
-        ];
+        [new(Disc, DiscSvg(WheelPanel.Prizes), DiscSize, DiscSize)];
 
     /// <summary>
     /// Equal wedges clockwise from the top, the first centred on it, each with a stud for its coin; a peg on every
