@@ -45,6 +45,7 @@ public static class GameContent
             .. Content.Art.ArtTable.All(),
             .. Content.Screens.MenuArt.All(),
             .. Content.Scenes.ProvingGround.Art(),
+            .. Content.Scenes.WheelArt.All(),
         ]);
 
     /// <summary>Layer of the ground, the arena's hazards and its bounds.</summary>

@@ -334,5 +334,13 @@ public static class ArtTable
             ("bracket/rival", 1f, 1f, Centre, Centre),
             ("bracket/trophy", 1f, 1.2f, Centre, Centre),
             ("bracket/beaten", 1f, 1f, Centre, Centre),
+            // The prize wheel's pointer (it turns about a point near its head) and hub, and the rewards' icons.
+            ("rewards/pointer", 60, 90, Centre, Centre),
+            ("rewards/hub", 120, 120, Centre, Centre),
+            ("rewards/gift", 64, 64, Centre, Centre),
+            ("rewards/wheel-icon", 64, 64, Centre, Centre),
+            ("rewards/video", 64, 64, Centre, Centre),
+            ("rewards/claimed", 64, 64, Centre, Centre),
+            ("rewards/cell", 140, 170, Centre, Centre),
         ];
 }

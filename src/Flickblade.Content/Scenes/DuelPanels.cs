@@ -144,6 +144,8 @@ public static class DuelPanels
             new Vector2(560, 80)
         );
 
+        VideoRewardButtons.AddToResults(bar, results);
+
         var loading = UiKit.Panel(canvas, "Loading Panel", "LOADING...", PanelOffset);
         return new Parts(canvas, pausePanel, results, loading);
     }

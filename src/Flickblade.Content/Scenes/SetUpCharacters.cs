@@ -185,6 +185,7 @@ public static class SetUpCharacters
             2,
             FontFace.Body
         );
+        VideoRewardButtons.AddCoins(scene, pack);
         return new Built(heroes, store, ticks);
     }
 }

@@ -34,6 +34,7 @@ public static class TitleScreen
         Backdrop(scene);
 
         var canvas = UiKit.Canvas(scene, "Title Canvas", 0);
+        VideoClipServices.EnsureOn(scene);
         var title = new storevemra { canvas = canvas.Get<Canvas>() };
         var name = UiKit.Label(
             canvas,
@@ -148,12 +149,55 @@ public static class TitleScreen
         );
         title.PolicyPanel = policy;
 
+        RewardKeys(canvas, title);
+
         title.LoadingPanel = UiKit.Panel(canvas, "Loading Panel", "LOADING...", Vector2.Zero);
         scene.Create("Title").Add(title);
 
         var music = scene.Create("Music");
         var source = music.Add(new AudioSource { Loop = true });
         music.Add(new SoundMusic { source = source, clips = [sounds.MenuTheme] });
+    }
+
+    /// <summary>The prize wheel's key on the left of PLAY and the daily gift's on the right, with its countdown.</summary>
+    private static void RewardKeys(SceneObject canvas, storevemra title)
+    {
+        UiKit.RoundKey(
+            canvas,
+            "Wheel",
+            WheelArt.WheelIcon,
+            UiKit.Centre,
+            new Vector2(-330, 20),
+            title.SpinnerOpen
+        );
+        UiKit.Label(
+            canvas,
+            "Wheel Word",
+            "WHEEL",
+            24,
+            UiKit.Centre,
+            new Vector2(-330, -42),
+            new Vector2(160, 30)
+        );
+        UiKit.RoundKey(
+            canvas,
+            "Gift",
+            WheelArt.Gift,
+            UiKit.Centre,
+            new Vector2(330, 20),
+            title.DailyGift
+        );
+        var countdown = UiKit.Label(
+            canvas,
+            "Gift Word",
+            "DAILY",
+            24,
+            UiKit.Centre,
+            new Vector2(330, -42),
+            new Vector2(160, 30)
+        );
+        CalendarPanel.Build(canvas, title, countdown.Get<UiLabel>()!);
+        WheelPanel.Build(canvas, title);
     }
 
     private static void Backdrop(Scene scene)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Flickblade.Platform.Device;
 using Flickblade.Platform.Diagnostics;
@@ -86,7 +85,8 @@ internal sealed class DesktopDevice : IDevice
 
     public void ShowMessage(string text) => showMessage(text);
 
-    public bool NetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>The rewarded videos are the game's own clip and need no network, so the network always counts as there.</summary>
+    public bool NetworkReachable => true;
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 

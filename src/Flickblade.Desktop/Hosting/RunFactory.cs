@@ -31,6 +31,7 @@ public static class RunFactory
                 Audio = audio ?? new SilentAudio(),
                 Device = device ?? new RecordingDevice(),
                 Settings = settings ?? new GameSettings(),
+                Adverts = Content.Scenes.VideoClipAdverts.For,
             }
         );
 

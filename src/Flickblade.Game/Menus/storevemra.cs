@@ -6,7 +6,7 @@ using Flickblade.Platform.Ui;
 namespace Flickblade.Game.Menus;
 
 /// <summary>The title screen: its buttons play, open the settings and the policy, switch the sound and open the links.</summary>
-public class storevemra : Component
+public partial class storevemra : Component
 {
     public SceneObject? PolicyPanel;
 

@@ -2,7 +2,7 @@ using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Game.Services;
 
-/// <summary>The reward of a rewarded video; here only the flag the double-reward buttons follow.</summary>
+/// <summary>The reward of a rewarded video; here the flag the double-reward buttons follow.</summary>
 public partial class RewardedVideoAdCaller : Component
 {
     /// <summary>The run's reward flags.</summary>

@@ -44,7 +44,7 @@ public sealed class RecordingDevice : IDevice
 
     public void ShowMessage(string text) => Messages.Add(text);
 
-    public bool NetworkReachable { get; set; }
+    public bool NetworkReachable { get; set; } = true;
     public string OperatingSystem { get; set; } = "test";
     public int MemoryMegabytes { get; set; } = 8192;
     public string PlatformName { get; set; } = "test";

@@ -282,10 +282,15 @@ internal sealed class SceneDrawer
                     : a.Sequence.CompareTo(b.Sequence)
         );
         foreach (var c in canvases)
-            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight);
+            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight, Matrix3x2.Identity, 0);
     }
 
-    private void DrawUi(SceneObject o, float scale, int screenHeight)
+    /// <summary>
+    /// Draws a screen object and its children. A turned object (its local rotation, degrees) turns about
+    /// its pivot and takes its children round with it; <paramref name="turn"/> and <paramref name="turned"/>
+    /// are what its parents add.
+    /// </summary>
+    private void DrawUi(SceneObject o, float scale, int screenHeight, Matrix3x2 turn, float turned)
     {
         if (!o.ActiveInScene)
             return;
@@ -294,19 +299,19 @@ internal sealed class SceneDrawer
         {
             var (x, y, w, h) = rect.Rect;
             var area = new Rectangle(x * scale, y * scale, w * scale, h * scale);
+            if (o.LocalRotation != 0)
+            {
+                turn = TurnAbout(area, rect.Pivot, o.LocalRotation, screenHeight) * turn;
+                turned += o.LocalRotation;
+            }
             if (o.Get<UiImage>() is { IsLive: true } img)
             {
                 if (img.Art.Length > 0 && run.Art.Find(img.Art) is { } art && img.Color.A > 0)
                 {
                     var tint = o.Get<UiButton>() is { IsLive: true } b ? b.Tint : Rgba.White;
-                    list.Add(
-                        new SpriteItem(
-                            img.Art,
-                            ImageTransform(art, area, screenHeight, img.PreserveAspect),
-                            img.Color * tint,
-                            null
-                        )
-                    );
+                    var transform =
+                        ImageTransform(art, area, screenHeight, img.PreserveAspect) * turn;
+                    list.Add(new SpriteItem(img.Art, transform, img.Color * tint, null));
                 }
                 run.UiHits.Add((img, area));
             }
@@ -332,9 +337,9 @@ internal sealed class SceneDrawer
                         text,
                         label.Face,
                         label.FontSize * scale,
-                        new Vector2(ax, midY),
+                        Vector2.Transform(new Vector2(ax, midY), turn),
                         label.Align,
-                        0,
+                        -turned * MathF.PI / 180f,
                         label.Color,
                         label.Outline,
                         label.OutlineWidth * scale,
@@ -345,7 +350,26 @@ internal sealed class SceneDrawer
             }
         }
         foreach (var child in o.Children)
-            DrawUi(child, scale, screenHeight);
+            DrawUi(child, scale, screenHeight, turn, turned);
+    }
+
+    /// <summary>
+    /// A screen picture turned by its object's rotation (degrees, counter-clockwise as seen) about its
+    /// rectangle's pivot. Its hit area stays the unturned rectangle.
+    /// </summary>
+    private static Matrix3x2 TurnAbout(
+        Rectangle area,
+        Vector2 pivot,
+        float degrees,
+        int screenHeight
+    )
+    {
+        var centre = new Vector2(
+            area.X + area.Width * pivot.X,
+            screenHeight - (area.Y + area.Height * pivot.Y)
+        );
+        // Screen y points down, so a turn the player sees as counter-clockwise is a negative angle here.
+        return Matrix3x2.CreateRotation(-degrees * MathF.PI / 180f, centre);
     }
 
     /// <summary>Maps a picture's own space onto a rectangle given in touch space (origin bottom left).</summary>

@@ -50,3 +50,9 @@ public interface IPauseHandler
 {
     void OnApplicationPause(bool paused);
 }
+
+/// <summary>Called once when the application closes, before the progress is saved for the last time.</summary>
+public interface IQuitHandler
+{
+    void OnApplicationQuit();
+}

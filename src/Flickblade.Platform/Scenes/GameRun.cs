@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Flickblade.Platform.Adverts;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Device;
 using Flickblade.Platform.Diagnostics;
@@ -23,6 +26,9 @@ public sealed class GameRun
     private (int Index, bool Requested) pendingLoad;
     private long nextId = 1;
     private bool focused = true;
+    private AdvertServices? adverts;
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly List<Vector2> overlayClicks = new();
 
     public GameRun(RunOptions options)
     {
@@ -88,6 +94,35 @@ public sealed class GameRun
     public bool Focused => focused;
 
     public IReadOnlyList<SceneDefinition> SceneList => options.Scenes;
+
+    /// <summary>The advertising services, made on first use.</summary>
+    public AdvertServices Adverts =>
+        adverts ??= options.Adverts?.Invoke(this) ?? AdvertServices.None;
+
+    /// <summary>What takes the whole screen while it is active; nothing most of the time.</summary>
+    public IScreenOverlay? Overlay { get; set; }
+
+    /// <summary>
+    /// Hands <paramref name="action"/> to the game thread: it runs at the start of the next frame. Safe
+    /// from any thread; the one way work from another thread reaches the game.
+    /// </summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    private void RunPosted()
+    {
+        // Only what was there when the frame began, so a post from a posted action waits a frame.
+        for (var n = posted.Count; n > 0 && posted.TryDequeue(out var action); n--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                Fault("work handed to the game thread", e);
+            }
+        }
+    }
 
     internal long NextId() => nextId++;
 
@@ -197,6 +232,10 @@ public sealed class GameRun
         Clock.LocalNow = localNow;
         Clock.FrameCount++;
 
+        RunPosted();
+        if (Overlay is { Active: true } overlay)
+            return OverlayFrame(overlay, real);
+
         Touches.BeginFrame(Input);
         Sticks.Update(Input, real, Clock.RealTime);
         Input.Pointers.Clear();
@@ -228,7 +267,36 @@ public sealed class GameRun
         if (Store is IAutoSavingStore auto)
             auto.Tick(real);
         Sound.Advance(real);
-        return drawer.Draw();
+        var picture = drawer.Draw();
+        if (Overlay is { Active: true } started)
+            started.Draw(picture);
+        return picture;
+    }
+
+    /// <summary>A frame in which the overlay has the screen: the scene stands still under it and gets no input.</summary>
+    private DrawList OverlayFrame(IScreenOverlay overlay, float real)
+    {
+        overlayClicks.Clear();
+        foreach (var p in Input.Pointers)
+            if (p.Action == HostInput.PointerAction.Up)
+                overlayClicks.Add(p.Position);
+        // Whatever the scene saw held when the overlay took the screen is let go, as on a focus loss:
+        // the release goes to the overlay, and a finger left down would swallow the scene's next touch.
+        Input.Pointers.Clear();
+        Input.Keys.Clear();
+        Input.FocusLost = true;
+        Touches.BeginFrame(Input);
+        Sticks.Update(Input, real, Clock.RealTime);
+        Input.FocusLost = false;
+        Clock.FrameSeconds = 0;
+        overlay.Frame(real, overlayClicks);
+        if (Store is IAutoSavingStore auto)
+            auto.Tick(real);
+        Sound.Advance(real);
+        var list = drawer.Draw();
+        if (overlay.Active)
+            overlay.Draw(list);
+        return list;
     }
 
     private void RunSteps(float real)
@@ -292,7 +360,13 @@ public sealed class GameRun
     }
 
     /// <summary>Saves what must not be lost; the host calls it when it closes.</summary>
-    public void Shutdown() => Store.Save();
+    public void Shutdown()
+    {
+        foreach (var c in Scene.FindAll<Component>(includeInactive: true))
+            if (c is IQuitHandler q && c.OwnerOrNull is { Alive: true })
+                Guard(c, "quit", q.OnApplicationQuit);
+        Store.Save();
+    }
 
     // ---- faults ----
 

@@ -1,3 +1,4 @@
+using Flickblade.Platform.Adverts;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Device;
 using Flickblade.Platform.Diagnostics;
@@ -30,4 +31,7 @@ public sealed class RunOptions
 
     /// <summary>Addresses and identifiers read from the optional settings file.</summary>
     public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Makes the run's advertising services once the run exists; none when left out.</summary>
+    public Func<GameRun, AdvertServices>? Adverts { get; init; }
 }

@@ -36,6 +36,9 @@ public sealed class SkinTests
         game.Wait(SkinManager.PadlockEvery * 2);
     }
 
+    /// <summary>Longer than the stand-in clip that a video is on the desktop.</summary>
+    private const double VideoWatchedSeconds = 7;
+
     private static SkinBleu Preview(TestGame game, int accessory) =>
         game.Scene.FindAll<SkinBleu>(includeInactive: true).Single(m => m.num == accessory);
 
@@ -48,18 +51,18 @@ public sealed class SkinTests
         Assert.Equal(1, game.CountActive("Verrou Bleu"));
         Assert.Equal(0, game.CountActive("Verrou Rouge"));
 
-        // A stand-in video service that pays out as soon as it is asked.
-        var videos = game.Run.ClassWide<WatchVideo.Shared>();
-        videos.instance = game.Scene.Create("Video Service").Add(new WatchVideo());
-        videos.instance.VideoAsked = () => VideoReward.Deliver(game.Run);
+        // The padlock plays the game's own clip; watched to the end, it opens the accessory.
         game.Tap("Verrou Bleu");
+        game.Wait(VideoWatchedSeconds);
         game.Wait(SkinManager.PadlockEvery * 2);
         Assert.True(Preview(game, 2).Accessible);
         Assert.Equal(0, game.CountActive("Verrou Bleu"));
         Assert.Equal(1 + (1 << 1), game.Store.GetInt(Keys.Skins, Keys.SkinsDefault));
 
+        Assert.False(game.Run.Overlay?.Active ?? false, "overlay still up");
         game.Tap("accessB+");
         game.Wait(SkinManager.PadlockEvery * 2);
+        Assert.Equal(3, game.Run.ClassWide<GameManager.Shared>().instance!.AccesorieB);
         Assert.Equal(1, game.CountActive("Verrou Bleu"));
         game.Tap("Go");
         WaitFor(game, MenuNames.FightScene, seconds: 1);

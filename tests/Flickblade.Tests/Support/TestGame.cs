@@ -99,6 +99,9 @@ public sealed class TestGame : IDisposable
 
     public DrawList? LastFrame { get; private set; }
 
+    /// <summary>How far the machine's clock is set ahead of the run's own time; a relaunch keeps it.</summary>
+    public TimeSpan ClockShift { get; set; }
+
     public Scene Scene => Run.Scene;
 
     public long FrameCount { get; private set; }
@@ -112,7 +115,12 @@ public sealed class TestGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             FrameCount++;
-            LastFrame = Run.Frame(FrameSeconds, Start.AddSeconds(Seconds), Width, Height);
+            LastFrame = Run.Frame(
+                FrameSeconds,
+                Start.AddSeconds(Seconds) + ClockShift,
+                Width,
+                Height
+            );
         }
         return this;
     }
@@ -240,7 +248,10 @@ public sealed class TestGame : IDisposable
     public TestGame Relaunch(int? seed = null)
     {
         CloseRun();
-        return new TestGame(DataDir, ownsFolder, seed ?? Seed, Width, Height, FirstScene);
+        return new TestGame(DataDir, ownsFolder, seed ?? Seed, Width, Height, FirstScene)
+        {
+            ClockShift = ClockShift,
+        };
     }
 
     /// <summary>Says that a fault whose line holds <paramref name="fragment"/> is part of the story; it must then happen.</summary>

@@ -185,13 +185,15 @@ public sealed class SkinTests
         var (run, menu, marks) = Padlocked([1, 4, 6], blueShown, redShown);
         run.ClassWide<WatchVideo.Shared>().callBackObject = menu.Object;
         menu.BlueVerrou = blue;
-        VideoReward.Deliver(run);
+        run.ClassWide<WatchVideo.Shared>()
+            .callBackObject!.SendMessage(OrbisIntialization.RewardMessage);
         var store = (DictionaryStore)run.Store;
         Assert.Equal(1 + (1 << opened), store.GetInt(Keys.Skins));
         Assert.Equal(store.GetInt(Keys.Skins), menu.SkinNumber);
         Assert.All(marks, m => Assert.Equal(Bit(m) == opened, Accessible(m)));
 
-        VideoReward.Deliver(run);
+        run.ClassWide<WatchVideo.Shared>()
+            .callBackObject!.SendMessage(OrbisIntialization.RewardMessage);
         Assert.Equal(1 + (1 << opened), store.GetInt(Keys.Skins));
     }
 
@@ -208,7 +210,8 @@ public sealed class SkinTests
         run.Frames(1);
         var menu = GameManager.Find(run.Scene)!;
         run.ClassWide<WatchVideo.Shared>().callBackObject = menu.Object;
-        VideoReward.Deliver(run);
+        run.ClassWide<WatchVideo.Shared>()
+            .callBackObject!.SendMessage(OrbisIntialization.RewardMessage);
         Assert.All(bars, b => Assert.True(b.RewardDisplay));
         Assert.Equal(Keys.SkinsDefault, menu.SkinNumber);
         Assert.False(run.Store.HasKey(Keys.Skins));

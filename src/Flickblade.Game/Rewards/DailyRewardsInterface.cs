@@ -1,0 +1,250 @@
+using System.Globalization;
+using Flickblade.Game.Fighters;
+using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Time;
+using Flickblade.Platform.Ui;
+
+namespace Flickblade.Game.Rewards;
+
+/// <summary>
+/// The calendar's window: a cell per day, the claim and close buttons, the prize panel, the countdown
+/// (also on the gift button) and the coin payout.
+/// </summary>
+public class DailyRewardsInterface : Component, IFrame
+{
+    public const string ComeBackFormat = "Come back in {0} for your next reward";
+    public const string ClaimNow = "You can claim your reward!";
+
+    /// <summary>Shown when the gift button is pressed and the web clock could not be read.</summary>
+    public const string ClockFailed =
+        "The daily rewards cannot be shown: the time service does not answer.";
+
+    /// <summary>The window, hidden until the clock is ready.</summary>
+    public SceneObject? canvas;
+
+    /// <summary>Makes one cell under the given parent.</summary>
+    public Func<SceneObject, DailyRewardUI>? dailyRewardPrefab;
+    public bool isDebug;
+    public SceneObject? panelDebug;
+    public UiButton? buttonAdvanceDay;
+    public UiButton? buttonAdvanceHour;
+    public UiButton? buttonReset;
+    public UiButton? buttonReloadScene;
+    public SceneObject? panelReward;
+    public UiLabel? textReward;
+    public UiButton? buttonCloseReward;
+    public UiImage? imageReward;
+    public UiButton? buttonClaim;
+    public UiButton? buttonClose;
+    public UiButton? buttonCloseWindow;
+    public UiLabel? textTimeDue;
+
+    /// <summary>The small countdown on the start screen's gift button; may be missing.</summary>
+    public UiLabel? textGiftButton;
+    public SceneObject? dailyRewardsGroup;
+    public bool readyToClaim;
+    public List<DailyRewardUI> dailyRewardsUI = new();
+    public DailyRewards? dailyRewards;
+
+    private bool ticking;
+
+    /// <summary>The gift button was pressed before the clock was ready: open once it is.</summary>
+    private bool openWhenReady;
+
+    protected override void OnCreated()
+    {
+        canvas?.SetActive(false);
+        dailyRewards = Get<DailyRewards>();
+    }
+
+    protected override void OnSwitchedOn()
+    {
+        if (dailyRewards is null)
+            return;
+        dailyRewards.onClaimPrize += OnClaimPrize;
+        dailyRewards.onInitialize += OnInitialize;
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        if (dailyRewards is null || !dailyRewards.Object.Alive)
+            return;
+        dailyRewards.onClaimPrize -= OnClaimPrize;
+        dailyRewards.onInitialize -= OnInitialize;
+    }
+
+    protected override void OnStart()
+    {
+        if (dailyRewards is null)
+            return;
+        if (dailyRewardsGroup is not null && dailyRewardPrefab is not null)
+            for (var day = 1; day <= dailyRewards.rewards.Count; day++)
+            {
+                var cell = dailyRewardPrefab(dailyRewardsGroup);
+                cell.day = day;
+                cell.reward = dailyRewards.rewards[day - 1];
+                cell.Initialize();
+                dailyRewardsUI.Add(cell);
+            }
+        panelDebug?.SetActive(isDebug);
+        buttonClose?.Object.SetActive(false);
+        Bind(buttonClaim, Claim);
+        Bind(buttonCloseReward, CloseReward);
+        Bind(buttonClose, CloseWindow);
+        Bind(buttonCloseWindow, CloseWindow);
+        Bind(buttonAdvanceDay, () => Advance(TimeSpan.FromDays(1)));
+        Bind(buttonAdvanceHour, () => Advance(TimeSpan.FromHours(1)));
+        Bind(
+            buttonReset,
+            () =>
+            {
+                dailyRewards.Reset();
+                dailyRewards.debugTime = TimeSpan.Zero;
+                dailyRewards.lastRewardTime = DateTime.MinValue;
+                readyToClaim = false;
+            }
+        );
+        Bind(buttonReloadScene, Run.ReloadScene);
+        UpdateUI();
+    }
+
+    private static void Bind(UiButton? button, Action press)
+    {
+        if (button is not null)
+            button.OnClick = press;
+    }
+
+    private void Claim()
+    {
+        dailyRewards!.ClaimPrize();
+        readyToClaim = false;
+        UpdateUI();
+    }
+
+    private void CloseReward()
+    {
+        panelReward?.SetActive(false);
+        canvas?.SetActive(dailyRewards!.keepOpen);
+    }
+
+    private void CloseWindow() => canvas?.SetActive(false);
+
+    private void Advance(TimeSpan by)
+    {
+        dailyRewards!.debugTime += by;
+        UpdateUI();
+    }
+
+    /// <summary>
+    /// The gift button: shows the window every time it is pressed, once the clock is ready; when the web
+    /// clock has failed, a notice says so instead.
+    /// </summary>
+    public void Open()
+    {
+        if (dailyRewards is null)
+            return;
+        if (dailyRewards.isErrorConnect)
+        {
+            Run.Device.ShowMessage(ClockFailed);
+            return;
+        }
+        if (!dailyRewards.isInitialized)
+        {
+            openWhenReady = true;
+            return;
+        }
+        UpdateUI();
+        canvas?.SetActive(true);
+        CheckTimeLeft();
+    }
+
+    public void OnInitialize(bool error, string errorMessage)
+    {
+        if (error)
+        {
+            if (openWhenReady)
+                Run.Device.ShowMessage(ClockFailed);
+            return;
+        }
+        var open = dailyRewards!.availableReward > 0 || dailyRewards.keepOpen || openWhenReady;
+        openWhenReady = false;
+        UpdateUI();
+        canvas?.SetActive(open);
+        CheckTimeLeft();
+        ticking = true;
+    }
+
+    public void OnFrame()
+    {
+        if (!ticking)
+            return;
+        dailyRewards!.TickTime();
+        CheckTimeLeft();
+    }
+
+    private void CheckTimeLeft()
+    {
+        if (readyToClaim)
+            return;
+        var left = dailyRewards!.GetTimeDifference();
+        if (left.TotalSeconds <= 0)
+        {
+            readyToClaim = true;
+            UpdateUI();
+            return;
+        }
+        var clock = DailyRewards.GetFormattedTime(left);
+        if (textTimeDue is not null)
+            textTimeDue.Text = string.Format(CultureInfo.InvariantCulture, ComeBackFormat, clock);
+        if (textGiftButton is not null)
+            textGiftButton.Text = clock;
+    }
+
+    public void OnClaimPrize(int day)
+    {
+        panelReward?.SetActive(true);
+        var r = dailyRewards!.GetReward(day);
+        if (imageReward is not null)
+            imageReward.Art = r.sprite;
+        if (r.reward >= 1)
+        {
+            if (textReward is not null)
+                textReward.Text = string.Format(
+                    CultureInfo.InvariantCulture,
+                    "You got {0} {1}!",
+                    r.reward,
+                    r.unit
+                );
+            Run.ClassWide<HealthPower.Shared>().mainhighscore += r.reward;
+            HealthPower.StoreMainScore(Run);
+        }
+        else if (textReward is not null)
+            textReward.Text = string.Format(CultureInfo.InvariantCulture, "You got {0}!", r.unit);
+    }
+
+    /// <summary>Redraws the cells and buttons from the rules.</summary>
+    public void UpdateUI()
+    {
+        var rules = dailyRewards!;
+        rules.CheckRewards();
+        var claimable = rules.availableReward > 0;
+        foreach (var cell in dailyRewardsUI)
+        {
+            cell.state =
+                cell.day == rules.availableReward ? DailyRewardState.UNCLAIMED_AVAILABLE
+                : cell.day > rules.lastReward ? DailyRewardState.UNCLAIMED_UNAVAILABLE
+                : DailyRewardState.CLAIMED;
+            cell.Refresh();
+        }
+        buttonClaim?.Object.SetActive(claimable);
+        buttonClose?.Object.SetActive(!claimable);
+        if (claimable)
+        {
+            if (textTimeDue is not null)
+                textTimeDue.Text = ClaimNow;
+            if (textGiftButton is not null)
+                textGiftButton.Text = "CLAIM!";
+        }
+        readyToClaim = claimable;
+    }
+}
