@@ -265,5 +265,12 @@ public static class ArtTable
             ("ui/tick", 64, 64, Centre, Centre),
             ("ui/arrow-left", 64, 64, Centre, Centre),
             ("ui/arrow-right", 64, 64, Centre, Centre),
+            // The sickle's handle stands on the grip; its blade curves out to one side.
+            ("weapon/sickle", 2.8f, 3.6f, 2.3f / 2.8f, 0.2f / 3.6f),
+            ("fx/sickle-wave", 2f, 2f, Centre, Centre),
+            ("weapon/grapnel", 0.9f, 2.2f, Centre, 0.3f / 2.2f),
+            ("weapon/grapnel-hook", 1.1f, 1.1f, Centre, Centre),
+            ("weapon/glove", 1.2f, 1.3f, Centre, 0.2f / 1.3f),
+            ("fx/punch", 1.2f, 2.2f, Centre, 0.6f / 2.2f),
         ];
 }

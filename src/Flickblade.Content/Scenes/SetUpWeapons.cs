@@ -49,6 +49,9 @@ public static class SetUpWeapons
         ["Guitar"] = ("weapon/guitar", new(1.1f, 2.8f)),
         ["Pickaxe"] = ("weapon/pickaxe", new(1.6f, 2.6f)),
         ["Infinity Gauntlet"] = ("weapon/infinity-gauntlet", new(1.4f, 1.9f)),
+        ["Sickle"] = ("weapon/sickle", new(2.2f, 2.8f)),
+        ["Grapnel"] = ("weapon/grapnel", new(0.9f, 2.2f)),
+        ["Gauntlet"] = ("weapon/glove", new(1.5f, 1.6f)),
     };
 
     /// <summary>Shown in place of the price on a weapon that is not made yet.</summary>

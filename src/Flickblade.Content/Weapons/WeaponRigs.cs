@@ -32,5 +32,8 @@ public static class WeaponRigs
         BazookaRig.Factory,
         BootRig.Factory,
         DaggerRig.Factory,
+        SickleRig.Factory,
+        GrapnelRig.Factory,
+        GauntletRig.Factory,
     ];
 }
