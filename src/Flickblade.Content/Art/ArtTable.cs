@@ -268,9 +268,9 @@ public static class ArtTable
             // The sickle's handle stands on the grip; its blade curves out to one side.
             ("weapon/sickle", 2.8f, 3.6f, 2.3f / 2.8f, 0.2f / 3.6f),
             ("fx/sickle-wave", 2f, 2f, Centre, Centre),
-            ("weapon/grapnel", 0.9f, 2.2f, Centre, 0.3f / 2.2f),
+            ("weapon/grapnel", 0.7f, 1.7f, Centre, 0.25f / 1.7f),
             ("weapon/grapnel-hook", 1.1f, 1.1f, Centre, Centre),
-            ("weapon/glove", 1.2f, 1.3f, Centre, 0.2f / 1.3f),
-            ("fx/punch", 1.2f, 2.2f, Centre, 0.6f / 2.2f),
+            ("weapon/glove", 1.5f, 1.6f, Centre, 0.25f / 1.6f),
+            ("fx/punch", 1.5f, 2.75f, Centre, 0.75f / 2.75f),
         ];
 }

@@ -18,9 +18,9 @@ public static class GauntletRig
     public const int Weapon = 9;
 
     /// <summary>Where a glove's fist sits from its wrist, in units.</summary>
-    public const float FistAt = 0.6f;
+    public const float FistAt = 0.75f;
 
-    public const float GloveSize = 0.95f;
+    public const float GloveSize = 1.2f;
 
     public const float GloveMass = 0.5f;
 
@@ -133,7 +133,7 @@ public static class GauntletRig
             facing,
             new ThrowKit.Piece(
                 "fx/punch",
-                new CircleCollider { Radius = 0.5f, Offset = new Vector2(0, -0.1f) },
+                new CircleCollider { Radius = 0.6f, Offset = new Vector2(0, -0.1f) },
                 FistMass,
                 0.05f,
                 Vector2.Zero,

@@ -18,7 +18,7 @@ public static class GrapnelRig
     public const int Weapon = 3;
 
     /// <summary>Where the hook rests, from the grip, in units.</summary>
-    public const float MuzzleAt = 2.0f;
+    public const float MuzzleAt = 1.5f;
 
     public const float HookRadius = 0.4f;
 
@@ -28,8 +28,8 @@ public static class GrapnelRig
     /// <summary>Push on the launcher along the stick: 100 force units a step.</summary>
     public const float Maniment = 5000f;
 
-    /// <summary>Shot strength: 12 × 1.2 impulse units on 0.3 mass units leave at 48 u/s.</summary>
-    public const float Shoot = 12f;
+    /// <summary>Shot strength: 9 × 1.2 impulse units on 0.3 mass units leave at 36 u/s.</summary>
+    public const float Shoot = 9f;
 
     /// <summary>Reel speed per log-unit of rope, in units per second; negative, so figure and hook close in.</summary>
     public const float ReelSpeed = -14f;
@@ -48,12 +48,12 @@ public static class GrapnelRig
             new Body
             {
                 Mass = LauncherMass,
-                CenterOfMass = new Vector2(0, 0.9f),
+                CenterOfMass = new Vector2(0, 0.7f),
                 Inertia = 0.08f,
                 AngularDrag = 4f,
             }
         );
-        root.Add(new BoxCollider { Size = new Vector2(0.6f, 1.4f), Offset = new Vector2(0, 1.0f) });
+        root.Add(new BoxCollider { Size = new Vector2(0.6f, 1.4f), Offset = new Vector2(0, 0.7f) });
 
         var resting = RigKit.Second(scene, root, facing, Weapon);
         resting.LocalPosition = new Vector2(0, MuzzleAt);

@@ -57,8 +57,8 @@ public class grappin : WeaponDrive, IContactHandler
 
     public static readonly int[] BitingLayers = [11, 8, 16];
 
-    /// <summary>Tag of an object that drops the hook.</summary>
-    public const string BareTag = "Untagged";
+    /// <summary>An object with no tag drops the hook.</summary>
+    public const string BareTag = "";
 
     /// <summary>The figure's arm: the rope's far end, and the body the pull moves.</summary>
     public SceneObject? bras;
@@ -125,6 +125,15 @@ public class grappin : WeaponDrive, IContactHandler
         }
         HoldOrReel(hook);
         CountDownToHome(hook);
+        if (isGrab)
+            KeepOnTheMuzzle();
+    }
+
+    /// <summary>The hidden flying hook waits where the resting one is, so the rope and the shot start there.</summary>
+    private void KeepOnTheMuzzle()
+    {
+        if (GrabShoot is not null && GrabStatic is not null)
+            GrabShoot.SetPose(GrabStatic.Position, GrabStatic.Rotation);
     }
 
     private void DrawRope(Body hook)
