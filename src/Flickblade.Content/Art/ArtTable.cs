@@ -270,7 +270,7 @@ public static class ArtTable
             ("fx/sickle-wave", 2f, 2f, Centre, Centre),
             ("weapon/grapnel", 0.7f, 1.7f, Centre, 0.25f / 1.7f),
             ("weapon/grapnel-hook", 1.1f, 1.1f, Centre, Centre),
-            ("weapon/glove", 1.5f, 1.6f, Centre, 0.25f / 1.6f),
-            ("fx/punch", 1.5f, 2.75f, Centre, 0.75f / 2.75f),
+            ("weapon/glove", 1.75f, 1.9f, Centre, 0.3f / 1.9f),
+            ("fx/punch", 1.75f, 3.2f, Centre, 0.85f / 3.2f),
         ];
 }

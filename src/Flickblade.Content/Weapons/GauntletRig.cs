@@ -18,9 +18,9 @@ public static class GauntletRig
     public const int Weapon = 9;
 
     /// <summary>Where a glove's fist sits from its wrist, in units.</summary>
-    public const float FistAt = 0.75f;
+    public const float FistAt = 0.85f;
 
-    public const float GloveSize = 1.2f;
+    public const float GloveSize = 1.4f;
 
     public const float GloveMass = 0.5f;
 
@@ -28,20 +28,20 @@ public static class GauntletRig
     public const float GloveInertia = 0.06f;
 
     /// <summary>Rush speed of the free hand's glove, in units per second per unit of aim; the weapon glove rushes at it over 1.2.</summary>
-    public const float RushSpeed = 22f;
+    public const float RushSpeed = 30f;
 
     /// <summary>The free hand follows the stick at this over 1.7 during the ability window, in units per second.</summary>
     public const float FreeHandSpeed = 20f;
 
-    /// <summary>A flying fist's mass: the punch's 25 impulse units leave it at 42 u/s.</summary>
-    public const float FistMass = 0.6f;
+    /// <summary>A flying fist's mass: the punch's 25 impulse units leave it at 50 u/s.</summary>
+    public const float FistMass = 0.5f;
 
     /// <summary>Gravity on a flying fist, as a share of the world's: it flies nearly straight.</summary>
     public const float FistGravity = 0.15f;
 
     public const int FistSteps = 45;
 
-    public const float ArmSpeed = 22f;
+    public const float ArmSpeed = 26f;
 
     /// <summary>Name of the figure's free forearm and where its hand is, in its own space.</summary>
     public const string FreeHandName = "Main libre";
@@ -133,7 +133,7 @@ public static class GauntletRig
             facing,
             new ThrowKit.Piece(
                 "fx/punch",
-                new CircleCollider { Radius = 0.6f, Offset = new Vector2(0, -0.1f) },
+                new CircleCollider { Radius = 0.7f, Offset = new Vector2(0, -0.1f) },
                 FistMass,
                 0.05f,
                 Vector2.Zero,

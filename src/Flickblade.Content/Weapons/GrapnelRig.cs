@@ -32,7 +32,7 @@ public static class GrapnelRig
     public const float Shoot = 9f;
 
     /// <summary>Reel speed per log-unit of rope, in units per second; negative, so figure and hook close in.</summary>
-    public const float ReelSpeed = -14f;
+    public const float ReelSpeed = -5f;
 
     public const float ArmSpeed = 18f;
 
@@ -57,7 +57,8 @@ public static class GrapnelRig
 
         var resting = RigKit.Second(scene, root, facing, Weapon);
         resting.LocalPosition = new Vector2(0, MuzzleAt);
-        resting.Tag = FighterGhost.WeaponTag;
+        // Untagged, so its hits count once, through the launcher it rests on.
+        resting.Tag = "";
         resting.Add(new CircleCollider { Radius = HookRadius });
         resting.Add(new SpriteView { Art = "weapon/grapnel-hook", Order = 1 });
 

@@ -44,7 +44,7 @@ public static class SickleRig
     public const float ArmSpeed = 18f;
 
     /// <summary>The ring's shove on the other fighter's parts, in force units.</summary>
-    public const float WavePush = 260f;
+    public const float WavePush = 60f;
 
     /// <summary>The ring shows as long as it closes in.</summary>
     public const int WaveSteps = WeaponCoolSystem.CooldownSteps - WeaponCoolSystem.WaveEndsAt;
