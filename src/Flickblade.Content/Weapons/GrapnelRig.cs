@@ -18,9 +18,9 @@ public static class GrapnelRig
     public const int Weapon = 3;
 
     /// <summary>Where the hook rests, from the grip, in units.</summary>
-    public const float MuzzleAt = 1.5f;
+    public const float MuzzleAt = 1.75f;
 
-    public const float HookRadius = 0.4f;
+    public const float HookRadius = 0.45f;
 
     public const float LauncherMass = 0.4f,
         HookMass = 0.3f;
@@ -48,12 +48,12 @@ public static class GrapnelRig
             new Body
             {
                 Mass = LauncherMass,
-                CenterOfMass = new Vector2(0, 0.7f),
+                CenterOfMass = new Vector2(0, 0.8f),
                 Inertia = 0.08f,
                 AngularDrag = 4f,
             }
         );
-        root.Add(new BoxCollider { Size = new Vector2(0.6f, 1.4f), Offset = new Vector2(0, 0.7f) });
+        root.Add(new BoxCollider { Size = new Vector2(0.7f, 1.6f), Offset = new Vector2(0, 0.8f) });
 
         var resting = RigKit.Second(scene, root, facing, Weapon);
         resting.LocalPosition = new Vector2(0, MuzzleAt);
@@ -81,8 +81,8 @@ public static class GrapnelRig
         var line = rope.Add(
             new LineView
             {
-                StartWidth = 0.1f,
-                EndWidth = 0.1f,
+                StartWidth = 0.13f,
+                EndWidth = 0.13f,
                 Color = RopeColour,
                 Order = -1,
             }
