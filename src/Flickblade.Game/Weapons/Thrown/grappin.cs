@@ -41,9 +41,6 @@ public class grappin : WeaponDrive, IContactHandler
     /// <summary>Within this many units of the arm the hook is home.</summary>
     public const float HomeDistance = 2f;
 
-    /// <summary>Depth of the rope's ends: behind the figure.</summary>
-    public const float RopeDepth = -2f;
-
     /// <summary>Tags and layers of what the hook bites: walls, bouncers, ground, weapons, figures and targets.</summary>
     public static readonly string[] BitingTags =
     [
@@ -55,7 +52,12 @@ public class grappin : WeaponDrive, IContactHandler
         "red",
     ];
 
-    public static readonly int[] BitingLayers = [11, 8, 16];
+    public static readonly int[] BitingLayers =
+    [
+        Stickweapon.RedBodyLayer,
+        Stickweapon.BlueBodyLayer,
+        Hazards.HazardRules.GrapnelLayer,
+    ];
 
     /// <summary>An object with no tag drops the hook.</summary>
     public const string BareTag = "";
@@ -182,6 +184,10 @@ public class grappin : WeaponDrive, IContactHandler
 
     private void Reel(Body hook)
     {
+        // A hook on the arm itself (a new round puts the figure's parts together) has no rope to reel:
+        // the log of a zero length has no size.
+        if (Distance <= ShortestDirection)
+            return;
         var arm = bras!.Get<Body>();
         var toArm = Normalised(bras.Position - hook.BodyPosition);
         if (arm is not null)

@@ -123,6 +123,23 @@ public sealed class GrappinTests
         Assert.True(Vector2.Distance(launcher.BodyPosition, arm.Body.BodyPosition) < 2.5f);
     }
 
+    [Fact]
+    public void A_bitten_hook_that_finds_itself_on_the_arm_comes_home_and_moves_nothing()
+    {
+        var arm = Grapnel(reel: -10);
+        ShotAndStopped(arm, 3.5f);
+        Touch(arm, "sol");
+        var launcher = arm.Weapon.bras!.Get<Body>()!;
+        // A new round puts every part of the figure back at its start, hook and arm together.
+        launcher.Object.Position = arm.Body.BodyPosition;
+        arm.Steps(2);
+        Assert.True(arm.Weapon.isGrab);
+        Assert.True(
+            float.IsFinite(launcher.BodyPosition.X),
+            $"the arm went to {launcher.BodyPosition}"
+        );
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("sol", true)]
