@@ -342,5 +342,12 @@ public static class ArtTable
             ("rewards/video", 64, 64, Centre, Centre),
             ("rewards/claimed", 64, 64, Centre, Centre),
             ("rewards/cell", 140, 170, Centre, Centre),
+            // The sickle's handle stands on the grip; its blade curves out to one side.
+            ("weapon/sickle", 2.8f, 3.6f, 2.3f / 2.8f, 0.2f / 3.6f),
+            ("fx/sickle-wave", 2f, 2f, Centre, Centre),
+            ("weapon/grapnel", 0.9f, 2.2f, Centre, 0.3f / 2.2f),
+            ("weapon/grapnel-hook", 1.25f, 1.25f, Centre, Centre),
+            ("weapon/glove", 1.75f, 1.9f, Centre, 0.3f / 1.9f),
+            ("fx/punch", 1.75f, 3.2f, Centre, 0.85f / 3.2f),
         ];
 }

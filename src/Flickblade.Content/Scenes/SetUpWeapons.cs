@@ -51,6 +51,9 @@ public static class SetUpWeapons
         ["Infinity Gauntlet"] = ("weapon/infinity-gauntlet", new(1.4f, 1.9f)),
         ["Lightsaber"] = ("weapon/lightsaber", new(0.4f, 2.8f)),
         ["Battle axe"] = ("weapon/battle-axe", new(1.5f, 2.6f)),
+        ["Sickle"] = ("weapon/sickle", new(2.2f, 2.8f)),
+        ["Grapnel"] = ("weapon/grapnel", new(0.9f, 2.2f)),
+        ["Gauntlet"] = ("weapon/glove", new(1.5f, 1.6f)),
     };
 
     /// <summary>Shown in place of the price on a weapon that is not made yet.</summary>

@@ -35,5 +35,8 @@ public static class WeaponRigs
         LightsaberRig.Factory,
         PaintBrushRig.Factory,
         BattleAxeRig.Factory,
+        SickleRig.Factory,
+        GrapnelRig.Factory,
+        GauntletRig.Factory,
     ];
 }

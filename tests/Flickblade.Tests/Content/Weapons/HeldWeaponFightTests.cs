@@ -30,6 +30,11 @@ public sealed class HeldWeaponFightTests
     [InlineData(30, "Pinceau22", true)]
     [InlineData(31, "electricAxe11", false)]
     [InlineData(31, "electricAxe22", true)]
+    [InlineData(17, "Faux1", false)]
+    [InlineData(17, "Faux2", true)]
+    [InlineData(3, "Grappin1", false)]
+    [InlineData(9, "Punch1", false)]
+    [InlineData(9, "Punch22", true)]
     public void A_fight_with_the_weapon_on_either_side_hurts_without_errors_or_a_broken_figure(
         int weapon,
         string held,
