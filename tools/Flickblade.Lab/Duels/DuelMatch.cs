@@ -44,13 +44,14 @@ public sealed record DuelResult(
     float WorstJointGap,
     bool Broken,
     string BlueWeaponName,
-    string RedWeaponName
+    string RedWeaponName,
+    string Arena
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
     public string End =>
         Winner == "none" ? "none"
-        : Math.Min(BlueHealth, RedHealth) <= 0 ? "bar"
+        : Setup.Bars && Math.Min(BlueHealth, RedHealth) <= 0 ? "bar"
         : "deadly";
 }
 
@@ -88,6 +89,9 @@ public static class DuelMatch
                 Seed = setup.Seed,
             }
         );
+        // The controller draws its tournament row as it is made, so the chosen row is written over it.
+        if (setup.TournamentRow > 0)
+            run.ClassWide<GameManager.Shared>().randomnumz = setup.TournamentRow;
         run.LoadScene("duel");
         run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
         if (blueRow is { Number: > 0, Tick: null })
@@ -133,9 +137,25 @@ public static class DuelMatch
             worst,
             broken,
             HeldWeapon(run.Scene, "Perso"),
-            HeldWeapon(run.Scene, "Perso 2")
+            HeldWeapon(run.Scene, "Perso 2"),
+            PlacedArena(run.Scene)
         );
     }
+
+    /// <summary>The name of the map object the fight was played on ("Map1".."Map41"), or "none".</summary>
+    private static string PlacedArena(Scene scene)
+    {
+        foreach (var root in scene.RootObjects)
+            if (
+                root.ActiveSelf
+                && root.Name.StartsWith(ArenaPrefix, StringComparison.Ordinal)
+                && int.TryParse(root.Name.AsSpan(ArenaPrefix.Length), out _)
+            )
+                return root.Name;
+        return "none";
+    }
+
+    private const string ArenaPrefix = "Map";
 
     private static string HeldWeapon(Scene scene, string figure)
     {
@@ -180,10 +200,8 @@ public static class DuelMatch
         var store = scene.Run.Store;
         if (setup.TournamentRow > 0)
         {
-            // The controller drew its row as it was made: the fight takes the chosen one instead.
             store.SetInt(Keys.Tournament, 1);
             store.SetInt(Keys.SinglePlayerMode, 0);
-            scene.Run.ClassWide<GameManager.Shared>().randomnumz = setup.TournamentRow;
         }
         else
             store.SetInt(Keys.SinglePlayerMode, 1);

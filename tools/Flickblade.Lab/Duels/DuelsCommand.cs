@@ -144,12 +144,15 @@ public sealed class DuelsCommand : ILabCommand
             .OrderBy(g => g.Key.Arena)
             .ThenByDescending(g => g.Key.Bars);
         var text = new System.Text.StringBuilder();
-        text.AppendLine("arena  bars  fights  ended  median s  errors  broken");
+        text.AppendLine("arena  bars  fights  ended  median s  errors  broken  elsewhere");
         var missed = new List<int>();
+        var elsewhere = 0;
         foreach (var g in rows)
         {
             var list = g.Select(x => x.Result).ToList();
             var ended = list.Count(r => r.Winner != "none");
+            var misplaced = list.Count(r => r.Arena != $"Map{g.Key.Arena}");
+            elsewhere += misplaced;
             var median = list.Select(r => r.Seconds).Order().ElementAt(list.Count / 2);
             text.AppendLine(
                 string.Join(
@@ -160,7 +163,8 @@ public sealed class DuelsCommand : ILabCommand
                     Count(ended, 5),
                     median.ToString("0.0", CultureInfo.InvariantCulture).PadLeft(8),
                     Count(list.Sum(r => r.Faults), 6),
-                    Count(list.Count(r => r.Broken), 6)
+                    Count(list.Count(r => r.Broken), 6),
+                    Count(misplaced, 9)
                 )
             );
             if (g.Key.Bars && ended < EndedShare * list.Count)
@@ -171,7 +175,11 @@ public sealed class DuelsCommand : ILabCommand
             Console.Error.WriteLine(
                 $"with bars, fewer than {EndedShare:P0} ended within {limit} s on: {string.Join(", ", missed.Select(a => $"Map{a}"))}"
             );
-        return Verdict(results);
+        if (elsewhere > 0)
+            Console.Error.WriteLine(
+                $"{elsewhere} fights were played on another arena than the one asked for"
+            );
+        return elsewhere > 0 ? 1 : Verdict(results);
     }
 
     private static string Count(int n, int width) =>
