@@ -45,7 +45,8 @@ public sealed record DuelResult(
     bool Broken,
     string BlueWeaponName,
     string RedWeaponName,
-    string Arena
+    string Arena,
+    ComputerHabits Habits
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -106,6 +107,7 @@ public static class DuelMatch
         var worst = 0f;
         var broken = false;
         var ends = run.ClassWide<endgame.Shared>();
+        var habits = new ComputerHabitsWatch();
         var seconds = 0.0;
         while (seconds < limitSeconds && !ends.resultGiven)
         {
@@ -113,6 +115,7 @@ public static class DuelMatch
             rightBot?.Play(run);
             run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
             seconds += FrameSeconds;
+            habits.Watch(run.Scene);
             worst = Math.Max(worst, WorstGap(run.Scene, joints));
             broken |= ComeApart(joints, stretched) || LeftTheWorld(run.Scene, bodies);
         }
@@ -138,7 +141,8 @@ public static class DuelMatch
             broken,
             HeldWeapon(run.Scene, "Perso"),
             HeldWeapon(run.Scene, "Perso 2"),
-            PlacedArena(run.Scene)
+            PlacedArena(run.Scene),
+            habits.Habits
         );
     }
 

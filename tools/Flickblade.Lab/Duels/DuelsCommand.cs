@@ -48,6 +48,11 @@ public sealed class DuelsCommand : ILabCommand
             Description = "Longest a fight may last, in seconds of game time.",
             DefaultValueFactory = _ => 120,
         };
+        var computerWeapons = new Option<string>("--computer-weapons")
+        {
+            Description =
+                "Weapon numbers the computer holds in turn, by seed (\"1,2,19\"); the bot keeps the sword. Overrides --weapon.",
+        };
         var command = new Command(
             "duels",
             "Play seeded bot fights against the computer and print a table of the results."
@@ -61,6 +66,7 @@ public sealed class DuelsCommand : ILabCommand
             limit,
             perPair,
             only,
+            computerWeapons,
         };
         fights.Validators.Add(r =>
         {
@@ -106,6 +112,7 @@ public sealed class DuelsCommand : ILabCommand
             : Play(
                 parsed.GetValue(seed),
                 WeaponNumber(parsed.GetValue(weapon)) ?? 0,
+                ComputerWeapons(parsed.GetValue(computerWeapons)),
                 MapNumber(parsed.GetValue(map)),
                 parsed.GetValue(level),
                 parsed.GetValue(fights),
@@ -273,14 +280,30 @@ public sealed class DuelsCommand : ILabCommand
         return faults > 0 || broken.Count > 0 ? 1 : 0;
     }
 
-    private static int Play(int seed, int weapon, int map, int level, int count, double limit)
+    /// <summary>The weapon numbers of a comma-separated list; none when the list is empty.</summary>
+    private static int[] ComputerWeapons(string? text) =>
+        string.IsNullOrWhiteSpace(text)
+            ? []
+            : text.Split(',').Select(t => WeaponNumber(t.Trim()) ?? 0).ToArray();
+
+    private static int Play(
+        int seed,
+        int weapon,
+        int[] computerWeapons,
+        int map,
+        int level,
+        int count,
+        double limit
+    )
     {
         var setups = Enumerable
             .Range(seed, count)
             .Select(s => new DuelSetup(
                 s,
-                BlueWeapon: weapon,
-                RedWeapon: weapon,
+                BlueWeapon: computerWeapons.Length > 0 ? 0 : weapon,
+                RedWeapon: computerWeapons.Length > 0
+                    ? computerWeapons[s % computerWeapons.Length]
+                    : weapon,
                 Level: level,
                 Map: map
             ))
