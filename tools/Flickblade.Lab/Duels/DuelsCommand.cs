@@ -53,6 +53,10 @@ public sealed class DuelsCommand : ILabCommand
             Description =
                 "Weapon numbers the computer holds in turn, by seed (\"1,2,19\"); the bot keeps the sword. Overrides --weapon.",
         };
+        var arenaOnly = new Option<int>("--arena")
+        {
+            Description = "With --map all: play only this map object (1..41; 0: all of them).",
+        };
         var command = new Command(
             "duels",
             "Play seeded bot fights against the computer and print a table of the results."
@@ -67,6 +71,7 @@ public sealed class DuelsCommand : ILabCommand
             perPair,
             only,
             computerWeapons,
+            arenaOnly,
         };
         fights.Validators.Add(r =>
         {
@@ -99,7 +104,8 @@ public sealed class DuelsCommand : ILabCommand
                     WeaponNumber(parsed.GetValue(weapon)) ?? 0,
                     parsed.GetValue(level),
                     parsed.GetValue(fights),
-                    parsed.GetValue(limit)
+                    parsed.GetValue(limit),
+                    parsed.GetValue(arenaOnly)
                 )
             : parsed.GetValue(weapon) == AllWeapons
                 ? PlayLeague(
@@ -134,13 +140,23 @@ public sealed class DuelsCommand : ILabCommand
     /// Plays <paramref name="count"/> fights on each of the 41 arenas with bars and as many without, all on
     /// every core, and prints a row for each arena and way. Fails on a component error or a broken figure.
     /// </summary>
-    private static int PlayEveryArena(int seed, int weapon, int level, int count, double limit)
+    private static int PlayEveryArena(
+        int seed,
+        int weapon,
+        int level,
+        int count,
+        double limit,
+        int only
+    )
     {
         var setups = new List<(int Arena, DuelSetup Setup)>();
-        for (var arena = 1; arena <= GameBeginManager.LastMap; arena++)
-            foreach (var bars in new[] { true, false })
-                for (var i = 0; i < count; i++)
-                    setups.Add((arena, ArenaSetup(arena, bars, seed + i, weapon, level)));
+        var arenas = Enumerable
+            .Range(1, GameBeginManager.LastMap)
+            .Where(a => only == 0 || a == only);
+        foreach (var arena in arenas)
+        foreach (var bars in new[] { true, false })
+            for (var i = 0; i < count; i++)
+                setups.Add((arena, ArenaSetup(arena, bars, seed + i, weapon, level)));
         Console.Error.WriteLine(
             $"{setups.Count} fights on {GameBeginManager.LastMap} arenas, {Environment.ProcessorCount} cores"
         );
