@@ -259,7 +259,11 @@ public static class DuelMatch
         {
             var p = b.BodyPosition;
             if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || p.Length() > WorldEdge)
+            {
+                if (Environment.GetEnvironmentVariable("FLICKBLADE_GAPS") is not null)
+                    Console.Error.WriteLine($"left the world: {b.Object.Path} at {p}");
                 return true;
+            }
         }
         return false;
     }
