@@ -126,7 +126,8 @@ public static class TournamentArenas
         kit.Saw(-16, 1.5f, 1.3f);
         kit.Saw(16, 1.5f, 1.3f);
         kit.Ride(kit.Saw(-8, 9.5f, 1.2f, 500), new Vector2(16, 0), 3, 1);
-        kit.Trap(0);
+        kit.Trap(-13);
+        kit.Trap(13);
         kit.Bomb(0, 4.6f);
         kit.Platform(0, 3.4f, 4);
     }

@@ -52,6 +52,7 @@ public static class Duel
         var arena = ArenaStage.Build(scene, camera, DuelHud.CameraSize);
         var hud = DuelHud.Build(scene, camera);
         var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0), hud);
+        ComputerReach.Apply(scene);
         Follow(camera, fighters);
         var panels = DuelPanels.Build(scene, hud.LeftBar, hud.Pause);
         Sound(scene, camera);

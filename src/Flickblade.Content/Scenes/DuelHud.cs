@@ -125,7 +125,8 @@ public static class DuelHud
         int side
     )
     {
-        var root = scene.Create(name, camera);
+        // Hidden until the set-up shows it: a fight without bars has no bar to count health down.
+        var root = scene.Create(name, camera, active: false);
         root.LocalPosition = new Vector2(side * BarCentre.X, BarCentre.Y);
         var frame = scene.Create("Frame", root);
         frame.Add(

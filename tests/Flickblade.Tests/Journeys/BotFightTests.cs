@@ -53,6 +53,26 @@ public sealed class BotFightTests
     }
 
     [Fact]
+    public void A_higher_level_wins_clearly_more_often()
+    {
+        var shares = new[] { 1, 5, 9 }
+            .Select(level =>
+                (
+                    Level: level,
+                    Share: Fights(level, count: 120).Count(f => f.Winner == "red") / 120.0
+                )
+            )
+            .ToList();
+
+        var said = string.Join(", ", shares.Select(s => $"level {s.Level}: {s.Share:P0}"));
+        Assert.True(shares[1].Share >= shares[0].Share + ClearMargin, said);
+        Assert.True(shares[2].Share >= shares[1].Share + ClearMargin, said);
+    }
+
+    /// <summary>How much more often a higher level must win, as a share of the fights.</summary>
+    private const double ClearMargin = 0.06;
+
+    [Fact]
     public void Both_kinds_of_end_happen_and_both_sides_win_some()
     {
         var fights = Fights(level: 5, count: 40, firstSeed: 1000);

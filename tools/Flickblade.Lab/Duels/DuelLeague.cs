@@ -79,7 +79,8 @@ public static class DuelLeague
                     mine.Count(r => r.Winner == "none" || r.Seconds >= limit - 1e-6),
                     lengths[lengths.Count / 2],
                     mine.Sum(r => r.Faults),
-                    mine.Count(r => r.Broken)
+                    mine.Count(r => r.Broken),
+                    mine.Count(r => r.End == "deadly")
                 )
             );
         }
@@ -95,7 +96,7 @@ public static class DuelLeague
     {
         var text = new StringBuilder();
         text.AppendLine(
-            "weapon              fights  wins  unended  share  median s  errors  broken"
+            "weapon              fights  wins  unended  share  median s  errors  broken  deadly"
         );
         foreach (var s in shares)
             text.AppendLine(
@@ -108,7 +109,8 @@ public static class DuelLeague
                     s.Share.ToString("0%", CultureInfo.InvariantCulture).PadLeft(5),
                     s.MedianSeconds.ToString("0.0", CultureInfo.InvariantCulture).PadLeft(8),
                     s.Faults.ToString(CultureInfo.InvariantCulture).PadLeft(6),
-                    s.Broken.ToString(CultureInfo.InvariantCulture).PadLeft(6)
+                    s.Broken.ToString(CultureInfo.InvariantCulture).PadLeft(6),
+                    s.Deadly.ToString(CultureInfo.InvariantCulture).PadLeft(6)
                 )
             );
         return text.ToString();

@@ -44,13 +44,15 @@ public sealed record DuelResult(
     float WorstJointGap,
     bool Broken,
     string BlueWeaponName,
-    string RedWeaponName
+    string RedWeaponName,
+    string Arena,
+    ComputerHabits Habits
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
     public string End =>
         Winner == "none" ? "none"
-        : Math.Min(BlueHealth, RedHealth) <= 0 ? "bar"
+        : Setup.Bars && Math.Min(BlueHealth, RedHealth) <= 0 ? "bar"
         : "deadly";
 }
 
@@ -88,6 +90,9 @@ public static class DuelMatch
                 Seed = setup.Seed,
             }
         );
+        // The controller draws its tournament row as it is made, so the chosen row is written over it.
+        if (setup.TournamentRow > 0)
+            run.ClassWide<GameManager.Shared>().randomnumz = setup.TournamentRow;
         run.LoadScene("duel");
         run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
         if (blueRow is { Number: > 0, Tick: null })
@@ -102,6 +107,7 @@ public static class DuelMatch
         var worst = 0f;
         var broken = false;
         var ends = run.ClassWide<endgame.Shared>();
+        var habits = new ComputerHabitsWatch();
         var seconds = 0.0;
         while (seconds < limitSeconds && !ends.resultGiven)
         {
@@ -109,6 +115,7 @@ public static class DuelMatch
             rightBot?.Play(run);
             run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
             seconds += FrameSeconds;
+            habits.Watch(run.Scene);
             worst = Math.Max(worst, WorstGap(run.Scene, joints));
             broken |= ComeApart(joints, stretched) || LeftTheWorld(run.Scene, bodies);
         }
@@ -133,9 +140,26 @@ public static class DuelMatch
             worst,
             broken,
             HeldWeapon(run.Scene, "Perso"),
-            HeldWeapon(run.Scene, "Perso 2")
+            HeldWeapon(run.Scene, "Perso 2"),
+            PlacedArena(run.Scene),
+            habits.Habits
         );
     }
+
+    /// <summary>The name of the map object the fight was played on ("Map1".."Map41"), or "none".</summary>
+    private static string PlacedArena(Scene scene)
+    {
+        foreach (var root in scene.RootObjects)
+            if (
+                root.ActiveSelf
+                && root.Name.StartsWith(ArenaPrefix, StringComparison.Ordinal)
+                && int.TryParse(root.Name.AsSpan(ArenaPrefix.Length), out _)
+            )
+                return root.Name;
+        return "none";
+    }
+
+    private const string ArenaPrefix = "Map";
 
     private static string HeldWeapon(Scene scene, string figure)
     {
@@ -180,10 +204,8 @@ public static class DuelMatch
         var store = scene.Run.Store;
         if (setup.TournamentRow > 0)
         {
-            // The controller drew its row as it was made: the fight takes the chosen one instead.
             store.SetInt(Keys.Tournament, 1);
             store.SetInt(Keys.SinglePlayerMode, 0);
-            scene.Run.ClassWide<GameManager.Shared>().randomnumz = setup.TournamentRow;
         }
         else
             store.SetInt(Keys.SinglePlayerMode, 1);
@@ -237,7 +259,11 @@ public static class DuelMatch
         {
             var p = b.BodyPosition;
             if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || p.Length() > WorldEdge)
+            {
+                if (Environment.GetEnvironmentVariable("FLICKBLADE_GAPS") is not null)
+                    Console.Error.WriteLine($"left the world: {b.Object.Path} at {p}");
                 return true;
+            }
         }
         return false;
     }

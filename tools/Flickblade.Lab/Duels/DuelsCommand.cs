@@ -48,6 +48,15 @@ public sealed class DuelsCommand : ILabCommand
             Description = "Longest a fight may last, in seconds of game time.",
             DefaultValueFactory = _ => 120,
         };
+        var computerWeapons = new Option<string>("--computer-weapons")
+        {
+            Description =
+                "Weapon numbers the computer holds in turn, by seed (\"1,2,19\"); the bot keeps the sword. Overrides --weapon.",
+        };
+        var arenaOnly = new Option<int>("--arena")
+        {
+            Description = "With --map all: play only this map object (1..41; 0: all of them).",
+        };
         var command = new Command(
             "duels",
             "Play seeded bot fights against the computer and print a table of the results."
@@ -61,6 +70,8 @@ public sealed class DuelsCommand : ILabCommand
             limit,
             perPair,
             only,
+            computerWeapons,
+            arenaOnly,
         };
         fights.Validators.Add(r =>
         {
@@ -93,7 +104,8 @@ public sealed class DuelsCommand : ILabCommand
                     WeaponNumber(parsed.GetValue(weapon)) ?? 0,
                     parsed.GetValue(level),
                     parsed.GetValue(fights),
-                    parsed.GetValue(limit)
+                    parsed.GetValue(limit),
+                    parsed.GetValue(arenaOnly)
                 )
             : parsed.GetValue(weapon) == AllWeapons
                 ? PlayLeague(
@@ -106,6 +118,7 @@ public sealed class DuelsCommand : ILabCommand
             : Play(
                 parsed.GetValue(seed),
                 WeaponNumber(parsed.GetValue(weapon)) ?? 0,
+                ComputerWeapons(parsed.GetValue(computerWeapons)),
                 MapNumber(parsed.GetValue(map)),
                 parsed.GetValue(level),
                 parsed.GetValue(fights),
@@ -127,13 +140,23 @@ public sealed class DuelsCommand : ILabCommand
     /// Plays <paramref name="count"/> fights on each of the 41 arenas with bars and as many without, all on
     /// every core, and prints a row for each arena and way. Fails on a component error or a broken figure.
     /// </summary>
-    private static int PlayEveryArena(int seed, int weapon, int level, int count, double limit)
+    private static int PlayEveryArena(
+        int seed,
+        int weapon,
+        int level,
+        int count,
+        double limit,
+        int only
+    )
     {
         var setups = new List<(int Arena, DuelSetup Setup)>();
-        for (var arena = 1; arena <= GameBeginManager.LastMap; arena++)
-            foreach (var bars in new[] { true, false })
-                for (var i = 0; i < count; i++)
-                    setups.Add((arena, ArenaSetup(arena, bars, seed + i, weapon, level)));
+        var arenas = Enumerable
+            .Range(1, GameBeginManager.LastMap)
+            .Where(a => only == 0 || a == only);
+        foreach (var arena in arenas)
+        foreach (var bars in new[] { true, false })
+            for (var i = 0; i < count; i++)
+                setups.Add((arena, ArenaSetup(arena, bars, seed + i, weapon, level)));
         Console.Error.WriteLine(
             $"{setups.Count} fights on {GameBeginManager.LastMap} arenas, {Environment.ProcessorCount} cores"
         );
@@ -144,12 +167,15 @@ public sealed class DuelsCommand : ILabCommand
             .OrderBy(g => g.Key.Arena)
             .ThenByDescending(g => g.Key.Bars);
         var text = new System.Text.StringBuilder();
-        text.AppendLine("arena  bars  fights  ended  median s  errors  broken");
+        text.AppendLine("arena  bars  fights  ended  median s  errors  broken  elsewhere");
         var missed = new List<int>();
+        var elsewhere = 0;
         foreach (var g in rows)
         {
             var list = g.Select(x => x.Result).ToList();
             var ended = list.Count(r => r.Winner != "none");
+            var misplaced = list.Count(r => r.Arena != $"Map{g.Key.Arena}");
+            elsewhere += misplaced;
             var median = list.Select(r => r.Seconds).Order().ElementAt(list.Count / 2);
             text.AppendLine(
                 string.Join(
@@ -160,7 +186,8 @@ public sealed class DuelsCommand : ILabCommand
                     Count(ended, 5),
                     median.ToString("0.0", CultureInfo.InvariantCulture).PadLeft(8),
                     Count(list.Sum(r => r.Faults), 6),
-                    Count(list.Count(r => r.Broken), 6)
+                    Count(list.Count(r => r.Broken), 6),
+                    Count(misplaced, 9)
                 )
             );
             if (g.Key.Bars && ended < EndedShare * list.Count)
@@ -171,7 +198,11 @@ public sealed class DuelsCommand : ILabCommand
             Console.Error.WriteLine(
                 $"with bars, fewer than {EndedShare:P0} ended within {limit} s on: {string.Join(", ", missed.Select(a => $"Map{a}"))}"
             );
-        return Verdict(results);
+        if (elsewhere > 0)
+            Console.Error.WriteLine(
+                $"{elsewhere} fights were played on another arena than the one asked for"
+            );
+        return elsewhere > 0 ? 1 : Verdict(results);
     }
 
     private static string Count(int n, int width) =>
@@ -265,14 +296,30 @@ public sealed class DuelsCommand : ILabCommand
         return faults > 0 || broken.Count > 0 ? 1 : 0;
     }
 
-    private static int Play(int seed, int weapon, int map, int level, int count, double limit)
+    /// <summary>The weapon numbers of a comma-separated list; none when the list is empty.</summary>
+    private static int[] ComputerWeapons(string? text) =>
+        string.IsNullOrWhiteSpace(text)
+            ? []
+            : text.Split(',').Select(t => WeaponNumber(t.Trim()) ?? 0).ToArray();
+
+    private static int Play(
+        int seed,
+        int weapon,
+        int[] computerWeapons,
+        int map,
+        int level,
+        int count,
+        double limit
+    )
     {
         var setups = Enumerable
             .Range(seed, count)
             .Select(s => new DuelSetup(
                 s,
-                BlueWeapon: weapon,
-                RedWeapon: weapon,
+                BlueWeapon: computerWeapons.Length > 0 ? 0 : weapon,
+                RedWeapon: computerWeapons.Length > 0
+                    ? computerWeapons[s % computerWeapons.Length]
+                    : weapon,
                 Level: level,
                 Map: map
             ))

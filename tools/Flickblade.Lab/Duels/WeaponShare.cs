@@ -10,6 +10,7 @@ namespace Flickblade.Lab.Duels;
 /// <param name="MedianSeconds">Median length of its fights, in seconds of game time.</param>
 /// <param name="Faults">Component errors in its fights.</param>
 /// <param name="Broken">Its fights in which a figure came apart.</param>
+/// <param name="Deadly">Its fights that a deadly area ended rather than a health bar.</param>
 public sealed record WeaponShare(
     int Weapon,
     int Fights,
@@ -17,7 +18,8 @@ public sealed record WeaponShare(
     int Unended,
     double MedianSeconds,
     int Faults,
-    int Broken
+    int Broken,
+    int Deadly = 0
 )
 {
     /// <summary>Its share of wins, an unended fight counting half to each side.</summary>

@@ -1,10 +1,13 @@
 using System.CommandLine;
 using System.Numerics;
 using Flickblade.Content.Arenas;
+using Flickblade.Content.Scenes;
+using Flickblade.Desktop.Drawing;
 using Flickblade.Desktop.Storage;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Scenes;
 using SkiaSharp;
 
 namespace Flickblade.Lab.Sheet;
@@ -85,7 +88,8 @@ public sealed class SheetCommand : ILabCommand
         using var sheet = new SKBitmap(Columns * CellWidth, rows * (CellHeight + CaptionHeight));
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
-        using var font = new SKFont(SKTypeface.Default, 18);
+        using var fonts = Typefaces.Load();
+        using var font = new SKFont(fonts.Display, CaptionSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var faults = 0;
         for (var n = 1; n <= ArenaCatalog.Maps; n++)
@@ -99,11 +103,11 @@ public sealed class SheetCommand : ILabCommand
                 y,
                 new SKSamplingOptions(SKFilterMode.Linear)
             );
-            var name = ArenaCatalog.All[n].Lay.Method.Name;
+            var name = Spaced(ArenaCatalog.All[n].Lay.Method.Name);
             canvas.DrawText(
-                $"Map{n}  {name}",
+                $"{n}  {name}",
                 x + 8,
-                y + CellHeight + 20,
+                y + CellHeight + CaptionBaseline,
                 SKTextAlign.Left,
                 font,
                 ink
@@ -142,14 +146,16 @@ public sealed class SheetCommand : ILabCommand
                 game.Run.LoadScene(game.Run.Scene.Name);
             }
             game.RunUntil(Settle);
+            HideHeadUpDisplay(game.Run.Scene);
             if (!fightZoom && Camera.Main(game.Run.Scene) is { } camera)
             {
                 camera.OrthographicSize = WholeHalfHeight;
                 camera.Object.Position = new Vector2(0, WholeMiddle);
+                StretchSky(camera);
                 game.Frame();
-                camera.OrthographicSize = WholeHalfHeight;
-                camera.Object.Position = new Vector2(0, WholeMiddle);
             }
+            else
+                game.Frame();
             faults += game.Run.Faults.Count;
             return game.Picture();
         }
@@ -157,6 +163,59 @@ public sealed class SheetCommand : ILabCommand
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Size and baseline of a caption, in pixels.</summary>
+    private const float CaptionSize = 20;
+    private const float CaptionBaseline = 21;
+
+    /// <summary>Names of the screen and camera parts that cover the arena: the controls, the bars and the end message.</summary>
+    private static readonly string[] HeadUpDisplay =
+    [
+        "Hud",
+        "Barre Gauche",
+        "Barre Droite",
+        DuelHud.EndMessageName,
+        DuelHud.RateName,
+    ];
+
+    /// <summary>Name of the sky band under the camera, and how far above and below the view it reaches, in units.</summary>
+    private const string SkyBand = "SwordCharge";
+    private const float SkyMargin = 4;
+
+    /// <summary>The sheet shows the arena alone: the controls and the bars are switched off.</summary>
+    private static void HideHeadUpDisplay(Scene scene)
+    {
+        foreach (var name in HeadUpDisplay)
+            scene.FindAny(name)?.SetActive(false);
+    }
+
+    /// <summary>The band fills the fight's view; zoomed out, it is stretched to fill the whole view from top to bottom.</summary>
+    private static void StretchSky(Camera camera)
+    {
+        foreach (var child in camera.Object.Children)
+            if (child.Name == SkyBand)
+            {
+                // The band may have been moved off the camera's middle by its map; it is centred again.
+                child.LocalPosition = Vector2.Zero;
+                child.LocalScale = new Vector2(
+                    child.LocalScale.X,
+                    (camera.OrthographicSize + SkyMargin) * 2
+                );
+            }
+    }
+
+    /// <summary>A method's name as words: "SkyFerry" reads "Sky Ferry".</summary>
+    private static string Spaced(string name)
+    {
+        var words = new System.Text.StringBuilder();
+        foreach (var c in name)
+        {
+            if (char.IsUpper(c) && words.Length > 0)
+                words.Append(' ');
+            words.Append(c);
+        }
+        return words.ToString();
     }
 
     /// <summary>The versus map number whose row places map object <c>Map{map}</c> (1..31).</summary>
