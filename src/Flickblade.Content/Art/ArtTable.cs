@@ -265,5 +265,10 @@ public static class ArtTable
             ("ui/tick", 64, 64, Centre, Centre),
             ("ui/arrow-left", 64, 64, Centre, Centre),
             ("ui/arrow-right", 64, 64, Centre, Centre),
+            // Survival: the floating creature, drawn at its collider's size, its two pairs of eyes, and the launch pad.
+            ("survival/creature", 2.4f, 2.4f, Centre, Centre),
+            ("survival/eyes", 1.4f, 0.63f, Centre, Centre),
+            ("survival/eyes-ko", 1.4f, 0.63f, Centre, Centre),
+            ("survival/launch-pad", 3f, 1.2f, Centre, Bottom),
         ];
 }

@@ -2,10 +2,12 @@ using System.Numerics;
 using Flickblade.Content.Arenas;
 using Flickblade.Content.Screens;
 using Flickblade.Content.Sounds;
+using Flickblade.Content.Survival;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
+using Flickblade.Game.Survival;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
@@ -37,7 +39,9 @@ public static class Duel
     public static readonly IReadOnlyList<Type> StartOrder =
     [
         typeof(HealthPower),
+        typeof(survivalfinish),
         typeof(GameBeginManager),
+        typeof(Createrrain),
     ];
 
     /// <summary>The scene, with its fighters put in by <paramref name="placeFighters"/> (the stick figures when none is given).</summary>
@@ -55,7 +59,8 @@ public static class Duel
         var panels = DuelPanels.Build(scene, hud.LeftBar, hud.Pause);
         Sound(scene, camera);
         WireBars(hud, panels);
-        SetUp(scene, arena, fighters, hud);
+        var setUp = SetUp(scene, arena, fighters, hud);
+        SurvivalScene.Build(scene, camera, hud, panels, setUp);
     }
 
     /// <summary>
@@ -154,7 +159,7 @@ public static class Duel
     private static SceneObject UiKitBody(DuelPanels.Parts panels, string panel) =>
         UiKit.Body(panels.Results[panel]);
 
-    private static void SetUp(
+    private static GameBeginManager SetUp(
         Scene scene,
         ArenaStage.Parts arena,
         PlacedFighters fighters,
@@ -185,5 +190,6 @@ public static class Duel
         );
         setUp.LimiteDeLaMap.AddRange(arena.Limits);
         arena.Maps.CopyTo(setUp.MapTemplates, 0);
+        return setUp;
     }
 }
