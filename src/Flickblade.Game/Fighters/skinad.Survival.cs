@@ -66,6 +66,12 @@ public partial class skinad : IPhysicsStep, IContactHandler
     private Vector2 startPlace;
     private float startTurn;
 
+    /// <summary>
+    /// The fight is a survival fight. Only there do the fighters' parts turn ghost and stagger: the
+    /// versus fights keep the feel they were tuned with.
+    /// </summary>
+    private bool inSurvival;
+
     private const int Idle = -5;
     public const int KnockOutSteps = 100;
     private const int PressSteps = 20;
@@ -94,6 +100,7 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     protected override void OnCreated()
     {
+        inSurvival = Store.GetInt(Keys.Survival) == 1;
         startPlace = Object.LocalPosition;
         startTurn = Object.LocalRotation;
         var right = Player1 && !AiPart;
@@ -134,6 +141,8 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     public void OnPhysicsStep()
     {
+        if (!inSurvival)
+            return;
         RunDownGhost();
         if (Desactive < 1)
             return;
@@ -155,6 +164,8 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     public void OnContactBegin(Contact contact)
     {
+        if (!inSurvival)
+            return;
         var other = contact.OtherObject;
         if (other.Layer is FirstBodyLayer or EnemyLayer)
             Press();

@@ -29,9 +29,11 @@ public class survivalfinish : Component, IFrame
         Run.ClassWide<HealthPower.Shared>().ais.Clear();
     }
 
+    /// <summary>The layout is drawn for survival fights only, so the other fights' seeded draws stay as they were.</summary>
     protected override void OnStart()
     {
-        Run.ClassWide<Shared>().randomnumer = Random.Range(0, Layouts);
+        if (Store.GetInt(Keys.Survival) == 1)
+            Run.ClassWide<Shared>().randomnumer = Random.Range(0, Layouts);
         leftjoy?.SetActive(true);
     }
 
