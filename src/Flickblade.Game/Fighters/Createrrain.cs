@@ -130,6 +130,9 @@ public partial class Createrrain : Component, IPhysicsStep
             BarreJoueur2?.SetActive(false);
         foreach (var o in VersusOnly)
             o.SetActive(false);
+        var arena = Scene.FindFirst<SurvivorMapGeneration>();
+        foreach (var bar in Scene.FindAll<HealthPower>(includeInactive: true))
+            bar.survivalSystem = arena;
         JoueurVIe.SurvivalModeOff = false;
         if (JoueurVIe.highScore is { } best)
             best.Text =

@@ -12,7 +12,10 @@ public sealed class SurvivalTests
     {
         for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
         {
-            Assert.True(waited < seconds, $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\".");
+            Assert.True(
+                waited < seconds,
+                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
+            );
             game.Frames();
         }
     }
@@ -93,7 +96,11 @@ public sealed class SurvivalTests
         Assert.Equal(1, again.CountActive(FightNames.ReplaySurvival));
         Assert.Equal(1, again.CountActive("Survival Result"));
         Assert.Equal(0, again.CountActive("survivalwinpanel"));
-        Assert.Equal("Best Score : 7", again.Scene.Find(FightNames.BestScoreText)!.Get<Flickblade.Platform.Ui.UiLabel>()!.Text);
+        Assert.Equal(0, again.CountActive("twoplayerwinpanel"));
+        Assert.Equal(
+            "Best Score : 7",
+            again.Scene.Find(FightNames.BestScoreText)!.Get<Flickblade.Platform.Ui.UiLabel>()!.Text
+        );
 
         // The result's buttons answer while time is stopped, as the two-player end leaves it.
         Assert.Equal(twoPlayers ? 0f : 1f, again.Run.Clock.TimeScale);
@@ -103,5 +110,77 @@ public sealed class SurvivalTests
         Assert.Equal(2, Levels(again).Level);
         Assert.Equal(7f, again.Store.GetFloat(Keys.SurvivalRecord));
         Assert.Equal(0, again.CountActive("Survival Result"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_brings_back_the_marker_and_the_enemies_still_up_and_the_level_can_then_be_won(
+        bool twoPlayers
+    )
+    {
+        using var game = TestGame.Launch();
+        game.Run.ClassWide<Createrrain.Shared>().survwincount = 1;
+        ToSurvival(game, twoPlayers, firstLaunch: true);
+        Assert.Equal(1, Levels(game).Level);
+        var first = Levels(game).aiplayer[0]!;
+        first.SetActive(false);
+        var stillUp = game.Scene.FindAllWithTag(FightNames.EraseTag).ToList();
+        Assert.Equal(4, stillUp.Count);
+        Bar(game).Hp = 0;
+        game.Frames(3);
+        Assert.Empty(game.Scene.FindAllWithTag(FightNames.EraseTag));
+        Assert.Equal(1, game.CountActive(FightNames.WatchVideo));
+
+        game.Tap(FightNames.WatchVideo);
+        game.Frames(2);
+        Assert.Equal(1f, game.Run.Clock.TimeScale);
+        Assert.Equal(1f, Bar(game).Hp);
+        Assert.Equal(1, game.CountActive(FightNames.LeftJoystick));
+        Assert.Equal(0, game.CountActive("Survival Result"));
+        Assert.Equal(stillUp, game.Scene.FindAllWithTag(FightNames.EraseTag));
+        Assert.False(first.ActiveSelf);
+        Assert.All(
+            game.Scene.FindAll<skinad>(includeInactive: false),
+            p =>
+                Assert.Equal(
+                    Flickblade.Platform.Physics.Freeze.None,
+                    p.Get<Flickblade.Platform.Physics.Body>()!.Constraints
+                        & Flickblade.Platform.Physics.Freeze.All
+                )
+        );
+        game.Wait(0.5);
+        ClearLevel(game);
+
+        // The one revive is spent: a second fall offers only the replay.
+        Bar(game).Hp = 0;
+        game.Frames(3);
+        Assert.Equal(0, game.CountActive(FightNames.WatchVideo));
+        Assert.Equal(1, game.CountActive(FightNames.ReplaySurvival));
+    }
+
+    [Fact]
+    public void A_versus_fight_sends_in_no_enemy_and_leaves_the_survival_level_alone()
+    {
+        using var game = TestGame.Launch();
+        WaitFor(game, MenuNames.TitleScene, seconds: 4);
+        game.Tap("Play");
+        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
+        game.Tap("accept");
+        game.Tap("Versus Tab");
+        game.Run.ClassWide<Createrrain.Shared>().survwincount = 3;
+        game.Tap("Go");
+        WaitFor(game, MenuNames.FightScene, seconds: 2);
+        game.Wait(1);
+        Assert.False(Levels(game).Running);
+        Assert.Equal(0, EnemiesUp(game));
+        Assert.False(
+            game.Store.HasKey(Keys.SurvivalLevel) && game.Store.GetInt(Keys.SurvivalLevel) != 0
+        );
+        Assert.Equal(0, game.CountActive("Survival Hud"));
+        Assert.All(
+            game.Scene.FindAll<WeaponCollisionManager>(includeInactive: false),
+            w => Assert.NotNull(w.AutreJoueur)
+        );
     }
 }
