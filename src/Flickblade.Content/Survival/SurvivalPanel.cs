@@ -29,9 +29,9 @@ public static class SurvivalPanel
     private static readonly Vector2 CardAt = new(0, 110);
     private static readonly Vector2 CardSize = new(560, 300);
 
-    /// <summary>The score stands where fighter 2's bar would, the level under the pause key; camera units.</summary>
-    private static readonly Vector2 ScoreAt = new(8.25f, 8.6f);
-    private static readonly Vector2 BestAt = new(8.25f, 7.5f);
+    /// <summary>The score stands under fighter 2's bar, the level under the pause key; camera units.</summary>
+    private static readonly Vector2 ScoreAt = new(8.25f, 7.6f);
+    private static readonly Vector2 BestAt = new(8.25f, 6.7f);
     private static readonly Vector2 LevelAt = new(0, 7f);
 
     public sealed record Parts(SceneObject Hud, WorldText Level, SceneObject WinPanel);

@@ -112,7 +112,11 @@ public partial class Createrrain : Component, IPhysicsStep
         for (var n = 0; n < count; n++)
             aiplayer[n]?.SetActive(true);
         for (var n = 0; n < Math.Min(SurvivalLevels.CreaturesEachLevel, Creatures.Count); n++)
+        {
+            // Back on the enemies' side, whatever a two-player rewiring did to the layers.
+            Creatures[n].Layer = skinad.EnemyLayer;
             Creatures[n].SetActive(true);
+        }
         if (LevelText is not null)
             LevelText.Text = "LEVEL " + (level + 1).ToString(CultureInfo.InvariantCulture);
     }

@@ -75,6 +75,7 @@ public sealed class SurvivalTests
                 game.Scene.FindAll<skinad>(includeInactive: false).Where(p => p.AiPart),
                 p => Assert.Equal(skinad.EnemyLayer, p.Object.Layer)
             );
+            Assert.All(Levels(game).Creatures, c => Assert.Equal(skinad.EnemyLayer, c.Layer));
             if (level == 2)
                 break;
             ClearLevel(game);
