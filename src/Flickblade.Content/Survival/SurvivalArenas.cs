@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content.Arenas;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Survival;
+using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -21,6 +22,16 @@ public static class SurvivalArenas
         ArenaTheme.Rooftops,
         ArenaTheme.Meadow,
         ArenaTheme.Volcano,
+    ];
+
+    /// <summary>Each layout's sky, from the band's start to its end, in layout order.</summary>
+    public static readonly (Rgba Start, Rgba End)[] Skies =
+    [
+        (Rgba.Hex("#3a2f52"), Rgba.Hex("#7a6a8e")),
+        (Rgba.Hex("#6fa8e0"), Rgba.Hex("#e2f4ff")),
+        (Rgba.Hex("#e88a5a"), Rgba.Hex("#ffd9a8")),
+        (Rgba.Hex("#7d70c8"), Rgba.Hex("#e6dcff")),
+        (Rgba.Hex("#3b1612"), Rgba.Hex("#c4572e")),
     ];
 
     /// <summary>The floor runs from the left wall to the right one; the lanes end well inside it.</summary>
@@ -102,7 +113,7 @@ public static class SurvivalArenas
         var pad = o.Scene.Create("Pad", o);
         pad.LocalPosition = new Vector2(0, -PadBaseBelow);
         pad.Add(
-            new Platform.Drawing.SpriteView
+            new SpriteView
             {
                 Art = SurvivalArt.LaunchPad,
                 Size = PadSize,

@@ -26,8 +26,8 @@ public static class SurvivalPanel
     private const float ButtonRadius = 1.5f;
 
     /// <summary>The card sits in the upper half of the screen, clear of the buttons; canvas units.</summary>
-    private static readonly Vector2 CardAt = new(0, 110);
-    private static readonly Vector2 CardSize = new(560, 300);
+    private static readonly Vector2 CardAt = new(0, 70);
+    private static readonly Vector2 CardSize = new(560, 280);
 
     /// <summary>The score stands under fighter 2's bar, the level under the pause key; camera units.</summary>
     private static readonly Vector2 ScoreAt = new(8.25f, 7.6f);
@@ -107,14 +107,29 @@ public static class SurvivalPanel
             camera,
             FightNames.ReplaySurvival,
             "ui/icon/restart",
+            "REPLAY",
             -ButtonGap
         );
-        var video = Button(scene, camera, FightNames.WatchVideo, "ui/icon/play", 0);
+        var video = Button(scene, camera, FightNames.WatchVideo, "ui/icon/play", "REVIVE", 0);
         video.Add(new SurvivalRevive());
-        Button(scene, camera, FightNames.SurvivalHome, "ui/icon/home", ButtonGap);
+        var home = Button(
+            scene,
+            camera,
+            FightNames.SurvivalHome,
+            "ui/icon/home",
+            "MENU",
+            ButtonGap
+        );
         scene
             .Create("Survival Result Card")
-            .Add(new SurvivalResultCard { Replay = replay, Card = card });
+            .Add(
+                new SurvivalResultCard
+                {
+                    Replay = replay,
+                    Card = card,
+                    Home = home,
+                }
+            );
     }
 
     /// <summary>A round button in the world, under the camera, that the bar's touch handler reads.</summary>
@@ -123,6 +138,7 @@ public static class SurvivalPanel
         SceneObject camera,
         string name,
         string icon,
+        string word,
         float x
     )
     {
@@ -150,6 +166,18 @@ public static class SurvivalPanel
                 Order = 41,
             }
         );
+        var label = scene.Create("Word", o);
+        label.LocalPosition = new Vector2(0, -ButtonRadius - 0.5f);
+        label.Add(
+            new WorldText
+            {
+                Text = word,
+                Size = 0.6f,
+                Color = Palette.Paper,
+                SortingLayer = "Foreground",
+                Order = 41,
+            }
+        );
         return o;
     }
 
@@ -157,6 +185,15 @@ public static class SurvivalPanel
     {
         var panel = UiKit.Panel(canvas, WinPanelName, "LEVEL CLEARED!", DuelPanels.PanelOffset);
         var body = UiKit.Body(panel);
+        UiKit.Label(
+            body,
+            "Subtitle",
+            "THE NEXT WAVE IS BIGGER",
+            40,
+            UiKit.Centre,
+            new(0, 20),
+            new(560, 60)
+        );
         UiKit.Button(body, "Next", "NEXT LEVEL", UiKit.Centre, new(-160, -120), bar.OnSurvivalNext);
         UiKit.Button(body, "Home", "MENU", UiKit.Centre, new(160, -120), bar.OnHomebtncall);
         return panel;

@@ -28,6 +28,8 @@ public static class SurvivalScene
         var levels = SurvivalEnemies.Build(scene, hud);
         levels.SurvivalHud = shown.Hud;
         levels.LevelText = shown.Level;
+        levels.BackdropBand = setUp.SwordCharge;
+        levels.BandColours.AddRange(SurvivalArenas.Skies);
         var layout = scene.Run.ClassWide<survivalfinish.Shared>();
         if (scene.FindAny(WeaponDrive.SoundObjectName)?.Get<SoundPlayer_>() is { } skylines)
             skylines.SurvivalLayout = () => layout.randomnumer;

@@ -56,6 +56,10 @@ public partial class Createrrain : Component, IPhysicsStep
     public SceneObject? BarreJoueur2;
     public List<SceneObject> VersusOnly = new();
 
+    /// <summary>The sky band behind the arena, and its two colours for each survival layout, in layout order.</summary>
+    public LineView? BackdropBand;
+    public List<(Rgba Start, Rgba End)> BandColours = new();
+
     /// <summary>True once a survival fight has been set up in this scene.</summary>
     public bool Running { get; private set; }
 
@@ -77,6 +81,7 @@ public partial class Createrrain : Component, IPhysicsStep
         Log.Debug($"MySurvivecount{Levels.mysurvwincount}");
         Log.Debug($"Survivecount{Levels.survwincount}");
         ShowSurvivalBar();
+        ColourSky();
         KeepWeaponsOffTheBars();
         MakePool();
         CallRepeating(CreaBlocs, TimeDepartBloc, fireTime);
@@ -142,6 +147,15 @@ public partial class Createrrain : Component, IPhysicsStep
             best.Text =
                 "Best Score : "
                 + Store.GetFloat(Keys.SurvivalRecord).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ColourSky()
+    {
+        var layout = Run.ClassWide<survivalfinish.Shared>().randomnumer;
+        if (BackdropBand is null || layout < 0 || layout >= BandColours.Count)
+            return;
+        BackdropBand.StartColor = BandColours[layout].Start;
+        BackdropBand.EndColor = BandColours[layout].End;
     }
 
     /// <summary>In survival the fighters are on one side: their weapons hit enemies, never a health bar.</summary>

@@ -96,6 +96,7 @@ public sealed class SurvivalTests
         Assert.Equal(7f, again.Store.GetFloat(Keys.SurvivalRecord));
         Assert.Equal(1, again.CountActive(FightNames.ReplaySurvival));
         Assert.Equal(1, again.CountActive("Survival Result"));
+        Assert.Equal(1, again.CountActive(FightNames.SurvivalHome));
         Assert.Equal(0, again.CountActive("survivalwinpanel"));
         Assert.Equal(0, again.CountActive("twoplayerwinpanel"));
         Assert.Equal(
