@@ -63,6 +63,11 @@ public sealed class SurvivalTests
         using var game = TestGame.Launch();
         ToSurvival(game, twoPlayers, firstLaunch: true);
         Assert.Equal(twoPlayers, game.Scene.Find(FightNames.RightRoot) is not null);
+        // The fighters are on one side: no weapon of theirs aims at a health bar.
+        Assert.All(
+            game.Scene.FindAll<WeaponCollisionManager>(includeInactive: true),
+            w => Assert.Null(w.AutreJoueur)
+        );
         foreach (var (level, enemies) in new[] { (0, 0), (1, 2), (2, 4) })
         {
             Assert.Equal(level, Levels(game).Level);
