@@ -74,6 +74,7 @@ public static class SurvivalRun
         var clock = new Stopwatch();
         var seconds = 0.0;
         var outcome = "time up";
+        var highest = float.MinValue;
         while (seconds < limit)
         {
             foreach (var bot in bots)
@@ -82,6 +83,8 @@ public static class SurvivalRun
             game.Frame();
             clock.Stop();
             seconds += FrameSeconds;
+            if (game.Run.Scene.Find("Corps") is { } torso)
+                highest = Math.Max(highest, torso.Position.Y);
             if (
                 pictures > 0
                 && frames.Count < pictures
@@ -114,7 +117,7 @@ public static class SurvivalRun
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"survival level {level}{(two ? ", two players" : "")}: {sentIn} enemies and {creatures} creatures, {outcome} after {seconds:0.0} s, {bar.TimeRecord:0} knocked out, health {bar.Hp:0.00}, {game.Run.FaultCount} faults, {factor:0.0}x realtime"
+                $"survival level {level}{(two ? ", two players" : "")}: {sentIn} enemies and {creatures} creatures, {outcome} after {seconds:0.0} s, {bar.TimeRecord:0} knocked out, health {bar.Hp:0.00}, fighter 1 up to y {highest:0}, {game.Run.FaultCount} faults, {factor:0.0}x realtime"
             )
         );
         foreach (var fault in game.Run.Faults.Take(5))
