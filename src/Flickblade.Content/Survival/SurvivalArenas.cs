@@ -48,16 +48,16 @@ public static class SurvivalArenas
 
     public const float PlatformWidth = 12f;
 
-    /// <summary>Speed a launch pad throws a figure up with: about 19 units under gravity 30, one lane and some.</summary>
-    public const float LaunchSpeed = 34f;
+    /// <summary>Speed a launch pad carries a figure up its area with; past its top the figure rises about 11 units more, onto the lane above.</summary>
+    public const float LaunchSpeed = 26f;
 
     /// <summary>A pad stands on its base this far below the place the generator gives it.</summary>
     private const float PadBaseBelow = SurvivorMapGeneration.PadOverPlatform - 0.6f;
 
     private static readonly Vector2 PadSize = new(3f, 1.2f);
 
-    /// <summary>The area reaches a standing figure's head, so the whole figure is thrown at once.</summary>
-    private static readonly Vector2 PadArea = new(3f, 6f);
+    /// <summary>The area carries a figure 10 units up, beyond which it flies on to the lane above.</summary>
+    private static readonly Vector2 PadArea = new(3f, 10f);
 
     /// <summary>The arenas in layout order, each switched off until the set-up places it.</summary>
     public static SceneObject[] Build(Scene scene) =>
