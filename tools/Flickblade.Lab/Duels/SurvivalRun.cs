@@ -159,10 +159,12 @@ public static class SurvivalRun
                 return;
             }
             var target = Nearest(run.Scene, me.Position);
-            var aim =
-                (target ?? me.Position + Vector2.UnitX)
-                - me.Position
-                + new Vector2(0, (float)(random.NextDouble() * 4 - 1.5));
+            var toward = (target ?? me.Position + Vector2.UnitX) - me.Position;
+            // Mostly sideways: a stick held down is the shield, and a figure walks off a ledge, not through it.
+            var aim = new Vector2(
+                toward.X,
+                Math.Clamp(toward.Y, -1f, 3f) + (float)(random.NextDouble() * 4 - 1.5)
+            );
             run.Input.PadStick(
                 side,
                 aim.LengthSquared() < 1e-4f ? Vector2.UnitX : Vector2.Normalize(aim)
