@@ -1,3 +1,4 @@
+using Flickblade.Game.Menus;
 using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Game.Fighters;
@@ -17,9 +18,12 @@ public partial class HealthPower
         }
     }
 
-    /// <summary>Time runs again, the sticks show, and what the end hid comes back.</summary>
+    /// <summary>In survival, time runs again, the sticks show, and what the end hid comes back.</summary>
     private void BringBackSurvivors()
     {
+        // A double-reward video in another mode revives the bars too, but leaves its panels as they are.
+        if (Store.GetInt(Keys.Survival) != 1)
+            return;
         Clock.TimeScale = 1f;
         leftjoy?.SetActive(true);
         if (OptionPlay is { TwoPlayerSurvival: true })
