@@ -349,5 +349,10 @@ public static class ArtTable
             ("weapon/grapnel-hook", 1.25f, 1.25f, Centre, Centre),
             ("weapon/glove", 1.75f, 1.9f, Centre, 0.3f / 1.9f),
             ("fx/punch", 1.75f, 3.2f, Centre, 0.85f / 3.2f),
+            // Survival: the floating creature, drawn at its collider's size, its two pairs of eyes, and the launch pad.
+            ("survival/creature", 2.4f, 2.4f, Centre, Centre),
+            ("survival/eyes", 1.4f, 0.63f, Centre, Centre),
+            ("survival/eyes-ko", 1.4f, 0.63f, Centre, Centre),
+            ("survival/launch-pad", 3f, 1.2f, Centre, Bottom),
         ];
 }

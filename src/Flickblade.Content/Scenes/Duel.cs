@@ -3,10 +3,12 @@ using Flickblade.Content.Arenas;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Screens;
 using Flickblade.Content.Sounds;
+using Flickblade.Content.Survival;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
+using Flickblade.Game.Survival;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
@@ -38,7 +40,9 @@ public static class Duel
     public static readonly IReadOnlyList<Type> StartOrder =
     [
         typeof(HealthPower),
+        typeof(survivalfinish),
         typeof(GameBeginManager),
+        typeof(Createrrain),
     ];
 
     /// <summary>The scene, with its fighters put in by <paramref name="placeFighters"/> (the stick figures when none is given).</summary>
@@ -57,8 +61,9 @@ public static class Duel
         var panels = DuelPanels.Build(scene, hud.LeftBar, hud.Pause);
         Sound(scene, camera);
         WireBars(hud, panels);
-        SetUp(scene, arena, fighters, hud);
+        var setUp = SetUp(scene, arena, fighters, hud);
         FightWorldStage.Build(scene, arena.Band);
+        SurvivalScene.Build(scene, camera, hud, panels, setUp);
     }
 
     /// <summary>
@@ -157,7 +162,7 @@ public static class Duel
     private static SceneObject UiKitBody(DuelPanels.Parts panels, string panel) =>
         UiKit.Body(panels.Results[panel]);
 
-    private static void SetUp(
+    private static GameBeginManager SetUp(
         Scene scene,
         ArenaStage.Parts arena,
         PlacedFighters fighters,
@@ -189,5 +194,6 @@ public static class Duel
         OutfitWiring.Wire(scene, setUp, hud.LeftBarRoot, hud.RightBarRoot);
         setUp.LimiteDeLaMap.AddRange(arena.Limits);
         arena.Maps.CopyTo(setUp.MapTemplates, 0);
+        return setUp;
     }
 }

@@ -361,8 +361,19 @@ public partial class GameBeginManager
     {
         Log.Debug("ok Working");
         SetStoppers(false);
-        SurvivalMap?.SetActive(true);
+        SurvivalArena()?.SetActive(true);
         Log.Debug("newtime");
         SetMaps(1, LastMap, false);
     }
+
+    /// <summary>The survival arena of the layout drawn for this fight.</summary>
+    private SceneObject? SurvivalArena() =>
+        Run.ClassWide<Survival.survivalfinish.Shared>().randomnumer switch
+        {
+            1 => SurvivalMap1,
+            2 => SurvivalMap2,
+            3 => SurvivalMap3,
+            4 => SurvivalMap5,
+            _ => SurvivalMap,
+        };
 }

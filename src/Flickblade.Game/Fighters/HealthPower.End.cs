@@ -152,10 +152,4 @@ public partial class HealthPower
         candidate.SetActive(true);
         survivalSystem.NumberReset -= 1;
     }
-
-    private void HideErasable()
-    {
-        foreach (var o in Scene.FindAllWithTag(FightNames.EraseTag))
-            o.SetActive(false);
-    }
 }

@@ -186,8 +186,7 @@ public partial class HealthPower
         foreach (var part in Scene.FindAll<skinad>(includeInactive: true))
             if (part.Get<Body>() is { } body)
                 body.Constraints = Freeze.None;
-        foreach (var o in Scene.FindAllWithTag(FightNames.EraseTag))
-            o.SetActive(false);
+        BringBackSurvivors();
         foreach (var bar in Scene.FindAll<HealthPower>(includeInactive: false))
         {
             bar.Hp = 1f;

@@ -97,8 +97,11 @@ public sealed class DuelsCommand : ILabCommand
             if (r.GetValueOrDefault<int>() is < 1 or > 1000)
                 r.AddError("--per-pair takes a count from 1 to 1000.");
         });
+        SurvivalRun.AddTo(command);
         command.SetAction(parsed =>
-            parsed.GetValue(map) == AllMaps
+            parsed.GetValue(SurvivalRun.Level) is not null
+                ? SurvivalRun.Play(parsed, parsed.GetValue(seed), parsed.GetValue(limit))
+            : parsed.GetValue(map) == AllMaps
                 ? PlayEveryArena(
                     parsed.GetValue(seed),
                     WeaponNumber(parsed.GetValue(weapon)) ?? 0,
