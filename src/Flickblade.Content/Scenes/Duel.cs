@@ -58,7 +58,7 @@ public static class Duel
         var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0), hud);
         ComputerReach.Apply(scene);
         Follow(camera, fighters);
-        var panels = DuelPanels.Build(scene, hud.LeftBar, hud.Pause);
+        var panels = DuelPanels.Build(scene, hud.Referee, hud.Pause);
         Sound(scene, camera);
         WireBars(hud, panels);
         var setUp = SetUp(scene, arena, fighters, hud);
@@ -141,7 +141,7 @@ public static class Duel
 
     private static void WireBars(DuelHud.Parts hud, DuelPanels.Parts panels)
     {
-        foreach (var bar in new[] { hud.LeftBar, hud.RightBar })
+        foreach (var bar in new[] { hud.LeftBar, hud.RightBar, hud.Referee })
         {
             bar.leftjoy = hud.LeftStick;
             bar.Rightjoy = hud.RightStick;

@@ -58,6 +58,7 @@ public static class DuelHud
     public sealed record Parts(
         HealthPower LeftBar,
         HealthPower RightBar,
+        HealthPower Referee,
         SceneObject LeftBarRoot,
         SceneObject RightBarRoot,
         SceneObject EndMessage,
@@ -79,6 +80,7 @@ public static class DuelHud
         rightBar.playerOne = true;
         leftBar.AutreJoueurVie = rightBar;
         rightBar.AutreJoueurVie = leftBar;
+        var referee = Referee(scene, camera);
 
         var end = EndMessage(scene, camera);
         var rate = RatePrompt(scene, camera);
@@ -103,6 +105,7 @@ public static class DuelHud
         return new Parts(
             leftBar,
             rightBar,
+            referee,
             leftRoot,
             rightRoot,
             end,
@@ -116,6 +119,16 @@ public static class DuelHud
             pause
         );
     }
+
+    /// <summary>
+    /// A bar that nothing damages and nothing hides: the two fighters' bars are hidden in a fight without
+    /// bars, yet only a running bar shows the result panels, pays and answers their buttons.
+    /// </summary>
+    private static HealthPower Referee(Scene scene, SceneObject camera) =>
+        scene.Create(RefereeName, camera).Add(new HealthPower());
+
+    /// <summary>The name of the bar that keeps the fight's bookkeeping running.</summary>
+    public const string RefereeName = "Referee";
 
     private static (SceneObject, HealthPower) Bar(
         Scene scene,

@@ -184,9 +184,24 @@ public static class DuelPanels
         var lift = row.Count >= 3 ? new Vector2(0, ThreeRowLift) : Vector2.Zero;
         return row.Count == 1 ? new Vector2(0, LeftButton.Y)
             : button == "Home" ? RightButton + lift
-            : row.IndexOf(button) >= 2 ? LowerButton + lift
+            : row.IndexOf(button) >= 2
+                ? LowerButton
+                    + lift
+                    + (HasVideoButton(panel) ? LeftButton with { Y = 0 } : Vector2.Zero)
             : LeftButton + lift;
     }
+
+    /// <summary>The panels whose video button shares the lower row with their third button.</summary>
+    private static bool HasVideoButton(string panel) => panel == "Lpanel";
+
+    /// <summary>
+    /// Where a panel's video button stands: beside the third button on a panel of three, else in the
+    /// middle above the pair.
+    /// </summary>
+    public static Vector2 VideoButtonPlace(string panel) =>
+        HasVideoButton(panel)
+            ? LowerButton + new Vector2(RightButton.X, ThreeRowLift)
+            : new Vector2(0, 5);
 
     /// <summary>The bar's method first, then the menu controller's handler for the button's tag.</summary>
     private static Action? Press(Scene scene, SceneObject button, HealthPower bar, string? method)

@@ -67,6 +67,7 @@ public static class VideoRewardButtons
     /// <summary>A wide button with the video mark; a double reward's label shows the coins, which it doubles.</summary>
     private static SceneObject Button(SceneObject panel, string name, string value, int coins)
     {
+        var beside = DuelPanels.VideoButtonPlace(panel.Name) != DuelPanels.VideoButtonPlace("");
         var word =
             coins > 0
                 ? coins.ToString(System.Globalization.CultureInfo.InvariantCulture)
@@ -76,10 +77,11 @@ public static class VideoRewardButtons
             name,
             word,
             UiKit.Centre,
-            new Vector2(0, 5),
+            DuelPanels.VideoButtonPlace(panel.Name),
             null
         );
-        button.Get<UiRect>()!.Size = new Vector2(360, 100);
+        // Beside another button it takes that button's width, so the row stays on the panel.
+        button.Get<UiRect>()!.Size = beside ? new Vector2(300, 100) : new Vector2(360, 100);
         UiKit.Picture(
             button,
             "Video",

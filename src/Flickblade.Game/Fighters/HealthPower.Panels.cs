@@ -207,7 +207,12 @@ public partial class HealthPower
             case FightNames.WatchVideo:
                 var videos = Run.ClassWide<WatchVideo.Shared>();
                 videos.callBackObject = Object;
-                videos.instance?.CallRewardedAd();
+                // The reward is the revive itself, which also sets time running: the two-player end
+                // stopped it, and a bar only revives in a physics step.
+                videos.instance?.CallRewardedAd(
+                    Object,
+                    () => Survival.SurvivalRevive.Find(Scene)?.Revive()
+                );
                 Log.Debug("watch video !");
                 break;
             case FightNames.ReplaySurvival:

@@ -72,7 +72,11 @@ public sealed class FightWorldTests
         Fight(game);
         Assert.Equal([held], Held(game, red: false));
 
-        game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => b.playerOne).Hp = 0;
+        game
+            .Scene.FindAll<HealthPower>(includeInactive: false)
+            .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
+            .Single(b => b.playerOne)
+            .Hp = 0;
         game.Wait(1);
         Assert.Equal(1, game.CountActive("singlewinpanel"));
         Assert.Equal(0, game.Store.GetInt(Keys.Coins));
@@ -94,7 +98,11 @@ public sealed class FightWorldTests
         Assert.Single(blue);
         Assert.Equal(blue, Held(game, red: true));
 
-        game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => !b.playerOne).Hp = 0;
+        game
+            .Scene.FindAll<HealthPower>(includeInactive: false)
+            .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
+            .Single(b => !b.playerOne)
+            .Hp = 0;
         game.Wait(1);
         Assert.Equal(1, game.CountActive("lsinglepanel"));
         game.Tap("Home");

@@ -36,7 +36,10 @@ public sealed class FirstFightTests
     }
 
     private static HealthPower Bar(TestGame game, bool right) =>
-        game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => b.playerOne == right);
+        game
+            .Scene.FindAll<HealthPower>(includeInactive: false)
+            .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
+            .Single(b => b.playerOne == right);
 
     [Fact]
     public void A_newcomer_reaches_a_versus_fight_in_four_clicks_wins_it_and_comes_home_with_100_coins()

@@ -69,7 +69,10 @@ public sealed class MenuControlsTests
     }
 
     private static HealthPower Bar(TestGame game, bool right) =>
-        game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => b.playerOne == right);
+        game
+            .Scene.FindAll<HealthPower>(includeInactive: false)
+            .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
+            .Single(b => b.playerOne == right);
 
     [Theory]
     [InlineData("Versus Tab", false, "lsinglepanel", GameManager.MenuLoseTag)]
@@ -96,7 +99,8 @@ public sealed class MenuControlsTests
         Assert.Equal(0, game.CountActive(panel));
         Assert.Equal(1f, game.Run.Clock.TimeScale);
         Assert.All(
-            game.Scene.FindAll<HealthPower>(includeInactive: false),
+            game.Scene.FindAll<HealthPower>(includeInactive: false)
+                .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName),
             b => Assert.True(b.Hp > 0)
         );
     }

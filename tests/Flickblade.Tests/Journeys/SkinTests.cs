@@ -70,7 +70,11 @@ public sealed class SkinTests
         Assert.Equal(1, game.CountActive("Accessory 3"));
 
         game.Wait(2);
-        game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => b.playerOne).Hp = 0;
+        game
+            .Scene.FindAll<HealthPower>(includeInactive: false)
+            .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
+            .Single(b => b.playerOne)
+            .Hp = 0;
         game.Wait(4);
         // The fight's end drew once; further ends stand in for the fights it may take to win one.
         var manager = game.Run.ClassWide<GameManager.Shared>().instance!;

@@ -95,7 +95,11 @@ public sealed class SurvivalTests
         Assert.Equal(2, Levels(again).Level);
         Assert.Equal(4, EnemiesUp(again));
         Bar(again).TimeRecord = 7;
-        foreach (var bar in again.Scene.FindAll<HealthPower>(includeInactive: false))
+        foreach (
+            var bar in again
+                .Scene.FindAll<HealthPower>(includeInactive: false)
+                .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
+        )
             bar.Hp = 0;
         again.Frames(3);
         Assert.Equal(7f, again.Store.GetFloat(Keys.SurvivalRecord));
@@ -139,7 +143,9 @@ public sealed class SurvivalTests
         Assert.Empty(game.Scene.FindAllWithTag(FightNames.EraseTag));
         Assert.Equal(1, game.CountActive(FightNames.WatchVideo));
 
+        // The revive plays the game's own clip first; watched to the end, it revives.
         game.Tap(FightNames.WatchVideo);
+        game.Wait(Flickblade.Content.Scenes.VideoClip.LengthSeconds + 0.5);
         game.Frames(2);
         Assert.Equal(1f, game.Run.Clock.TimeScale);
         Assert.Equal(1f, Bar(game).Hp);

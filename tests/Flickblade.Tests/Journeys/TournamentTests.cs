@@ -64,7 +64,11 @@ public sealed class TournamentTests
     private static void Beat(TestGame game, End end)
     {
         if (end == End.Bars)
-            game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => b.playerOne).Hp = 0;
+            game
+                .Scene.FindAll<HealthPower>(includeInactive: false)
+                .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
+                .Single(b => b.playerOne)
+                .Hp = 0;
         else
             game.Scene.FindAny(FightNames.RightHead)!
                 .Get<Body>()!
@@ -166,8 +170,11 @@ public sealed class TournamentTests
             Assert.Equal(MarksAfter[1], LitMarks(game));
 
             StartFight(game);
-            game.Scene.FindAll<HealthPower>(includeInactive: false).Single(b => !b.playerOne).Hp =
-                0;
+            game
+                .Scene.FindAll<HealthPower>(includeInactive: false)
+                .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
+                .Single(b => !b.playerOne)
+                .Hp = 0;
             game.Wait(1);
             Assert.Equal(1, game.CountActive("Lpanel"));
             Assert.Equal(0f, game.Run.Clock.TimeScale);

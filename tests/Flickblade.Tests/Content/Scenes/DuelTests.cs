@@ -61,7 +61,9 @@ public sealed class DuelTests
         Assert.NotNull(Camera.Main(scene));
         Assert.NotEmpty(scene.FindAllWithTag("sol"));
         Assert.Equal(["Left Joystick"], scene.FindAllWithTag("joyst").Select(o => o.Name));
-        Assert.Equal(2, scene.FindAll<HealthPower>(includeInactive: true).Count);
+        // The two fighters' bars, and the one that keeps the results running when they are hidden.
+        Assert.Equal(3, scene.FindAll<HealthPower>(includeInactive: true).Count);
+        Assert.NotNull(scene.Find(DuelHud.RefereeName)?.Get<HealthPower>());
         Assert.NotEmpty(scene.FindAll<endgame>(includeInactive: true));
         Assert.Single(scene.FindAll<GameBeginManager>(includeInactive: true));
         Assert.NotNull(scene.FindAny("EndMessage")!.Children[0]);
@@ -108,7 +110,7 @@ public sealed class DuelTests
         run.Frames(5);
         var blue = run
             .Scene.FindAll<Flickblade.Game.Fighters.HealthPower>(includeInactive: false)
-            .Single(b => !b.playerOne);
+            .Single(b => !b.playerOne && b.Object.Name != DuelHud.RefereeName);
         blue.Hp = 0;
         run.Frames(5);
         var played = ((Flickblade.Platform.Audio.SilentAudio)run.Sound.Output).Played;

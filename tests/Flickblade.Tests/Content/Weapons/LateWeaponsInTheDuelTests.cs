@@ -54,11 +54,19 @@ public sealed class LateWeaponsInTheDuelTests
             Assert.InRange(drive.Cooldown, 7, 10);
         }
 
-        HeldWeaponDuel.Frames(run, 700);
+        HeldWeaponDuel.Frames(run, 580);
+        // The fight goes on, so a hit spark may be up at any one moment: one that went back to its
+        // pool shows down at least once in the last two seconds, and a lost one never does.
+        var down = new HashSet<SceneObject>();
+        for (var i = 0; i < 120; i++)
+        {
+            HeldWeaponDuel.Frames(run, 1);
+            down.UnionWith(effects.Where(e => !e.ActiveSelf));
+        }
         Assert.Equal(before, Look(run));
         Assert.All(
             effects,
-            e => Assert.False(e.ActiveSelf, $"{e.Name} never went back to its pool")
+            e => Assert.True(down.Contains(e), $"{e.Name} never went back to its pool")
         );
     }
 
