@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content.Screens;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
+using Flickblade.Game.Menus;
 using Flickblade.Game.Pause;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
@@ -192,6 +193,7 @@ public static class DuelHud
                 Color = Palette.Paper,
             }
         );
+        end.Add(new BoxFitsText { Smallest = EndMessageSize });
         return end;
     }
 

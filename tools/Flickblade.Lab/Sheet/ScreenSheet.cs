@@ -70,6 +70,81 @@ public static class ScreenSheet
         ("lose", [.. InVersus, new Knock(RightSide: false), new Wait(4)]),
         ("two-players", InTwoPlayer),
         ("two-players-end", [.. InTwoPlayer, new Knock(RightSide: true), new Wait(4)]),
+        ("bracket", [.. Accepted, new Tap("Tournament Tab"), new Tap("Tournament1")]),
+        (
+            "tournament-fight",
+            [
+                .. Accepted,
+                new Tap("Tournament Tab"),
+                new Tap("Tournament1"),
+                new Tap("Go"),
+                new Wait(4),
+            ]
+        ),
+        (
+            "tournament-win",
+            [
+                .. Accepted,
+                new Tap("Tournament Tab"),
+                new Tap("Tournament1"),
+                new Tap("Go"),
+                new Wait(4),
+                new Knock(RightSide: true),
+                new Wait(4),
+            ]
+        ),
+        (
+            "tournament-lost",
+            [
+                .. Accepted,
+                new Tap("Tournament Tab"),
+                new Tap("Tournament1"),
+                new Tap("Go"),
+                new Wait(4),
+                new Knock(RightSide: false),
+                new Wait(4),
+            ]
+        ),
+        ("fight-world", [.. Accepted, new Tap("Fight World Tab"), new Tap("FightWorld1")]),
+        (
+            "fight-world-fight",
+            [
+                .. Accepted,
+                new Tap("Fight World Tab"),
+                new Tap("FightWorld1"),
+                new Tap("Go"),
+                new Wait(4),
+            ]
+        ),
+        ("survival", [.. Accepted, new Tap("Fight"), new Tap("Go"), new Wait(4)]),
+        (
+            "survival-two",
+            [.. Accepted, new Tap("Fight"), new Tap("AddPlayer"), new Tap("Go"), new Wait(4)]
+        ),
+        (
+            "survival-out",
+            [
+                .. Accepted,
+                new Tap("Fight"),
+                new Tap("Go"),
+                new Wait(3),
+                new Knock(RightSide: false),
+                new Wait(1),
+            ]
+        ),
+        ("wheel", [new Wait(4), new Tap("Wheel")]),
+        ("wheel-spinning", [new Wait(4), new Tap("Wheel"), new Tap("Spin"), new Wait(1)]),
+        ("calendar", [new Wait(4), new Tap("Gift")]),
+        (
+            "video-clip",
+            [
+                .. Accepted,
+                new Tap("Characters Key"),
+                new Tap("Storevemra"),
+                new Tap("Free Coins"),
+                new Wait(2),
+            ]
+        ),
     ];
 
     private const int ThumbWidth = 480;
