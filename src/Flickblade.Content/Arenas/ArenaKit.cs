@@ -324,7 +324,14 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         trap.Position = new Vector2(x, y + 0.3f);
         trap.Add(new BoxCollider { Size = new Vector2(1.6f, 0.6f) });
         trap.Add(new SpriteView { Art = "kit/trap", Order = HazardOrder });
-        trap.Add(new TrapController { piege = trap, Explose = Blast(trap.Position, 3, 0.4f) });
+        trap.Add(
+            new TrapController
+            {
+                piege = trap,
+                Explose = Blast(trap.Position, 3, 0.4f),
+                PowerAbility = Scene.Run.ClassWide<Sounds.GameSounds>().BladeHit,
+            }
+        );
         return trap;
     }
 
@@ -351,7 +358,14 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         // The blast rides the bomb, wherever the fight has pushed it.
         var blast = Blast(bomb.Position, 9, 0.6f);
         blast.SetParent(bomb);
-        bomb.Add(new TimeBomb { Explosion = blast, TimeBombe = label });
+        bomb.Add(
+            new TimeBomb
+            {
+                Explosion = blast,
+                TimeBombe = label,
+                PowerAbility = Scene.Run.ClassWide<Sounds.GameSounds>().Explosion,
+            }
+        );
         return bomb;
     }
 
@@ -373,7 +387,11 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         // The field's picture sits a hair along its height, flickering as the step length varies.
         field.Add(new New_UVScroller { speedy = FieldFlicker });
         field.Add(
-            new electricity { source = Scene.Find(HazardRules.SoundEffect)?.Get<AudioSource>() }
+            new electricity
+            {
+                source = Scene.Find(HazardRules.SoundEffect)?.Get<AudioSource>(),
+                PowerAbility1 = Scene.Run.ClassWide<Sounds.GameSounds>().ElectricBuzz,
+            }
         );
         Piece(field, "kit/emitter", new Vector2(x, bottom + 0.3f), new Vector2(2.4f, 0.6f));
         Piece(
@@ -410,7 +428,13 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
                 Color = new Rgba(0.5f, 0.8f, 1),
             }
         );
-        portal.Add(new PortalController { timeToDesactive = PortalLifetime });
+        portal.Add(
+            new PortalController
+            {
+                timeToDesactive = PortalLifetime,
+                PowerAbility1 = Scene.Run.ClassWide<Sounds.GameSounds>().Portal,
+            }
+        );
         return portal;
     }
 

@@ -222,6 +222,8 @@ public static class ArtTable
             ("fx/beam", 0.7f, 0.7f, Centre, Centre),
             ("fx/flame", 1f, 1.5f, Centre, Centre),
             ("fx/flame-sheet", 1f, 1f, Centre, Centre),
+            // The axe's rock: the base of its polygon at y = -0.5, its top at 1.
+            ("weapon/mountain", 2f, 1.5f, Centre, 1f / 3),
             ("fx/laser", 0.8f, 8f, Centre, 0f),
             ("fx/crate", 1.2f, 1.2f, Centre, Centre),
             ("fx/rock", 1.4f, 2f, Centre, Centre),

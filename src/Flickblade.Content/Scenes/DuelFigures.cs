@@ -68,11 +68,29 @@ public static class DuelFigures
     /// <summary>Every body part takes its figure's colour from the menu's choice when the fight starts.</summary>
     private static void Colour(FigureParts figure, bool right)
     {
+        var sounds = figure.Arm.Scene.Run.ClassWide<Sounds.GameSounds>();
         foreach (var body in figure.Bodies)
             if (body.Object.Get<SpriteView>() is not null && !IsWeaponPart(figure, body.Object))
-                body.Object.Add(new skinad { Player1 = right });
+                body.Object.Add(
+                    new skinad
+                    {
+                        Player1 = right,
+                        // The knocks of a survival creature or enemy landing on this part.
+                        CoupStickman1 = sounds.BodyThud,
+                        CoupStickman2 = sounds.BluntHit,
+                        CoupStickman3 = sounds.BladeHit,
+                    }
+                );
         if (figure.Shield.Object.Get<SpriteView>() is not null)
-            figure.Shield.Object.Add(new skinad { Player1 = right });
+            figure.Shield.Object.Add(
+                new skinad
+                {
+                    Player1 = right,
+                    CoupStickman1 = sounds.BodyThud,
+                    CoupStickman2 = sounds.BluntHit,
+                    CoupStickman3 = sounds.BladeHit,
+                }
+            );
     }
 
     private static bool IsWeaponPart(FigureParts figure, SceneObject o)

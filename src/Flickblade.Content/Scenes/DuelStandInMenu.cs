@@ -27,6 +27,9 @@ public static class DuelStandInMenu
                 skinColor = Palette.Blue,
                 skinColor2 = Palette.Red,
                 youwin = scene.Run.ClassWide<Sounds.GameSounds>().WinJingle,
+                clickSound = scene.Run.ClassWide<Sounds.GameSounds>().ButtonClick,
+                ButtonPress1 = scene.Run.ClassWide<Sounds.GameSounds>().TabSwitch,
+                successSound = scene.Run.ClassWide<Sounds.GameSounds>().SkinUnlocked,
                 youlose = scene.Run.ClassWide<Sounds.GameSounds>().LoseJingle,
             }
         );

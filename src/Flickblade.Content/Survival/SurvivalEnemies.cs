@@ -81,6 +81,8 @@ public static class SurvivalEnemies
         root.Tag = FightNames.EraseTag;
         Rename(root);
         figure.Arm.AiMaster = true;
+        figure.Arm.PowerJump = sounds.PowerJump;
+        figure.Arm.PowerBlock = sounds.ShieldUp;
         figure.Arm.PlayerOneOrTwo = true;
         figure.Shield.Object.SetActive(false);
         foreach (var body in figure.Bodies)
@@ -158,6 +160,8 @@ public static class SurvivalEnemies
             new PlayerDirection
             {
                 rb = body,
+                PowerJump = scene.Run.ClassWide<GameSounds>().PowerJump,
+                PowerBlock = scene.Run.ClassWide<GameSounds>().ShieldUp,
                 AiMaster = true,
                 PlayerOneOrTwo = true,
                 IsHuman = false,

@@ -124,6 +124,7 @@ public static class AxeRig
         o.Add(
             new HillMountains
             {
+                PowerAbility = scene.Run.ClassWide<Sounds.GameSounds>().BluntHit,
                 Maxtaille = MountainGrowth,
                 rationGrossi = MountainEasing,
                 rationTaille = MountainSlenderness,

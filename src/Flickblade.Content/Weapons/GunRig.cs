@@ -85,7 +85,8 @@ public static class GunRig
                 ShotSteps,
                 streakWidth: 0.3f
             );
-            shells[i].Add(new GunShell());
+            shells[i]
+                .Add(new GunShell { PowerAbility = scene.Run.ClassWide<GameSounds>().Gunshot });
             effects.Add(shells[i]);
         }
         var smoke = scene.Create(root.Name + " smoke", root, active: false);
