@@ -6,6 +6,7 @@ using Flickblade.Game.Menus;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;
+using static Flickblade.Tests.Support.Journey;
 
 namespace Flickblade.Tests.Journeys;
 
@@ -13,18 +14,6 @@ namespace Flickblade.Tests.Journeys;
 public sealed class ChosenCharacterTests
 {
     private const int Ninja = 12;
-
-    private static void WaitFor(TestGame game, string scene, double seconds = 10)
-    {
-        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
-        {
-            Assert.True(
-                waited < seconds,
-                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
-            );
-            game.Frames();
-        }
-    }
 
     private static void ToFight(TestGame game, bool acceptFirst, int? choose)
     {

@@ -2,24 +2,13 @@ using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
 using Flickblade.Tests.Support;
+using static Flickblade.Tests.Support.Journey;
 
 namespace Flickblade.Tests.Journeys;
 
 /// <summary>The fight world from launch: its screen, its own arena, the weapon the blue arrows give, and its end.</summary>
 public sealed class FightWorldTests
 {
-    private static void WaitFor(TestGame game, string scene, double seconds = 10)
-    {
-        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
-        {
-            Assert.True(
-                waited < seconds,
-                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
-            );
-            game.Frames();
-        }
-    }
-
     private static TestGame ToFightWorld(int seed = 1)
     {
         var game = TestGame.Launch(seed);

@@ -1,25 +1,13 @@
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Tests.Support;
+using static Flickblade.Tests.Support.Journey;
 
 namespace Flickblade.Tests.Journeys;
 
 /// <summary>From an empty data folder: splash, title, set-up, the first fight, and home again.</summary>
 public sealed class FirstFightTests
 {
-    /// <summary>Frames until the scene of that name is loaded, failing after <paramref name="seconds"/>.</summary>
-    private static void WaitFor(TestGame game, string scene, double seconds = 10)
-    {
-        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
-        {
-            Assert.True(
-                waited < seconds,
-                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
-            );
-            game.Frames();
-        }
-    }
-
     /// <summary>Launch, leave the splash, play, accept the policy, pick a tab: the clicks before "Go".</summary>
     private static TestGame ToSetUp(string tab, int seed = 1)
     {

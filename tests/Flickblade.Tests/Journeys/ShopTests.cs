@@ -2,24 +2,13 @@ using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
 using Flickblade.Tests.Support;
+using static Flickblade.Tests.Support.Journey;
 
 namespace Flickblade.Tests.Journeys;
 
 /// <summary>The weapon screen's purchases and the character screen's choice, through to the fight and a relaunch.</summary>
 public sealed class ShopTests
 {
-    private static void WaitFor(TestGame game, string scene, double seconds = 10)
-    {
-        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
-        {
-            Assert.True(
-                waited < seconds,
-                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
-            );
-            game.Frames();
-        }
-    }
-
     private static TestGame ToMenuWith(int coins)
     {
         var game = TestGame.Launch();

@@ -3,24 +3,13 @@ using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Tests.Support;
+using static Flickblade.Tests.Support.Journey;
 
 namespace Flickblade.Tests.Journeys;
 
 /// <summary>Accessories from the set-up screen into the fight, opened by a video or won, and still open after a relaunch.</summary>
 public sealed class SkinTests
 {
-    private static void WaitFor(TestGame game, string scene, double seconds = 10)
-    {
-        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
-        {
-            Assert.True(
-                waited < seconds,
-                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
-            );
-            game.Frames();
-        }
-    }
-
     /// <summary>From the title to the versus set-up with the blue accessory stepped to <paramref name="accessory"/>.</summary>
     private static void ChooseAccessory(TestGame game, int accessory, bool firstVisit)
     {

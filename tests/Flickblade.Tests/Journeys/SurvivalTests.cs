@@ -2,24 +2,13 @@ using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Survival;
 using Flickblade.Tests.Support;
+using static Flickblade.Tests.Support.Journey;
 
 namespace Flickblade.Tests.Journeys;
 
 /// <summary>Survival from launch: the levels' enemies, the next-level button, a relaunch, a death and its best score.</summary>
 public sealed class SurvivalTests
 {
-    private static void WaitFor(TestGame game, string scene, double seconds = 10)
-    {
-        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
-        {
-            Assert.True(
-                waited < seconds,
-                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
-            );
-            game.Frames();
-        }
-    }
-
     /// <summary>From the title to a survival fight through the survival tab, with a second player if asked.</summary>
     private static void ToSurvival(TestGame game, bool twoPlayers, bool firstLaunch)
     {

@@ -3,6 +3,7 @@ using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Physics;
 using Flickblade.Tests.Support;
+using static Flickblade.Tests.Support.Journey;
 
 namespace Flickblade.Tests.Journeys;
 
@@ -13,18 +14,6 @@ public sealed class TournamentTests
     {
         Bars,
         Deadly,
-    }
-
-    private static void WaitFor(TestGame game, string scene, double seconds = 10)
-    {
-        for (var waited = 0.0; game.Scene.Name != scene; waited += TestGame.FrameSeconds)
-        {
-            Assert.True(
-                waited < seconds,
-                $"Still in \"{game.Scene.Name}\", waiting for \"{scene}\"."
-            );
-            game.Frames();
-        }
     }
 
     /// <summary>From the title to the bracket: play, the policy on a first launch, the tab and its start button.</summary>
