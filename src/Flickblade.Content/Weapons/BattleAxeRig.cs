@@ -5,6 +5,7 @@ using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.BattleAxe;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -93,14 +94,7 @@ public static class BattleAxeRig
             }
         );
         axe.Add(new BoxCollider { Size = HeadSize, Offset = new Vector2(0, HeadAt) });
-        var wave = axe.Add(
-            new CircleCollider
-            {
-                Radius = WaveRadius,
-                Offset = new Vector2(0, HeadAt),
-                Enabled = false,
-            }
-        );
+        var wave = Wave(scene, axe, sounds);
         axe.Add(new TelepoterManager());
         var toGrip = new HingeJoint { ConnectedBody = gripBody, Anchor = Vector2.Zero };
         toGrip.SetLimits(-GripSwing, GripSwing);
@@ -192,9 +186,28 @@ public static class BattleAxeRig
     }
 
     /// <summary>
-    /// The shock wave's look, shown where the flying axe first struck; the wave itself is the ring of
-    /// collider round the heads. A stun of the figures it meets would sit on this object.
+    /// The shock wave: a trigger ring round the heads, on the axe's weapon layer, that stuns the first of
+    /// the other fighter's parts it meets. It has an object of its own so that only the ring stuns, never
+    /// the axe's blade touching a part.
     /// </summary>
+    private static CircleCollider Wave(Scene scene, SceneObject axe, GameSounds sounds)
+    {
+        var carrier = scene.Create("Shock wave", axe);
+        carrier.Layer = axe.Layer;
+        var wave = carrier.Add(
+            new CircleCollider
+            {
+                Radius = WaveRadius,
+                Offset = new Vector2(0, HeadAt),
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
+        carrier.Add(new Stickweapon { PowerAbility = sounds.ElectricBuzz });
+        return wave;
+    }
+
+    /// <summary>The shock wave's look, shown where the flying axe first struck.</summary>
     private static SceneObject ShockWave(Scene scene, string name, bool red)
     {
         var effect = scene.Create(name, active: false);

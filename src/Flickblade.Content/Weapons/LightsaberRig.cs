@@ -4,6 +4,7 @@ using Flickblade.Content.Sounds;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Sabers;
+using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -162,7 +163,7 @@ public static class LightsaberRig
         return sign;
     }
 
-    /// <summary>The lightning: a long crackling bolt out along its up axis that strikes what it crosses; a stun of the figure it meets would sit on this object.</summary>
+    /// <summary>The lightning: a long crackling bolt out along its up axis that strikes what it crosses and stuns the first of the other fighter's parts it meets.</summary>
     private static SceneObject Bolt(Scene scene, string name, bool red)
     {
         var bolt = Effect(
@@ -181,6 +182,18 @@ public static class LightsaberRig
                 Enabled = false,
             }
         );
+        // The stun is a trigger of its own along the bolt: the bolt still strikes and throws as a solid.
+        var stun = scene.Create(name + " stun", bolt);
+        stun.Layer = bolt.Layer;
+        stun.Add(
+            new BoxCollider
+            {
+                Size = new Vector2(BoltWidth, BoltLength),
+                Offset = new Vector2(0, BoltLength / 2),
+                IsTrigger = true,
+            }
+        );
+        stun.Add(new Stickweapon { PowerAbility = scene.Run.ClassWide<GameSounds>().ElectricBuzz });
         return bolt;
     }
 

@@ -68,7 +68,7 @@ public static class WeaponSheet
             }
             else if (n == LightsaberNumber)
             {
-                yield return new Row(n, "form");
+                yield return new Row(n, "form", s => ChargeSaber(s, NoForcePower));
                 yield return new Row(n, "lightning", s => ChargeSaber(s, lightsab.Lightning));
                 yield return new Row(n, "punch", s => ChargeSaber(s, lightsab.Punch));
             }
@@ -76,6 +76,9 @@ public static class WeaponSheet
                 yield return new Row(n, "");
         }
     }
+
+    /// <summary>A saber draw that charges nothing, so that the flick only changes the saber's form.</summary>
+    private const int NoForcePower = 0;
 
     private const int BattleAxeNumber = 31,
         LightsaberNumber = 25;
@@ -237,17 +240,16 @@ public static class WeaponSheet
                 axe.PowerChoice = power;
     }
 
-    /// <summary>Fighter 1's main saber holds a charged force power, as its own draw would leave it.</summary>
+    /// <summary>Fighter 1's main saber holds a charged force power, or none, as its own draw would leave it.</summary>
     private static void ChargeSaber(Scene scene, int power)
     {
         foreach (var saber in scene.FindAll<lightsab>(includeInactive: false))
             if (saber.MainSabre && !saber.PlayerOneOrTwo)
             {
                 saber.power = power;
-                saber.powerAcitavtion = true;
-                (power == lightsab.Lightning ? saber.forceEclair : saber.forcePunch)?.SetActive(
-                    true
-                );
+                saber.powerAcitavtion = power is lightsab.Lightning or lightsab.Punch;
+                saber.forceEclair?.SetActive(power == lightsab.Lightning);
+                saber.forcePunch?.SetActive(power == lightsab.Punch);
             }
     }
 
