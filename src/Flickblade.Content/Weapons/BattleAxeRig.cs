@@ -20,6 +20,9 @@ public static class BattleAxeRig
 {
     public const int Weapon = 31;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/battle-axe";
+
     /// <summary>The handle's length from the grip and where the heads sit on it, in units.</summary>
     public const float HandleLength = 4.4f,
         HeadAt = 3.7f;
@@ -115,7 +118,7 @@ public static class BattleAxeRig
         handle.Add(
             new SpriteView
             {
-                Art = "weapon/battle-axe",
+                Art = Picture,
                 FlipX = red,
                 Order = -1,
             }

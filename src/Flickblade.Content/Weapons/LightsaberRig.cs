@@ -20,6 +20,9 @@ public static class LightsaberRig
 {
     public const int Weapon = 25;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/lightsaber";
+
     /// <summary>The blade's centre from the grip, in units: the short blade runs from the hilt to 5 u.</summary>
     public static readonly Vector2 BladeCentre = new(0, 2.5f);
 
@@ -63,7 +66,7 @@ public static class LightsaberRig
     {
         var red = RigKit.IsRed(facing);
         var sounds = scene.Run.ClassWide<GameSounds>();
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/lightsaber");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {
@@ -132,7 +135,7 @@ public static class LightsaberRig
         look.Add(
             new SpriteView
             {
-                Art = "weapon/lightsaber",
+                Art = Picture,
                 FlipX = red,
                 Order = -1,
             }
