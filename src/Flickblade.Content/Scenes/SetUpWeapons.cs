@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Flickblade.Content.Screens;
+using Flickblade.Content.Weapons;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
 using Flickblade.Platform.Drawing;
@@ -22,39 +23,23 @@ public static class SetUpWeapons
 
     public static int Price(int tick) => tick == 1 ? 0 : PriceStep * ((tick + 3) / 4);
 
-    /// <summary>Pictures by weapon name; a weapon without one shows its name alone.</summary>
-    private static readonly Dictionary<string, (string Art, Vector2 Size)> Pictures = new()
+    /// <summary>A tile's picture fits this box, in world units: its long side at most the first, its short side at most the second.</summary>
+    private const float PictureLongest = 2.8f;
+    private const float PictureShortest = 1.8f;
+
+    /// <summary>The picture the fight draws the weapon with, and its size on a tile; none for a weapon the fight does not carry.</summary>
+    private static (string Art, Vector2 Size)? PictureOf(int weapon)
     {
-        ["Sword"] = ("weapon/sword", new(0.45f, 2.8f)),
-        ["Hammer"] = ("weapon/hammer", new(0.85f, 2.5f)),
-        ["Axe"] = ("weapon/axe", new(1.1f, 2.6f)),
-        ["Gun"] = ("weapon/gun", new(1.1f, 2.1f)),
-        ["Sniper"] = ("weapon/sniper", new(0.7f, 2.5f)),
-        ["Portal Gun"] = ("weapon/portalgun", new(1.2f, 2f)),
-        ["Bazooka"] = ("weapon/bazooka", new(0.85f, 2.5f)),
-        ["Bomb"] = ("weapon/bomb", new(1.3f, 1.9f)),
-        ["Bow"] = ("weapon/bow", new(2.8f, 0.9f)),
-        ["Ice cream"] = ("weapon/ice-cream", new(0.9f, 2.3f)),
-        ["Katana"] = ("weapon/katana", new(0.35f, 2.8f)),
-        ["Circular Saw"] = ("weapon/saw", new(0.7f, 2.5f)),
-        ["Spear"] = ("weapon/spear", new(0.45f, 2.8f)),
-        ["Shuriken"] = ("weapon/shuriken", new(1.3f, 1.5f)),
-        ["Flail"] = ("weapon/flail-head", new(1.5f, 1.5f)),
-        ["Dagger"] = ("weapon/dagger", new(0.6f, 2.5f)),
-        ["Lance"] = ("weapon/lance", new(0.4f, 2.8f)),
-        ["Boot"] = ("weapon/boot", new(1.5f, 2.1f)),
-        ["Shield"] = ("weapon/shield", new(2.4f, 1.5f)),
-        ["Boomerang"] = ("weapon/boomerang", new(1.8f, 1.8f)),
-        ["Scepter"] = ("weapon/scepter", new(0.5f, 2.7f)),
-        ["Guitar"] = ("weapon/guitar", new(1.1f, 2.8f)),
-        ["Pickaxe"] = ("weapon/pickaxe", new(1.6f, 2.6f)),
-        ["Infinity Gauntlet"] = ("weapon/infinity-gauntlet", new(1.4f, 1.9f)),
-        ["Lightsaber"] = ("weapon/lightsaber", new(0.4f, 2.8f)),
-        ["Battle axe"] = ("weapon/battle-axe", new(1.5f, 2.6f)),
-        ["Sickle"] = ("weapon/sickle", new(2.2f, 2.8f)),
-        ["Grapnel"] = ("weapon/grapnel", new(0.9f, 2.2f)),
-        ["Gauntlet"] = ("weapon/glove", new(1.5f, 1.6f)),
-    };
+        if (!WeaponPictures.ByWeapon.TryGetValue(weapon, out var art))
+            return null;
+        var drawn = Arts.Value[art];
+        var (longSide, shortSide) = (
+            Math.Max(drawn.Width, drawn.Height),
+            Math.Min(drawn.Width, drawn.Height)
+        );
+        var scale = Math.Min(PictureLongest / longSide, PictureShortest / shortSide);
+        return (art, new Vector2(drawn.Width * scale, drawn.Height * scale));
+    }
 
     /// <summary>Shown in place of the price on a weapon that is not made yet.</summary>
     public const string ComingSoon = "SOON";
@@ -63,10 +48,8 @@ public static class SetUpWeapons
     private const float NameSize = 0.38f;
     private const float NameWidth = 5.2f;
 
-    private static readonly Lazy<Dictionary<string, Vector2>> Pivots = new(() =>
-        Flickblade
-            .Content.Art.ArtTable.All()
-            .ToDictionary(a => a.Name, a => new Vector2(a.PivotX, a.PivotY))
+    private static readonly Lazy<Dictionary<string, SpriteArt>> Arts = new(() =>
+        Flickblade.Content.Art.ArtTable.All().ToDictionary(a => a.Name)
     );
 
     /// <summary>What the screen hands to the selection marks.</summary>
@@ -101,7 +84,8 @@ public static class SetUpWeapons
                 SetUpTiles.Place(n, FirstRowY)
             );
             // A weapon not made yet is shown but cannot be bought or chosen: no coins for nothing.
-            var made = Pictures.ContainsKey(weapon.Name);
+            var picture = PictureOf(weapon.Number);
+            var made = picture is not null;
             if (made)
                 tile.Add(new WeaponButton { Weapon = n });
             var frame = Sprite(
@@ -116,23 +100,15 @@ public static class SetUpWeapons
             );
             frame.Get<SpriteView>()!.Color = Palette.Gold;
             chosen[n - 1] = frame;
-            if (Pictures.TryGetValue(weapon.Name, out var picture))
+            if (picture is var (art, size))
             {
-                var view = Sprite(
-                        scene,
-                        tile,
-                        "Picture",
-                        picture.Art,
-                        new Vector2(0, 0.35f),
-                        picture.Size,
-                        3
-                    )
+                var view = Sprite(scene, tile, "Picture", art, new Vector2(0, 0.35f), size, 3)
                     .Get<SpriteView>()!;
                 // The weapons' art is pinned at the grip; a tile shows the whole weapon round its middle.
-                var pivot = Pivots.Value[picture.Art];
+                var drawn = Arts.Value[art];
                 view.Offset = new Vector2(
-                    (pivot.X - 0.5f) * picture.Size.X,
-                    (pivot.Y - 0.5f) * picture.Size.Y
+                    (drawn.PivotX - 0.5f) * size.X,
+                    (drawn.PivotY - 0.5f) * size.Y
                 );
             }
             var word = weapon.Name.ToUpperInvariant();

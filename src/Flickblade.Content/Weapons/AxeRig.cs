@@ -15,6 +15,9 @@ public static class AxeRig
 {
     public const int Weapon = 19;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/axe";
+
     public const float HandleLength = 4.6f;
 
     /// <summary>The head's centre from the grip; it sticks out on the side of the figure's back.</summary>
@@ -51,7 +54,7 @@ public static class AxeRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/axe");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var head = RigKit.Mirrored(HeadAt, facing);
         var body = root.Add(
             new Body

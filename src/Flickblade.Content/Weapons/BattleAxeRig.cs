@@ -5,6 +5,7 @@ using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.BattleAxe;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -18,6 +19,9 @@ namespace Flickblade.Content.Weapons;
 public static class BattleAxeRig
 {
     public const int Weapon = 31;
+
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/battle-axe";
 
     /// <summary>The handle's length from the grip and where the heads sit on it, in units.</summary>
     public const float HandleLength = 4.4f,
@@ -93,14 +97,7 @@ public static class BattleAxeRig
             }
         );
         axe.Add(new BoxCollider { Size = HeadSize, Offset = new Vector2(0, HeadAt) });
-        var wave = axe.Add(
-            new CircleCollider
-            {
-                Radius = WaveRadius,
-                Offset = new Vector2(0, HeadAt),
-                Enabled = false,
-            }
-        );
+        var wave = Wave(scene, axe, sounds);
         axe.Add(new TelepoterManager());
         var toGrip = new HingeJoint { ConnectedBody = gripBody, Anchor = Vector2.Zero };
         toGrip.SetLimits(-GripSwing, GripSwing);
@@ -121,7 +118,7 @@ public static class BattleAxeRig
         handle.Add(
             new SpriteView
             {
-                Art = "weapon/battle-axe",
+                Art = Picture,
                 FlipX = red,
                 Order = -1,
             }
@@ -192,9 +189,28 @@ public static class BattleAxeRig
     }
 
     /// <summary>
-    /// The shock wave's look, shown where the flying axe first struck; the wave itself is the ring of
-    /// collider round the heads. A stun of the figures it meets would sit on this object.
+    /// The shock wave: a trigger ring round the heads, on the axe's weapon layer, that stuns the first of
+    /// the other fighter's parts it meets. It has an object of its own so that only the ring stuns, never
+    /// the axe's blade touching a part.
     /// </summary>
+    private static CircleCollider Wave(Scene scene, SceneObject axe, GameSounds sounds)
+    {
+        var carrier = scene.Create("Shock wave", axe);
+        carrier.Layer = axe.Layer;
+        var wave = carrier.Add(
+            new CircleCollider
+            {
+                Radius = WaveRadius,
+                Offset = new Vector2(0, HeadAt),
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
+        carrier.Add(new Stickweapon { PowerAbility = sounds.ElectricBuzz });
+        return wave;
+    }
+
+    /// <summary>The shock wave's look, shown where the flying axe first struck.</summary>
     private static SceneObject ShockWave(Scene scene, string name, bool red)
     {
         var effect = scene.Create(name, active: false);

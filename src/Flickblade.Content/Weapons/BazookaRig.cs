@@ -14,6 +14,9 @@ public static class BazookaRig
 {
     public const int Weapon = 26;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/bazooka";
+
     public const float TubeLength = 3.4f;
 
     /// <summary>As heavy as a torso: the kicks of the big shot, five impulses of 20, leave a lighter tube past the speed cap and tear the wrist.</summary>
@@ -50,7 +53,7 @@ public static class BazookaRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/bazooka");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

@@ -13,6 +13,9 @@ public static class BombRig
 {
     public const int Weapon = 15;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/bomb";
+
     public const float HandleLength = 1.3f;
 
     public const float HeadRadius = 0.56f;
@@ -48,7 +51,7 @@ public static class BombRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/bomb");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body
@@ -78,7 +81,7 @@ public static class BombRig
                 gravity: 1,
                 streakWidth: 0.2f
             );
-            thrown.Get<Platform.Drawing.SpriteView>()!.Art = "weapon/bomb";
+            thrown.Get<Platform.Drawing.SpriteView>()!.Art = Picture;
             thrown.Get<Platform.Drawing.SpriteView>()!.Size = new Vector2(0.9f, 1.3f);
             thrown.Get<CircleCollider>()!.Friction = 0.6f;
             thrown.Add(

@@ -18,6 +18,9 @@ public static class BoomerangRig
 {
     public const int Weapon = 8;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/boomerang";
+
     /// <summary>The cuff's length from the grip, and where the boomerang's elbow hangs on it, in units.</summary>
     public const float CuffLength = 0.9f;
 
@@ -90,7 +93,7 @@ public static class BoomerangRig
             }
         );
         boomerang.Add(new PolygonCollider { Points = Wing(-1) });
-        boomerang.Add(new SpriteView { Art = "weapon/boomerang", Order = 2 });
+        boomerang.Add(new SpriteView { Art = Picture, Order = 2 });
         var wing = scene.Create("Wing", boomerang);
         wing.Tag = FighterGhost.WeaponTag;
         wing.Layer = boomerang.Layer;

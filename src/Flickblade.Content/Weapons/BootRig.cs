@@ -15,6 +15,9 @@ public static class BootRig
 {
     public const int Weapon = 11;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/boot";
+
     public const float StrapLength = 1.4f;
 
     /// <summary>Where the boot's centre sits from the grip, and its size, in units.</summary>
@@ -43,7 +46,7 @@ public static class BootRig
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
         var red = RigKit.IsRed(facing);
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/boot");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var at = RigKit.Mirrored(BootAt, facing);
         var body = root.Add(
             new Body

@@ -13,6 +13,9 @@ public static class BowRig
 {
     public const int Weapon = 7;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/bow";
+
     /// <summary>The limbs' tips from the grip, in units; the string runs between them.</summary>
     public static readonly Vector2 TipAt = new(2.06f, -0.87f);
 
@@ -45,7 +48,7 @@ public static class BowRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/bow");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

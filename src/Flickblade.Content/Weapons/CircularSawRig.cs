@@ -17,6 +17,9 @@ public static class CircularSawRig
 {
     public const int Weapon = 18;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/saw";
+
     public const float PoleLength = 3f;
 
     /// <summary>The disc's centre from the grip and its radius, in units.</summary>
@@ -39,7 +42,7 @@ public static class CircularSawRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/saw");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {

@@ -16,6 +16,9 @@ public static class DaggerRig
 {
     public const int Weapon = 12;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/dagger";
+
     public const float Length = 2.2f;
     public const float Width = 0.36f;
 
@@ -41,7 +44,7 @@ public static class DaggerRig
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
         var red = RigKit.IsRed(facing);
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/dagger");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var centre = new Vector2(0, Length / 2);
         var body = root.Add(
             new Body

@@ -18,6 +18,9 @@ public static class FlailRig
 {
     public const int Weapon = 6;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/flail-head";
+
     public const float HandleLength = 1.6f;
 
     /// <summary>The rope's longest reach from the handle's end to the head's centre, in units.</summary>
@@ -80,7 +83,7 @@ public static class FlailRig
         );
         headObject.Add(new CircleCollider { Radius = HeadRadius, Friction = 0.2f });
         var headPicture = headObject.Add(
-            new SpriteView { Art = "weapon/flail-head", Size = new Vector2(HeadRadius * 2.6f) }
+            new SpriteView { Art = Picture, Size = new Vector2(HeadRadius * 2.6f) }
         );
         headObject.Add(
             new DistanceJoint

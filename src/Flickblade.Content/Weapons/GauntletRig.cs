@@ -17,6 +17,9 @@ public static class GauntletRig
 {
     public const int Weapon = 9;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/glove";
+
     /// <summary>Where a glove's fist sits from its wrist, in units.</summary>
     public const float FistAt = 0.85f;
 
@@ -53,13 +56,13 @@ public static class GauntletRig
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
         var red = RigKit.IsRed(facing);
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/glove");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var glove = Glove(root);
         var image = root.Get<SpriteView>()!;
 
         var other = RigKit.Second(scene, root, facing, Weapon);
         other.Tag = FighterGhost.WeaponTag;
-        var otherImage = other.Add(new SpriteView { Art = "weapon/glove", FlipX = red });
+        var otherImage = other.Add(new SpriteView { Art = Picture, FlipX = red });
         Glove(other);
         var freeHand = FlailKit.Part(figureRoot, FreeHandName);
         HingeJoint? hold = null;

@@ -17,6 +17,9 @@ public static class GrapnelRig
 {
     public const int Weapon = 3;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/grapnel";
+
     /// <summary>Where the hook rests, from the grip, in units.</summary>
     public const float MuzzleAt = 1.75f;
 
@@ -43,7 +46,7 @@ public static class GrapnelRig
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
         var red = RigKit.IsRed(facing);
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/grapnel");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var launcher = root.Add(
             new Body
             {

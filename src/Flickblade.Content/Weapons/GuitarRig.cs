@@ -14,6 +14,9 @@ public static class GuitarRig
 {
     public const int Weapon = 13;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/guitar";
+
     public const float Mass = 0.7f;
 
     /// <summary>About the centre of mass, in mass × units².</summary>
@@ -38,7 +41,7 @@ public static class GuitarRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/guitar");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

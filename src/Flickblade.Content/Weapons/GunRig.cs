@@ -14,6 +14,9 @@ public static class GunRig
 {
     public const int Weapon = 4;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/gun";
+
     public const float BarrelLength = 1.6f;
 
     public const float Mass = 0.4f;
@@ -45,7 +48,7 @@ public static class GunRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/gun");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

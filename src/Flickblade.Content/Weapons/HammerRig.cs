@@ -11,6 +11,9 @@ public static class HammerRig
 {
     public const int Weapon = 2;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/hammer";
+
     public const float HandleLength = 3.4f;
 
     /// <summary>Where the head's centre sits from the grip, in units.</summary>
@@ -41,7 +44,7 @@ public static class HammerRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/hammer");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {

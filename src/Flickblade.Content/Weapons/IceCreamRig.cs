@@ -13,6 +13,9 @@ public static class IceCreamRig
 {
     public const int Weapon = 10;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/ice-cream";
+
     /// <summary>The cone's rim, from the grip, and the scoop's centre and radius on it, in units.</summary>
     public const float RimAt = 1.9f,
         RimHalfWidth = 0.45f,
@@ -40,7 +43,7 @@ public static class IceCreamRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/ice-cream");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {

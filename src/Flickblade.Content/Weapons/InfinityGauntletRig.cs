@@ -15,6 +15,9 @@ public static class InfinityGauntletRig
 {
     public const int Weapon = 23;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/infinity-gauntlet";
+
     public const float Mass = 0.6f;
 
     /// <summary>About the centre of mass, in mass × units².</summary>
@@ -49,7 +52,7 @@ public static class InfinityGauntletRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/infinity-gauntlet");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

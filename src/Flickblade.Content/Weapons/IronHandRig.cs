@@ -13,6 +13,9 @@ public static class IronHandRig
 {
     public const int Weapon = 29;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/iron-hand";
+
     public const float Mass = 0.6f;
 
     /// <summary>About the centre of mass, in mass × units².</summary>
@@ -32,7 +35,7 @@ public static class IronHandRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/iron-hand");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

@@ -14,6 +14,9 @@ public static class KatanaRig
 {
     public const int Weapon = 14;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/katana";
+
     /// <summary>Where the blade starts and ends from the grip, and its half width, in units.</summary>
     public const float BladeFrom = 0.7f,
         BladeTo = 5.9f,
@@ -38,7 +41,7 @@ public static class KatanaRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/katana");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {

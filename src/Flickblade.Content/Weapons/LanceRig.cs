@@ -16,6 +16,9 @@ public static class LanceRig
 {
     public const int Weapon = 20;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/lance";
+
     /// <summary>From the grip to the point, and from the grip to the butt, in units.</summary>
     public const float Reach = 5.2f,
         Butt = 1.2f;
@@ -39,7 +42,7 @@ public static class LanceRig
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
         var red = RigKit.IsRed(facing);
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/lance");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         root.SetPose(grip, 90f * MathF.Sign(facing));
         var body = root.Add(
             new Body

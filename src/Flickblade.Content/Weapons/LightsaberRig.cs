@@ -4,6 +4,7 @@ using Flickblade.Content.Sounds;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Sabers;
+using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -18,6 +19,9 @@ namespace Flickblade.Content.Weapons;
 public static class LightsaberRig
 {
     public const int Weapon = 25;
+
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/lightsaber";
 
     /// <summary>The blade's centre from the grip, in units: the short blade runs from the hilt to 5 u.</summary>
     public static readonly Vector2 BladeCentre = new(0, 2.5f);
@@ -62,7 +66,7 @@ public static class LightsaberRig
     {
         var red = RigKit.IsRed(facing);
         var sounds = scene.Run.ClassWide<GameSounds>();
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/lightsaber");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {
@@ -131,7 +135,7 @@ public static class LightsaberRig
         look.Add(
             new SpriteView
             {
-                Art = "weapon/lightsaber",
+                Art = Picture,
                 FlipX = red,
                 Order = -1,
             }
@@ -162,7 +166,7 @@ public static class LightsaberRig
         return sign;
     }
 
-    /// <summary>The lightning: a long crackling bolt out along its up axis that strikes what it crosses; a stun of the figure it meets would sit on this object.</summary>
+    /// <summary>The lightning: a long crackling bolt out along its up axis that strikes what it crosses and stuns the first of the other fighter's parts it meets.</summary>
     private static SceneObject Bolt(Scene scene, string name, bool red)
     {
         var bolt = Effect(
@@ -181,6 +185,18 @@ public static class LightsaberRig
                 Enabled = false,
             }
         );
+        // The stun is a trigger of its own along the bolt: the bolt still strikes and throws as a solid.
+        var stun = scene.Create(name + " stun", bolt);
+        stun.Layer = bolt.Layer;
+        stun.Add(
+            new BoxCollider
+            {
+                Size = new Vector2(BoltWidth, BoltLength),
+                Offset = new Vector2(0, BoltLength / 2),
+                IsTrigger = true,
+            }
+        );
+        stun.Add(new Stickweapon { PowerAbility = scene.Run.ClassWide<GameSounds>().ElectricBuzz });
         return bolt;
     }
 

@@ -19,6 +19,9 @@ public static class PaintBrushRig
 {
     public const int Weapon = 30;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/paintbrush";
+
     /// <summary>The brush's length from the grip to the bristles' tip, in units.</summary>
     public const float Length = 3.6f;
 
@@ -61,7 +64,7 @@ public static class PaintBrushRig
     {
         var red = RigKit.IsRed(facing);
         var sounds = scene.Run.ClassWide<GameSounds>();
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/paintbrush");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {

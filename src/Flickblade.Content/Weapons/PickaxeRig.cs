@@ -15,6 +15,9 @@ public static class PickaxeRig
 {
     public const int Weapon = 27;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/pickaxe";
+
     public const float Mass = 0.8f;
 
     /// <summary>About the centre of mass, in mass × units².</summary>
@@ -41,7 +44,7 @@ public static class PickaxeRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/pickaxe");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

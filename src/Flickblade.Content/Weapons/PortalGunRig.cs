@@ -14,6 +14,9 @@ public static class PortalGunRig
 {
     public const int Weapon = 16;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/portalgun";
+
     public const float BarrelLength = 1.7f;
 
     public const float Mass = 0.4f;
@@ -47,7 +50,7 @@ public static class PortalGunRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/portalgun");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

@@ -14,6 +14,9 @@ public static class ScepterRig
 {
     public const int Weapon = 5;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/scepter";
+
     public const float Length = 4f;
 
     public const float Mass = 0.5f;
@@ -40,7 +43,7 @@ public static class ScepterRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/scepter");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

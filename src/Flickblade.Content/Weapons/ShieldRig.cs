@@ -15,6 +15,9 @@ public static class ShieldRig
 {
     public const int Weapon = 22;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/shield";
+
     /// <summary>The plate's centre from the grip, and its size across and deep, in units.</summary>
     public const float PlateAt = 1.0f;
 
@@ -41,7 +44,7 @@ public static class ShieldRig
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
         var red = RigKit.IsRed(facing);
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/shield");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {

@@ -17,6 +17,9 @@ public static class ShurikenRig
 {
     public const int Weapon = 28;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/shuriken";
+
     /// <summary>The star's centre from the grip and its radius for contacts, in units.</summary>
     public const float StarAt = 0.65f,
         StarRadius = 0.5f;
@@ -48,7 +51,7 @@ public static class ShurikenRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/shuriken");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var centre = new Vector2(0, StarAt);
         var body = root.Add(
             new Body

@@ -19,6 +19,9 @@ public static class SickleRig
 {
     public const int Weapon = 17;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/sickle";
+
     public const float HandleLength = 2.1f;
 
     /// <summary>Centre of the blade's curve, its outer radius, and the inner curve's centre and radius, in units.</summary>
@@ -54,7 +57,7 @@ public static class SickleRig
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
         var red = RigKit.IsRed(facing);
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/sickle");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {

@@ -13,6 +13,9 @@ public static class SniperRig
 {
     public const int Weapon = 21;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/sniper";
+
     public const float BarrelLength = 3.3f;
 
     public const float Mass = 0.6f;
@@ -43,7 +46,7 @@ public static class SniperRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/sniper");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var red = RigKit.IsRed(facing);
         var body = root.Add(
             new Body

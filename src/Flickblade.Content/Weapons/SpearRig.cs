@@ -17,6 +17,9 @@ public static class SpearRig
 {
     public const int Weapon = 24;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/spear";
+
     /// <summary>The shaft's butt and the head's base and point, from the grip, in units.</summary>
     public const float ButtAt = -0.9f,
         HeadFrom = 3.35f,
@@ -48,7 +51,7 @@ public static class SpearRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/spear");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var body = root.Add(
             new Body
             {
@@ -66,7 +69,7 @@ public static class SpearRig
             root.Name + " thrown",
             facing,
             new ThrowKit.Piece(
-                "weapon/spear",
+                Picture,
                 new PolygonCollider
                 {
                     Points = PolygonCollider.Rod(PointAt - ButtAt, 0.1f, 0.05f),

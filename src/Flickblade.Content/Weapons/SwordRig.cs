@@ -11,6 +11,9 @@ public static class SwordRig
 {
     public const int Weapon = 1;
 
+    /// <summary>The weapon's own picture, which the weapon screen shows too.</summary>
+    public const string Picture = "weapon/sword";
+
     public const float Length = 5f;
     public const float Width = 0.3f;
 
@@ -36,7 +39,7 @@ public static class SwordRig
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
     {
-        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, "weapon/sword");
+        var root = RigKit.Root(scene, figureRoot, grip, facing, Weapon, Picture);
         var centre = new Vector2(0, Length / 2);
         var body = root.Add(
             new Body

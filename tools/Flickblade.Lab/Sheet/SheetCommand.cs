@@ -66,6 +66,8 @@ public sealed class SheetCommand : ILabCommand
                 return AccessorySheet.Draw(parsed.GetValue(seed), parsed.GetValue(output)!);
             if (parsed.GetValue(what) == "characters")
                 return CharacterSheet.Draw(parsed.GetValue(output)!);
+            if (parsed.GetValue(what) == "weapons")
+                return WeaponSheet.Draw(parsed.GetValue(seed), parsed.GetValue(output)!);
             if (parsed.GetValue(what) != "arenas")
             {
                 Console.Error.WriteLine(
