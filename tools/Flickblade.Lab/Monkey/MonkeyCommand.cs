@@ -1,0 +1,47 @@
+using System.CommandLine;
+
+namespace Flickblade.Lab.Monkey;
+
+/// <summary>The "monkey" command: random play of the real game from launch, failing on the first broken rule.</summary>
+public sealed class MonkeyCommand : ILabCommand
+{
+    public Command Build()
+    {
+        var seed = LabOptions.Seed();
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Minutes of game time to play.",
+            DefaultValueFactory = _ => 10,
+        };
+        var command = new Command(
+            "monkey",
+            "Plays the game at random from launch: taps, drags, sticks, resizes, focus loss, clock jumps and relaunches. Exits 1 on a fault, a dead end, a coin or progress loss, or a broken figure."
+        )
+        {
+            seed,
+            minutes,
+        };
+        command.SetAction(parsed =>
+        {
+            var seconds = Math.Max(0, parsed.GetValue(minutes)) * 60;
+            var player = new MonkeyPlayer(parsed.GetValue(seed));
+            var trouble = player.Play(seconds);
+            Console.WriteLine(player.Reached.Summary());
+            if (trouble is null)
+            {
+                Console.WriteLine(
+                    $"monkey: seed {player.Seed}, {seconds / 60:F1} game minutes, {player.Launches} launches: clean"
+                );
+                return 0;
+            }
+            Console.WriteLine(
+                $"monkey: seed {player.Seed} FAILED after {player.GameSeconds:F1} s: {trouble}"
+            );
+            Console.WriteLine("last actions:");
+            foreach (var line in player.LastActions)
+                Console.WriteLine("  " + line);
+            return 1;
+        });
+        return command;
+    }
+}
