@@ -24,4 +24,12 @@ public sealed class CalendarStoreTests
         game.Tap("Gift").Wait(1);
         Assert.Equal("MenuNew", game.Scene.Name);
     }
+
+    [Fact]
+    public void A_claim_on_a_nearly_full_balance_stops_at_the_most_coins()
+    {
+        using var game = OnStore(s => s.SetInt(Keys.Coins, int.MaxValue - 5));
+        game.Tap("Gift").Wait(1).Tap("Claim").Wait(1);
+        Assert.Equal(int.MaxValue, game.Store.GetInt(Keys.Coins));
+    }
 }
