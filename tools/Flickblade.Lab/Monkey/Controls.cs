@@ -31,12 +31,14 @@ public sealed class Controls
         buttons.Clear();
         scene.FindAll(includeInactive: false, buttons);
         foreach (var b in buttons)
-            if (b.IsLive && b.Interactable && b.Object.Get<UiRect>() is { IsLive: true } rect)
-            {
-                var at = rect.CentreOnScreen();
-                if (OnScreen(at, screen) && UiInput.ButtonAt(run, at) == b)
-                    Found.Add((b.Object, at));
-            }
+            if (
+                b.IsLive
+                && b.Interactable
+                && b.Object.Get<UiRect>() is { IsLive: true } rect
+                && ShownPart(rect, screen) is { } at
+                && UiInput.ButtonAt(run, at) == b
+            )
+                Found.Add((b.Object, at));
         if (Camera.Main(scene) is { } camera)
         {
             colliders.Clear();
@@ -57,6 +59,16 @@ public sealed class Controls
         sticks.Clear();
         scene.FindAll(includeInactive: false, sticks);
         HasStick = sticks.Any(s => s.IsLive);
+    }
+
+    /// <summary>The centre of the part of a rectangle that lies on the screen, where a player would touch it; null when none does.</summary>
+    private static Vector2? ShownPart(UiRect rect, Vector2 screen)
+    {
+        var scale = rect.Canvas?.ScaleFactor ?? 1f;
+        var (x, y, w, h) = rect.Rect;
+        var low = Vector2.Max(new Vector2(x, y) * scale, Vector2.Zero);
+        var high = Vector2.Min(new Vector2(x + w, y + h) * scale, screen);
+        return high.X > low.X && high.Y > low.Y ? (low + high) / 2 : null;
     }
 
     private static bool TapHandled(SceneObject o) =>

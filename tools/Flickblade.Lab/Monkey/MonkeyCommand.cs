@@ -13,6 +13,10 @@ public sealed class MonkeyCommand : ILabCommand
             Description = "Minutes of game time to play.",
             DefaultValueFactory = _ => 10,
         };
+        var picture = new Option<string?>("--picture")
+        {
+            Description = "PNG file for the screen as it was when the play failed.",
+        };
         var command = new Command(
             "monkey",
             "Plays the game at random from launch: taps, drags, sticks, resizes, focus loss, clock jumps and relaunches. Exits 1 on a fault, a dead end, a coin or progress loss, or a broken figure."
@@ -20,6 +24,7 @@ public sealed class MonkeyCommand : ILabCommand
         {
             seed,
             minutes,
+            picture,
         };
         command.SetAction(parsed =>
         {
@@ -37,6 +42,8 @@ public sealed class MonkeyCommand : ILabCommand
             Console.WriteLine(
                 $"monkey: seed {player.Seed} FAILED after {player.GameSeconds:F1} s: {trouble}"
             );
+            if (parsed.GetValue(picture) is { } path)
+                player.SavePicture(path);
             Console.WriteLine("last actions:");
             foreach (var line in player.LastActions)
                 Console.WriteLine("  " + line);

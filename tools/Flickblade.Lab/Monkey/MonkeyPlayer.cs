@@ -1,12 +1,15 @@
 using System.Globalization;
 using System.Numerics;
+using Flickblade.Desktop.Drawing;
 using Flickblade.Desktop.Hosting;
 using Flickblade.Desktop.Storage;
 using Flickblade.Game.Fighters;
 using Flickblade.Platform.Diagnostics;
+using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Storage;
+using SkiaSharp;
 
 namespace Flickblade.Lab.Monkey;
 
@@ -52,6 +55,7 @@ public sealed class MonkeyPlayer
     private int height = 720;
     private double nothingToTap;
     private string? trouble;
+    private DrawList? lastPicture;
 
     public MonkeyPlayer(int seed)
     {
@@ -263,7 +267,12 @@ public sealed class MonkeyPlayer
     private void Frame()
     {
         frames++;
-        run.Frame(FrameSeconds, Start.AddSeconds(GameSeconds) + clockShift, width, height);
+        lastPicture = run.Frame(
+            FrameSeconds,
+            Start.AddSeconds(GameSeconds) + clockShift,
+            width,
+            height
+        );
         if (run.Scene != lastScene)
             SceneChanged();
         trouble =
@@ -300,6 +309,18 @@ public sealed class MonkeyPlayer
         return nothingToTap >= DeadEndSeconds
             ? $"dead end in \"{run.Scene.Name}\": nothing to tap for {nothingToTap:F0} s (time {(stopped ? "stopped" : "running")}, stick {(controls.HasStick ? "yes" : "no")})"
             : null;
+    }
+
+    /// <summary>Saves the last frame as a PNG file, as the window would have painted it.</summary>
+    public void SavePicture(string path)
+    {
+        if (lastPicture is null)
+            return;
+        using var fonts = Typefaces.Load();
+        using var painter = new SkiaPainter(new ArtRasters(run.Art), fonts);
+        using var bitmap = painter.Paint(lastPicture);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     private static string? FaultOf(GameRun run) =>
