@@ -67,8 +67,16 @@ public sealed class Reached
             Line("scenes", scenes, null),
             Line("modes", modes, null),
             Line("handlers", handlers, handled.Distinct().Count()),
+            "handlers not reached: " + string.Join(", ", Unreached()),
             Line("weapons", weapons, WeaponTable.Count)
         );
+
+    private IEnumerable<string> Unreached() =>
+        handled
+            .Select(h => (h.ByName ? "name " : "tag ") + h.Text)
+            .Distinct()
+            .Where(h => !handlers.Contains(h))
+            .Order(StringComparer.Ordinal);
 
     private static string Line(string what, SortedSet<string> seen, int? of) =>
         $"{what} ({seen.Count}{(of is null ? "" : "/" + of)}): {string.Join(", ", seen)}";
