@@ -17,6 +17,10 @@ public sealed class MonkeyCommand : ILabCommand
         {
             Description = "PNG file for the screen as it was when the play failed.",
         };
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Write every action to the error stream as it happens.",
+        };
         var command = new Command(
             "monkey",
             "Plays the game at random from launch: taps, drags, sticks, resizes, focus loss, clock jumps and relaunches. Exits 1 on a fault, a dead end, a coin or progress loss, or a broken figure."
@@ -25,11 +29,12 @@ public sealed class MonkeyCommand : ILabCommand
             seed,
             minutes,
             picture,
+            trace,
         };
         command.SetAction(parsed =>
         {
             var seconds = Math.Max(0, parsed.GetValue(minutes)) * 60;
-            var player = new MonkeyPlayer(parsed.GetValue(seed));
+            var player = new MonkeyPlayer(parsed.GetValue(seed), parsed.GetValue(trace));
             var trouble = player.Play(seconds);
             Console.WriteLine(player.Reached.Summary());
             if (trouble is null)

@@ -57,8 +57,15 @@ public sealed class MonkeyPlayer
     private string? trouble;
     private DrawList? lastPicture;
 
-    public MonkeyPlayer(int seed)
+    /// <summary>Whether every action is written to the error stream as it happens.</summary>
+    private readonly bool trace;
+
+    private readonly (double Share, Action Act)[] mix;
+
+    public MonkeyPlayer(int seed, bool trace = false)
     {
+        this.trace = trace;
+        mix = Mix();
         Seed = seed;
         random = new Random(seed);
         scrambler = new StoreScrambler(random);
@@ -98,31 +105,42 @@ public sealed class MonkeyPlayer
         }
     }
 
+    /// <summary>Share of a fight's actions that move the sticks, on top of their share in the mix.</summary>
+    private const double FightStickShare = 0.5;
+
+    /// <summary>The actions and the share of each; the shares add up to 1.</summary>
+    private (double Share, Action Act)[] Mix() =>
+        [
+            (0.40, TapControl),
+            (0.07, () => TapAt(RandomPoint(), "nothing")),
+            (0.07, Drag),
+            (0.22, Stick),
+            (0.16, () => Wait(random.NextDouble() * 3)),
+            (0.02, Resize),
+            (0.02, LoseFocus),
+            (0.02, JumpClock),
+            (0.004, Relaunch),
+            (0.016, () => Wait(5 + random.NextDouble() * 10)),
+        ];
+
     private void Act()
     {
         var roll = random.NextDouble();
-        if (InFight() && random.NextDouble() < 0.5)
+        if (InFight() && random.NextDouble() < FightStickShare)
+        {
             Stick();
-        else if (roll < 0.40)
-            TapControl();
-        else if (roll < 0.47)
-            TapAt(RandomPoint(), "nothing");
-        else if (roll < 0.54)
-            Drag();
-        else if (roll < 0.76)
-            Stick();
-        else if (roll < 0.92)
-            Wait(random.NextDouble() * 3);
-        else if (roll < 0.94)
-            Resize();
-        else if (roll < 0.96)
-            LoseFocus();
-        else if (roll < 0.98)
-            JumpClock();
-        else if (roll < 0.984)
-            Relaunch();
-        else
-            Wait(5 + random.NextDouble() * 10);
+            return;
+        }
+        foreach (var (share, act) in mix)
+        {
+            if (roll < share)
+            {
+                act();
+                return;
+            }
+            roll -= share;
+        }
+        mix[^1].Act();
     }
 
     // ---- launches ----
@@ -334,7 +352,7 @@ public sealed class MonkeyPlayer
                 $"{GameSeconds, 8:F2} s  {(lastScene?.Name ?? "-"), -12} {action}"
             )
         );
-        if (Environment.GetEnvironmentVariable("FLICKBLADE_MONKEY_TRACE") is not null)
+        if (trace)
             Console.Error.WriteLine(actions.Last());
         while (actions.Count > ActionsKept)
             actions.Dequeue();
