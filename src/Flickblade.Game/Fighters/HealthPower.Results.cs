@@ -107,7 +107,7 @@ public partial class HealthPower
         var s = Statics;
         if (!s.checkmyscore)
             return;
-        s.mainhighscore += WinCoins;
+        s.mainhighscore = CoinBalance.Plus(s.mainhighscore, WinCoins);
         Log.Debug($"scorehigh{s.mainhighscore}");
         StoreMainScore(Run);
         if (Mainhightext is not null)

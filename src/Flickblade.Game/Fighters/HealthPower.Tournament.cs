@@ -42,7 +42,7 @@ public partial class HealthPower
         }
         SetEndText("Finished Tournament Successfully");
         // Paid here at once, not through the coin flag: with the bars hidden no bar step would pay it.
-        s.mainhighscore += TournamentCoins + WinCoins;
+        s.mainhighscore = CoinBalance.Plus(s.mainhighscore, TournamentCoins + WinCoins);
         Log.Debug($"scorehigh{s.mainhighscore}");
         StoreMainScore(Run);
         s.randomnumer = TournamentStage.DrawBracketVariant(Run);

@@ -63,7 +63,13 @@ public class DailyRewards : DailyRewardsCore<DailyRewards>
         onInitialize?.Invoke(false, "");
     }
 
-    public void LoadDebugTime() => debugTime = TimeSpan.FromHours(Store.GetInt(debugTimeKey));
+    /// <summary>The furthest the debug offset reaches either way, in hours; a stored value beyond it stops there, so no date overflows.</summary>
+    public const int DebugHoursLimit = 24 * 366 * 10;
+
+    public void LoadDebugTime() =>
+        debugTime = TimeSpan.FromHours(
+            Math.Clamp(Store.GetInt(debugTimeKey), -DebugHoursLimit, DebugHoursLimit)
+        );
 
     /// <summary>
     /// Works out the claimable day from the store. A stored day or time that cannot be read, or lies

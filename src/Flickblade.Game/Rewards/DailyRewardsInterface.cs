@@ -215,7 +215,8 @@ public class DailyRewardsInterface : Component, IFrame
                     r.reward,
                     r.unit
                 );
-            Run.ClassWide<HealthPower.Shared>().mainhighscore += r.reward;
+            var purse = Run.ClassWide<HealthPower.Shared>();
+            purse.mainhighscore = CoinBalance.Plus(purse.mainhighscore, r.reward);
             HealthPower.StoreMainScore(Run);
         }
         else if (textReward is not null)

@@ -271,7 +271,7 @@ public class MiniGame_Controller : Component, IFrame
     {
         Log.Debug(a.ToString(CultureInfo.InvariantCulture));
         var coins = Run.ClassWide<HealthPower.Shared>();
-        coins.mainhighscore += a;
+        coins.mainhighscore = CoinBalance.Plus(coins.mainhighscore, a);
         Log.Debug("scorehigh" + coins.mainhighscore.ToString(CultureInfo.InvariantCulture));
         HealthPower.StoreMainScore(Run);
     }

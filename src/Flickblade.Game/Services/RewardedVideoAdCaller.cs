@@ -71,7 +71,8 @@ public partial class RewardedVideoAdCaller : ITapHandler
 
     private void AddToCoins(int coins)
     {
-        Run.ClassWide<HealthPower.Shared>().mainhighscore += coins;
+        var purse = Run.ClassWide<HealthPower.Shared>();
+        purse.mainhighscore = CoinBalance.Plus(purse.mainhighscore, coins);
         HealthPower.StoreMainScore(Run);
     }
 }

@@ -162,6 +162,13 @@ public static class UiInput
         return null;
     }
 
+    /// <summary>
+    /// The button a touch at <paramref name="touch"/> (pixels, origin bottom left) would press, as the last
+    /// frame drew the screen; null when a picture that is no button's covers it, or nothing is there.
+    /// </summary>
+    public static UiButton? ButtonAt(GameRun run, Vector2 touch) =>
+        TopAt(run.UiHits, touch) is { } top ? ButtonOf(top) : null;
+
     /// <summary>Whether a touch position lies on a screen picture that catches touches.</summary>
     public static bool IsOverUi(GameRun run, Vector2 touch) => TopAt(run.UiHits, touch) is not null;
 }
