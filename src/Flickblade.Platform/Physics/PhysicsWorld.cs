@@ -277,7 +277,7 @@ public sealed class PhysicsWorld : IDisposable
         }
         foreach (var b in moved)
             b.ApplyPendingMoves();
-        world.Step(dt, ref iterations);
+        LibraryStep(dt);
         // A force acts for the one step it was added in.
         world.ClearForces();
         foreach (var b in moved)
@@ -285,6 +285,22 @@ public sealed class PhysicsWorld : IDisposable
         moved.Clear();
         SyncObjects();
         Dispatch();
+    }
+
+    private void LibraryStep(float dt)
+    {
+        if (scene.Run.StepMeter is not { } meter)
+        {
+            world.Step(dt, ref iterations);
+            return;
+        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        world.Step(dt, ref iterations);
+        meter.Add(
+            System.Diagnostics.Stopwatch.GetTimestamp() - start,
+            GC.GetAllocatedBytesForCurrentThread() - bytes
+        );
     }
 
     private void SyncObjects()
