@@ -39,7 +39,7 @@ internal sealed class SceneDrawer
     private void DrawWorld(Scene scene, Camera camera, Matrix3x2 toScreen, float ppu)
     {
         renderers.Clear();
-        scene.FindAll(includeInactive: false, renderers);
+        renderers.AddRange(scene.Lifecycle.Renderers.Snapshot());
         renderers.Sort(byKey);
         foreach (var r in renderers)
         {
