@@ -25,14 +25,17 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Body> moved = new();
     private readonly List<Joint2D> joints = new();
     private readonly List<Effector> effectors = new();
-    private readonly List<(
-        Collider A,
-        Collider B,
-        bool Begin,
-        bool Trigger,
-        ContactData Data
-    )> events = new();
+    private List<(Collider A, Collider B, bool Begin, bool Trigger, ContactData Data)> events =
+        new();
+
+    /// <summary>The batch of contact events being delivered, while new ones gather in <see cref="events"/>.</summary>
+    private List<(Collider A, Collider B, bool Begin, bool Trigger, ContactData Data)> delivering =
+        new();
     private readonly List<Collider> triggers = new();
+
+    /// <summary>Copies walked while overlap calls run, since a handler may change the lists.</summary>
+    private readonly List<Collider> triggerWalk = new();
+    private readonly List<Collider> overlapWalk = new();
     private SolverIterations iterations = new()
     {
         VelocityIterations = 20,
@@ -375,8 +378,9 @@ public sealed class PhysicsWorld : IDisposable
     private void Dispatch()
     {
         // Handlers may switch, move or rescale anything, and the calls they cause land in the next batch.
-        var batch = events.ToArray();
-        events.Clear();
+        var batch = events;
+        events = delivering;
+        delivering = batch;
         foreach (var (a, b, begin, trigger, data) in batch)
         {
             if (!a.Object.Alive || !b.Object.Alive)
@@ -436,14 +440,23 @@ public sealed class PhysicsWorld : IDisposable
                 ContactCall(b, new Contact(b, a, [], 0, default, default), false);
             }
         }
-        foreach (var t in triggers.ToArray())
-        foreach (var other in t.Overlaps.ToArray())
-            if (t.Object.Alive && other.Object.Alive && t.Overlaps.Contains(other))
-            {
-                TriggerCall(t, other, TriggerWhat.Stay);
-                if (!other.IsTrigger)
-                    TriggerCall(other, t, TriggerWhat.Stay);
-            }
+        batch.Clear();
+        triggerWalk.Clear();
+        triggerWalk.AddRange(triggers);
+        foreach (var t in triggerWalk)
+        {
+            if (t.Overlaps.Count == 0)
+                continue;
+            overlapWalk.Clear();
+            overlapWalk.AddRange(t.Overlaps);
+            foreach (var other in overlapWalk)
+                if (t.Object.Alive && other.Object.Alive && t.Overlaps.Contains(other))
+                {
+                    TriggerCall(t, other, TriggerWhat.Stay);
+                    if (!other.IsTrigger)
+                        TriggerCall(other, t, TriggerWhat.Stay);
+                }
+        }
     }
 
     private enum TriggerWhat
@@ -462,13 +475,24 @@ public sealed class PhysicsWorld : IDisposable
 
     private void Deliver(SceneObject o, Contact contact, bool begin)
     {
-        foreach (var c in o.Components)
-            if (c is IContactHandler h && c.IsLive)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IContactHandler h && components[i].IsLive)
             {
                 if (begin)
-                    scene.Run.Guard(c, "contact", () => h.OnContactBegin(contact));
+                    scene.Run.Guard(
+                        components[i],
+                        "contact",
+                        (h, contact),
+                        static call => call.h.OnContactBegin(call.contact)
+                    );
                 else
-                    scene.Run.Guard(c, "contact end", () => h.OnContactEnd(contact));
+                    scene.Run.Guard(
+                        components[i],
+                        "contact end",
+                        (h, contact),
+                        static call => call.h.OnContactEnd(call.contact)
+                    );
             }
     }
 
@@ -481,23 +505,25 @@ public sealed class PhysicsWorld : IDisposable
 
     private void DeliverTrigger(SceneObject o, Collider other, TriggerWhat what)
     {
-        foreach (var c in o.Components)
-            if (c is ITriggerHandler h && c.IsLive)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ITriggerHandler h && components[i].IsLive)
                 scene.Run.Guard(
-                    c,
+                    components[i],
                     "trigger",
-                    () =>
+                    (h, other, what),
+                    static call =>
                     {
-                        switch (what)
+                        switch (call.what)
                         {
                             case TriggerWhat.Begin:
-                                h.OnTriggerBegin(other);
+                                call.h.OnTriggerBegin(call.other);
                                 break;
                             case TriggerWhat.Stay:
-                                h.OnTriggerStay(other);
+                                call.h.OnTriggerStay(call.other);
                                 break;
                             default:
-                                h.OnTriggerEnd(other);
+                                call.h.OnTriggerEnd(call.other);
                                 break;
                         }
                     }
