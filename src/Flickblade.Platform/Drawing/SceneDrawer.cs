@@ -337,7 +337,7 @@ internal sealed class SceneDrawer
             {
                 var text =
                     label.Capitals && label.Face == FontFace.Display
-                        ? label.Text.ToUpperInvariant()
+                        ? label.TextInCapitals
                         : label.Text;
                 var midY = screenHeight - (area.Y + area.Height / 2);
                 var ax = label.Align switch
