@@ -64,15 +64,14 @@ internal sealed class SceneIndex
     public List<Component>[] OfType(Type wanted)
     {
         if (!bucketsFor.TryGetValue(wanted, out var buckets))
-        {
-            buckets = byType
-                .Where(kv => wanted.IsAssignableFrom(kv.Key))
-                .Select(kv => kv.Value)
-                .ToArray();
-            bucketsFor[wanted] = buckets;
-        }
+            bucketsFor[wanted] = buckets = Gather(wanted);
         return buckets;
     }
+
+    // Its own method: a lambda that captures a parameter makes its closure on every call of the method
+    // that holds it, even when the cached branch never runs the lambda.
+    private List<Component>[] Gather(Type wanted) =>
+        byType.Where(kv => wanted.IsAssignableFrom(kv.Key)).Select(kv => kv.Value).ToArray();
 
     private static List<SceneObject> Bucket(Dictionary<string, List<SceneObject>> d, string key)
     {
