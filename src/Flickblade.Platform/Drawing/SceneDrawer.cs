@@ -363,8 +363,10 @@ internal sealed class SceneDrawer
                 );
             }
         }
-        foreach (var child in o.Children)
-            DrawUi(child, scale, screenHeight, turn, turned);
+        // By index: a walk through the read-only view would allocate an enumerator for every object drawn.
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            DrawUi(children[i], scale, screenHeight, turn, turned);
     }
 
     /// <summary>
