@@ -33,6 +33,10 @@ public sealed class PhysicsWorld : IDisposable
         new();
     private readonly List<Collider> triggers = new();
 
+    /// <summary>The two sides' views of the contact being delivered, filled in afresh for each.</summary>
+    private readonly Contact toFirst = new();
+    private readonly Contact toSecond = new();
+
     /// <summary>Copies walked while overlap calls run, since a handler may change the lists.</summary>
     private readonly List<Collider> triggerWalk = new();
     private readonly List<Collider> overlapWalk = new();
@@ -46,7 +50,8 @@ public sealed class PhysicsWorld : IDisposable
     private bool bodiesSorted = true;
 
     internal readonly record struct ContactData(
-        NVector2[] Points,
+        NVector2 First,
+        NVector2 Second,
         int Count,
         NVector2 Normal,
         NVector2 VelocityA,
@@ -359,9 +364,6 @@ public sealed class PhysicsWorld : IDisposable
         {
             contact.GetWorldManifold(out var normal, out var points);
             var count = contact.Manifold.PointCount;
-            var pts = new NVector2[Math.Max(count, 1)];
-            for (var i = 0; i < count; i++)
-                pts[i] = points[i].ToN();
             var va =
                 count > 0
                     ? contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(points[0])
@@ -370,7 +372,14 @@ public sealed class PhysicsWorld : IDisposable
                 count > 0
                     ? contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(points[0])
                     : contact.FixtureB.Body.LinearVelocity;
-            data = new ContactData(pts, count, normal.ToN(), va.ToN(), vb.ToN());
+            data = new ContactData(
+                count > 0 ? points[0].ToN() : default,
+                count > 1 ? points[1].ToN() : default,
+                count,
+                normal.ToN(),
+                va.ToN(),
+                vb.ToN()
+            );
         }
         events.Add((a, b, begin, trigger, data));
     }
@@ -408,27 +417,28 @@ public sealed class PhysicsWorld : IDisposable
             }
             if (begin)
             {
-                var normal = data.Normal;
                 ContactCall(
                     a,
-                    new Contact(
+                    toFirst.Reset(
                         a,
                         b,
-                        data.Points,
+                        data.First,
+                        data.Second,
                         data.Count,
-                        normal,
+                        data.Normal,
                         data.VelocityA - data.VelocityB
                     ),
                     true
                 );
                 ContactCall(
                     b,
-                    new Contact(
+                    toSecond.Reset(
                         b,
                         a,
-                        data.Points,
+                        data.First,
+                        data.Second,
                         data.Count,
-                        -normal,
+                        -data.Normal,
                         data.VelocityB - data.VelocityA
                     ),
                     true
@@ -436,8 +446,8 @@ public sealed class PhysicsWorld : IDisposable
             }
             else
             {
-                ContactCall(a, new Contact(a, b, [], 0, default, default), false);
-                ContactCall(b, new Contact(b, a, [], 0, default, default), false);
+                ContactCall(a, toFirst.Reset(a, b, default, default, 0, default, default), false);
+                ContactCall(b, toSecond.Reset(b, a, default, default, 0, default, default), false);
             }
         }
         batch.Clear();
