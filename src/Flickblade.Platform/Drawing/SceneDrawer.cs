@@ -272,6 +272,17 @@ internal sealed class SceneDrawer
         var t = run.Clock.StepBlend;
         if (t >= 0.999f)
             return world;
+        if (body.BlendFrame != run.Clock.FrameCount)
+        {
+            body.BlendShift = BlendShift(body, t);
+            body.BlendFrame = run.Clock.FrameCount;
+        }
+        return world * body.BlendShift;
+    }
+
+    /// <summary>From the body's stepped pose to its pose a share <paramref name="t"/> of the way from the last step.</summary>
+    private static Matrix3x2 BlendShift(Body body, float t)
+    {
         var bo = body.Object;
         var cur = body.Native!.Position.ToN();
         var curRot = body.Native.Rotation * AetherConvert.ToDegrees;
@@ -280,9 +291,8 @@ internal sealed class SceneDrawer
         delta -= 360f * MathF.Round(delta / 360f);
         var rot = curRot - delta * (1 - t);
         if (!Matrix3x2.Invert(bo.WorldMatrix, out var invBody))
-            return world;
-        var blended = SceneObject.LocalMatrix(pos, rot, bo.WorldScale);
-        return world * invBody * blended;
+            return Matrix3x2.Identity;
+        return invBody * SceneObject.LocalMatrix(pos, rot, bo.WorldScale);
     }
 
     private void DrawCanvases(Scene scene)
