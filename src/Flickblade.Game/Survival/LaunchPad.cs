@@ -20,6 +20,9 @@ public class LaunchPad : Component, ITriggerHandler
     /// <summary>Arm stun given to a thrown figure; it is divided by 1.4 every step, so 30000 frees the arm for about 30 steps.</summary>
     public float ArmSlack = 30000f;
 
+    /// <summary>The thrown figure's arms, gathered into the same list each step.</summary>
+    private readonly List<PlayerDirection> arms = new();
+
     public void OnTriggerBegin(Collider other) => Throw(other);
 
     /// <summary>Held up all the way through the area, so a figure's heavier parts cannot pull it back down.</summary>
@@ -32,8 +35,10 @@ public class LaunchPad : Component, ITriggerHandler
         if ((Layers & (1u << other.Object.Layer)) == 0 || body.Velocity.Y >= LaunchSpeed)
             return;
         body.Velocity = new Vector2(body.Velocity.X, LaunchSpeed);
-        if (other.Object.Parent is { } figure)
-            foreach (var arm in figure.GetAllInChildren<PlayerDirection>())
-                arm.stunBras = MathF.Max(arm.stunBras, ArmSlack);
+        if (other.Object.Parent is not { } figure)
+            return;
+        arms.Clear();
+        foreach (var arm in figure.GetAllInChildren(includeInactive: false, arms))
+            arm.stunBras = MathF.Max(arm.stunBras, ArmSlack);
     }
 }

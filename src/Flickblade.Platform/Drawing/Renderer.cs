@@ -7,6 +7,9 @@ public abstract class Renderer : Component
 {
     private string sortingLayer = SortKeys.DefaultLayer;
 
+    /// <summary>Where the sorting layer stands in <see cref="SortKeys.Layers"/>, worked out once per change.</summary>
+    private int layerIndex = SortKeys.LayerIndex(SortKeys.DefaultLayer);
+
     /// <summary>Multiplies the drawing's colours; alpha 0 hides it.</summary>
     public Rgba Color { get; set; } = Rgba.White;
 
@@ -14,11 +17,15 @@ public abstract class Renderer : Component
     public string SortingLayer
     {
         get => sortingLayer;
-        set => sortingLayer = value;
+        set
+        {
+            sortingLayer = value;
+            layerIndex = SortKeys.LayerIndex(value);
+        }
     }
 
     /// <summary>Order within the band; higher is drawn later, in front.</summary>
     public int Order { get; set; }
 
-    internal long SortKey => SortKeys.Key(sortingLayer, Order, Sequence);
+    internal long SortKey => SortKeys.Key(layerIndex, Order, Sequence);
 }

@@ -17,6 +17,10 @@ internal sealed class SceneDrawer
     private readonly List<Canvas> canvases = new();
     private readonly Comparison<Renderer> byKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
 
+    /// <summary>Point arrays of the lines, kept from frame to frame: a draw list lives until the next frame.</summary>
+    private readonly List<Vector2[]> pointArrays = new();
+    private int pointArraysUsed;
+
     public SceneDrawer(GameRun run) => this.run = run;
 
     public DrawList Draw()
@@ -24,6 +28,7 @@ internal sealed class SceneDrawer
         var w = run.ScreenWidth;
         var h = run.ScreenHeight;
         list.Clear(w, h);
+        pointArraysUsed = 0;
         run.UiHits.Clear();
         var scene = run.Scene;
         var camera = Camera.Main(scene);
@@ -38,8 +43,7 @@ internal sealed class SceneDrawer
 
     private void DrawWorld(Scene scene, Camera camera, Matrix3x2 toScreen, float ppu)
     {
-        renderers.Clear();
-        scene.FindAll(includeInactive: false, renderers);
+        scene.Lifecycle.Renderers.CopyTo(renderers);
         renderers.Sort(byKey);
         foreach (var r in renderers)
         {
@@ -162,7 +166,7 @@ internal sealed class SceneDrawer
         var n = l.PointCount;
         if (n < 2)
             return;
-        var pts = new Vector2[n];
+        var pts = Points(n);
         var m = l.WorldSpace ? toScreen : BlendedWorld(l.Object) * toScreen;
         var raw = l.RawPoints;
         for (var i = 0; i < n; i++)
@@ -181,7 +185,17 @@ internal sealed class SceneDrawer
             );
             return;
         }
-        DrawBlendedLine(l, pts, ppu);
+        DrawBlendedLine(l, pts[0], pts[n - 1], ppu);
+    }
+
+    /// <summary>An array of at least <paramref name="count"/> points for one line of this frame.</summary>
+    private Vector2[] Points(int count)
+    {
+        if (pointArraysUsed == pointArrays.Count)
+            pointArrays.Add(new Vector2[count]);
+        else if (pointArrays[pointArraysUsed].Length < count)
+            pointArrays[pointArraysUsed] = new Vector2[count];
+        return pointArrays[pointArraysUsed++];
     }
 
     /// <summary>Pieces a two-colour line draws as, each in the blend at its middle.</summary>
@@ -191,10 +205,8 @@ internal sealed class SceneDrawer
     /// A line from one colour to another, drawn as thin strips across it from its first to its last
     /// point, so that no round end of one strip spills over the others.
     /// </summary>
-    private void DrawBlendedLine(LineView l, Vector2[] pts, float ppu)
+    private void DrawBlendedLine(LineView l, Vector2 from, Vector2 to, float ppu)
     {
-        var from = pts[0];
-        var to = pts[pts.Length - 1];
         var along = to - from;
         var length = along.Length();
         if (length <= 0)
@@ -207,7 +219,9 @@ internal sealed class SceneDrawer
             var t = (i + 0.5f) / BlendPieces;
             var centre = Vector2.Lerp(from, to, t);
             var half = float.Lerp(l.StartWidth, l.EndWidth, t) * ppu / 2;
-            var piece = new[] { centre - across * half, centre + across * half };
+            var piece = Points(2);
+            piece[0] = centre - across * half;
+            piece[1] = centre + across * half;
             var colour = Rgba.Lerp(l.StartColor, l.EndColor, t) * l.Color;
             list.Add(new LineItem(piece, 2, strip, strip, colour, null));
         }
@@ -258,6 +272,17 @@ internal sealed class SceneDrawer
         var t = run.Clock.StepBlend;
         if (t >= 0.999f)
             return world;
+        if (body.BlendFrame != run.Clock.FrameCount)
+        {
+            body.BlendShift = BlendShift(body, t);
+            body.BlendFrame = run.Clock.FrameCount;
+        }
+        return world * body.BlendShift;
+    }
+
+    /// <summary>From the body's stepped pose to its pose a share <paramref name="t"/> of the way from the last step.</summary>
+    private static Matrix3x2 BlendShift(Body body, float t)
+    {
         var bo = body.Object;
         var cur = body.Native!.Position.ToN();
         var curRot = body.Native.Rotation * AetherConvert.ToDegrees;
@@ -266,9 +291,8 @@ internal sealed class SceneDrawer
         delta -= 360f * MathF.Round(delta / 360f);
         var rot = curRot - delta * (1 - t);
         if (!Matrix3x2.Invert(bo.WorldMatrix, out var invBody))
-            return world;
-        var blended = SceneObject.LocalMatrix(pos, rot, bo.WorldScale);
-        return world * invBody * blended;
+            return Matrix3x2.Identity;
+        return invBody * SceneObject.LocalMatrix(pos, rot, bo.WorldScale);
     }
 
     private void DrawCanvases(Scene scene)
@@ -323,7 +347,7 @@ internal sealed class SceneDrawer
             {
                 var text =
                     label.Capitals && label.Face == FontFace.Display
-                        ? label.Text.ToUpperInvariant()
+                        ? label.TextInCapitals
                         : label.Text;
                 var midY = screenHeight - (area.Y + area.Height / 2);
                 var ax = label.Align switch
@@ -349,8 +373,10 @@ internal sealed class SceneDrawer
                 );
             }
         }
-        foreach (var child in o.Children)
-            DrawUi(child, scale, screenHeight, turn, turned);
+        // By index: a walk through the read-only view would allocate an enumerator for every object drawn.
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            DrawUi(children[i], scale, screenHeight, turn, turned);
     }
 
     /// <summary>

@@ -18,10 +18,8 @@ public static class SortKeys
         return 1;
     }
 
-    internal static long Key(string layer, int order, long sequence) =>
-        ((long)LayerIndex(layer) << 52)
-        + ((long)(order + (1 << 19)) << 32)
-        + (sequence & 0xFFFFFFFF);
+    internal static long Key(int layerIndex, int order, long sequence) =>
+        ((long)layerIndex << 52) + ((long)(order + (1 << 19)) << 32) + (sequence & 0xFFFFFFFF);
 
     /// <summary>How far in front an object is drawn, from its own or its nearest ancestor's drawing.</summary>
     public static long FrontKey(SceneObject o)

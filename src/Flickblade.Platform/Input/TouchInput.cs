@@ -154,5 +154,5 @@ public sealed class TouchInput
     }
 
     /// <summary>The touches of the current frame, for screen buttons, whatever a step is doing.</summary>
-    internal IReadOnlyList<Touch> FrameTouches => frameTouches;
+    internal List<Touch> FrameTouches => frameTouches;
 }

@@ -58,6 +58,13 @@ public sealed class Body : Component
     internal nkast.Aether.Physics2D.Dynamics.Body? Native;
     internal Vector2 PreviousPosition;
     internal float PreviousRotation;
+
+    /// <summary>
+    /// What takes the body's drawn parts from its stepped pose to the pose blended between steps, and
+    /// the frame it was worked out for, so the many pictures on one body share it.
+    /// </summary>
+    internal Matrix3x2 BlendShift;
+    internal long BlendFrame = -1;
     internal readonly List<Collider> Colliders = new();
 
     private PhysicsWorld World => Object.Scene.Physics;

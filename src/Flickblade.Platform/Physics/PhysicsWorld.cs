@@ -25,14 +25,21 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Body> moved = new();
     private readonly List<Joint2D> joints = new();
     private readonly List<Effector> effectors = new();
-    private readonly List<(
-        Collider A,
-        Collider B,
-        bool Begin,
-        bool Trigger,
-        ContactData Data
-    )> events = new();
+    private List<(Collider A, Collider B, bool Begin, bool Trigger, ContactData Data)> events =
+        new();
+
+    /// <summary>The batch of contact events being delivered, while new ones gather in <see cref="events"/>.</summary>
+    private List<(Collider A, Collider B, bool Begin, bool Trigger, ContactData Data)> delivering =
+        new();
     private readonly List<Collider> triggers = new();
+
+    /// <summary>The two sides' views of the contact being delivered, filled in afresh for each.</summary>
+    private readonly Contact toFirst = new();
+    private readonly Contact toSecond = new();
+
+    /// <summary>Copies walked while overlap calls run, since a handler may change the lists.</summary>
+    private readonly List<Collider> triggerWalk = new();
+    private readonly List<Collider> overlapWalk = new();
     private SolverIterations iterations = new()
     {
         VelocityIterations = 20,
@@ -43,7 +50,8 @@ public sealed class PhysicsWorld : IDisposable
     private bool bodiesSorted = true;
 
     internal readonly record struct ContactData(
-        NVector2[] Points,
+        NVector2 First,
+        NVector2 Second,
         int Count,
         NVector2 Normal,
         NVector2 VelocityA,
@@ -277,7 +285,7 @@ public sealed class PhysicsWorld : IDisposable
         }
         foreach (var b in moved)
             b.ApplyPendingMoves();
-        world.Step(dt, ref iterations);
+        LibraryStep(dt);
         // A force acts for the one step it was added in.
         world.ClearForces();
         foreach (var b in moved)
@@ -285,6 +293,22 @@ public sealed class PhysicsWorld : IDisposable
         moved.Clear();
         SyncObjects();
         Dispatch();
+    }
+
+    private void LibraryStep(float dt)
+    {
+        if (scene.Run.StepMeter is not { } meter)
+        {
+            world.Step(dt, ref iterations);
+            return;
+        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        world.Step(dt, ref iterations);
+        meter.Add(
+            System.Diagnostics.Stopwatch.GetTimestamp() - start,
+            GC.GetAllocatedBytesForCurrentThread() - bytes
+        );
     }
 
     private void SyncObjects()
@@ -340,9 +364,6 @@ public sealed class PhysicsWorld : IDisposable
         {
             contact.GetWorldManifold(out var normal, out var points);
             var count = contact.Manifold.PointCount;
-            var pts = new NVector2[Math.Max(count, 1)];
-            for (var i = 0; i < count; i++)
-                pts[i] = points[i].ToN();
             var va =
                 count > 0
                     ? contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(points[0])
@@ -351,7 +372,14 @@ public sealed class PhysicsWorld : IDisposable
                 count > 0
                     ? contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(points[0])
                     : contact.FixtureB.Body.LinearVelocity;
-            data = new ContactData(pts, count, normal.ToN(), va.ToN(), vb.ToN());
+            data = new ContactData(
+                count > 0 ? points[0].ToN() : default,
+                count > 1 ? points[1].ToN() : default,
+                count,
+                normal.ToN(),
+                va.ToN(),
+                vb.ToN()
+            );
         }
         events.Add((a, b, begin, trigger, data));
     }
@@ -359,8 +387,9 @@ public sealed class PhysicsWorld : IDisposable
     private void Dispatch()
     {
         // Handlers may switch, move or rescale anything, and the calls they cause land in the next batch.
-        var batch = events.ToArray();
-        events.Clear();
+        var batch = events;
+        events = delivering;
+        delivering = batch;
         foreach (var (a, b, begin, trigger, data) in batch)
         {
             if (!a.Object.Alive || !b.Object.Alive)
@@ -388,27 +417,28 @@ public sealed class PhysicsWorld : IDisposable
             }
             if (begin)
             {
-                var normal = data.Normal;
                 ContactCall(
                     a,
-                    new Contact(
+                    toFirst.Reset(
                         a,
                         b,
-                        data.Points,
+                        data.First,
+                        data.Second,
                         data.Count,
-                        normal,
+                        data.Normal,
                         data.VelocityA - data.VelocityB
                     ),
                     true
                 );
                 ContactCall(
                     b,
-                    new Contact(
+                    toSecond.Reset(
                         b,
                         a,
-                        data.Points,
+                        data.First,
+                        data.Second,
                         data.Count,
-                        -normal,
+                        -data.Normal,
                         data.VelocityB - data.VelocityA
                     ),
                     true
@@ -416,18 +446,27 @@ public sealed class PhysicsWorld : IDisposable
             }
             else
             {
-                ContactCall(a, new Contact(a, b, [], 0, default, default), false);
-                ContactCall(b, new Contact(b, a, [], 0, default, default), false);
+                ContactCall(a, toFirst.Reset(a, b, default, default, 0, default, default), false);
+                ContactCall(b, toSecond.Reset(b, a, default, default, 0, default, default), false);
             }
         }
-        foreach (var t in triggers.ToArray())
-        foreach (var other in t.Overlaps.ToArray())
-            if (t.Object.Alive && other.Object.Alive && t.Overlaps.Contains(other))
-            {
-                TriggerCall(t, other, TriggerWhat.Stay);
-                if (!other.IsTrigger)
-                    TriggerCall(other, t, TriggerWhat.Stay);
-            }
+        batch.Clear();
+        triggerWalk.Clear();
+        triggerWalk.AddRange(triggers);
+        foreach (var t in triggerWalk)
+        {
+            if (t.Overlaps.Count == 0)
+                continue;
+            overlapWalk.Clear();
+            overlapWalk.AddRange(t.Overlaps);
+            foreach (var other in overlapWalk)
+                if (t.Object.Alive && other.Object.Alive && t.Overlaps.Contains(other))
+                {
+                    TriggerCall(t, other, TriggerWhat.Stay);
+                    if (!other.IsTrigger)
+                        TriggerCall(other, t, TriggerWhat.Stay);
+                }
+        }
     }
 
     private enum TriggerWhat
@@ -446,13 +485,24 @@ public sealed class PhysicsWorld : IDisposable
 
     private void Deliver(SceneObject o, Contact contact, bool begin)
     {
-        foreach (var c in o.Components)
-            if (c is IContactHandler h && c.IsLive)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IContactHandler h && components[i].IsLive)
             {
                 if (begin)
-                    scene.Run.Guard(c, "contact", () => h.OnContactBegin(contact));
+                    scene.Run.Guard(
+                        components[i],
+                        "contact",
+                        (h, contact),
+                        static call => call.h.OnContactBegin(call.contact)
+                    );
                 else
-                    scene.Run.Guard(c, "contact end", () => h.OnContactEnd(contact));
+                    scene.Run.Guard(
+                        components[i],
+                        "contact end",
+                        (h, contact),
+                        static call => call.h.OnContactEnd(call.contact)
+                    );
             }
     }
 
@@ -465,23 +515,25 @@ public sealed class PhysicsWorld : IDisposable
 
     private void DeliverTrigger(SceneObject o, Collider other, TriggerWhat what)
     {
-        foreach (var c in o.Components)
-            if (c is ITriggerHandler h && c.IsLive)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ITriggerHandler h && components[i].IsLive)
                 scene.Run.Guard(
-                    c,
+                    components[i],
                     "trigger",
-                    () =>
+                    (h, other, what),
+                    static call =>
                     {
-                        switch (what)
+                        switch (call.what)
                         {
                             case TriggerWhat.Begin:
-                                h.OnTriggerBegin(other);
+                                call.h.OnTriggerBegin(call.other);
                                 break;
                             case TriggerWhat.Stay:
-                                h.OnTriggerStay(other);
+                                call.h.OnTriggerStay(call.other);
                                 break;
                             default:
-                                h.OnTriggerEnd(other);
+                                call.h.OnTriggerEnd(call.other);
                                 break;
                         }
                     }

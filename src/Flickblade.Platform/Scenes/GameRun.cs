@@ -99,6 +99,9 @@ public sealed class GameRun
     public AdvertServices Adverts =>
         adverts ??= options.Adverts?.Invoke(this) ?? AdvertServices.None;
 
+    /// <summary>Measures the physics library's own step when set; for the developers' benchmark only.</summary>
+    public StepMeter? StepMeter { get; set; }
+
     /// <summary>What takes the whole screen while it is active; nothing most of the time.</summary>
     public IScreenOverlay? Overlay { get; set; }
 

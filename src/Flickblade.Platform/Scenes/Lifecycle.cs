@@ -17,6 +17,9 @@ internal sealed class Lifecycle
     public readonly OrderedSet<ITapHandler> Taps = new();
     public readonly OrderedSet<IPauseHandler> Pauses = new();
 
+    /// <summary>World drawings that are live, so drawing a frame never walks the switched-off ones.</summary>
+    public readonly OrderedSet<Drawing.Renderer> Renderers = new();
+
     public Lifecycle(Scene scene, IReadOnlyList<Type>? startFirst)
     {
         this.scene = scene;
@@ -138,6 +141,8 @@ internal sealed class Lifecycle
             Taps.Add(c.Sequence, t);
         if (c is IPauseHandler p)
             Pauses.Add(c.Sequence, p);
+        if (c is Drawing.Renderer r)
+            Renderers.Add(c.Sequence, r);
     }
 
     private void Unregister(Component c)
@@ -147,6 +152,7 @@ internal sealed class Lifecycle
         AfterFrames.Remove(c.Sequence);
         Taps.Remove(c.Sequence);
         Pauses.Remove(c.Sequence);
+        Renderers.Remove(c.Sequence);
     }
 
     /// <summary>Drops a component kept across a load from this scene's lists.</summary>

@@ -43,6 +43,14 @@ internal sealed class OrderedSet<T>
         return snapshot;
     }
 
+    /// <summary>Puts the live items into <paramref name="into"/>, in order, for a walk that changes nothing.</summary>
+    public void CopyTo(List<T> into)
+    {
+        into.Clear();
+        foreach (var (_, item) in items)
+            into.Add(item);
+    }
+
     private int Find(long seq)
     {
         int lo = 0,

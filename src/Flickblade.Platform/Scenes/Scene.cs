@@ -131,8 +131,11 @@ public sealed class Scene
                 && (includeInactive || (o.ActiveInScene && c.Enabled))
             )
                 into.Add((T)(object)c);
+        // Sorted as a span with a kept comparison: sorting a list range with a comparer makes a delegate each call.
         if (Index.OfType(typeof(T)).Length > 1)
-            into.Sort(start, into.Count - start, SequenceOrder<T>.Instance);
+            System
+                .Runtime.InteropServices.CollectionsMarshal.AsSpan(into)[start..]
+                .Sort(SequenceOrder<T>.Comparison);
         return into;
     }
 
@@ -157,11 +160,10 @@ public sealed class Scene
         return best;
     }
 
-    private sealed class SequenceOrder<T> : IComparer<T>
+    /// <summary>Components in creation order, one kept comparison for each type looked up.</summary>
+    private static class SequenceOrder<T>
     {
-        public static readonly SequenceOrder<T> Instance = new();
-
-        public int Compare(T? x, T? y) =>
+        public static readonly Comparison<T> Comparison = (x, y) =>
             ((Component)(object)x!).Sequence.CompareTo(((Component)(object)y!).Sequence);
     }
 

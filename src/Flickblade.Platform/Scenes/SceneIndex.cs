@@ -52,25 +52,26 @@ internal sealed class SceneIndex
         list.Add(c);
     }
 
-    public IReadOnlyList<SceneObject> Named(string name) =>
-        byName.TryGetValue(name, out var l) ? l : [];
+    /// <summary>Stands for a name or tag that nothing has; never added to.</summary>
+    private readonly List<SceneObject> none = new();
 
-    public IReadOnlyList<SceneObject> Tagged(string tag) =>
-        byTag.TryGetValue(tag, out var l) ? l : [];
+    // Lists, not interfaces, so a look-up each frame walks them without allocating an enumerator.
+    public List<SceneObject> Named(string name) => byName.TryGetValue(name, out var l) ? l : none;
+
+    public List<SceneObject> Tagged(string tag) => byTag.TryGetValue(tag, out var l) ? l : none;
 
     /// <summary>The component lists whose type is <paramref name="wanted"/> or derives from it.</summary>
     public List<Component>[] OfType(Type wanted)
     {
         if (!bucketsFor.TryGetValue(wanted, out var buckets))
-        {
-            buckets = byType
-                .Where(kv => wanted.IsAssignableFrom(kv.Key))
-                .Select(kv => kv.Value)
-                .ToArray();
-            bucketsFor[wanted] = buckets;
-        }
+            bucketsFor[wanted] = buckets = Gather(wanted);
         return buckets;
     }
+
+    // Its own method: a lambda that captures a parameter makes its closure on every call of the method
+    // that holds it, even when the cached branch never runs the lambda.
+    private List<Component>[] Gather(Type wanted) =>
+        byType.Where(kv => wanted.IsAssignableFrom(kv.Key)).Select(kv => kv.Value).ToArray();
 
     private static List<SceneObject> Bucket(Dictionary<string, List<SceneObject>> d, string key)
     {

@@ -207,7 +207,20 @@ public sealed class SceneObject
             localRotation = rotation - parent.Rotation;
             localPosition = ToParentSpace(position);
         }
-        TransformChanged(false);
+        MarkWorldDirty(this);
+    }
+
+    /// <summary>
+    /// Only the cached world matrices go stale. An object whose matrix is already stale has stale
+    /// children too (a matrix is only worked out after its parent's), so the walk stops there.
+    /// </summary>
+    private static void MarkWorldDirty(SceneObject o)
+    {
+        if (o.worldDirty)
+            return;
+        o.worldDirty = true;
+        foreach (var child in o.children)
+            MarkWorldDirty(child);
     }
 
     private void TransformChanged(bool moveBodies, bool scaled = false)

@@ -18,13 +18,15 @@ public static class UiInput
         public readonly Dictionary<int, StickControl> Sticks = new();
         public readonly Dictionary<int, Collider> Taps = new();
         public readonly List<StickControl> StickList = new();
+        public readonly List<UiButton> ButtonList = new();
     }
 
     internal static void Dispatch(GameRun run)
     {
         var state = run.ClassWide<State>();
         var hits = run.UiHits;
-        foreach (var b in run.Scene.FindAll<UiButton>(includeInactive: false))
+        state.ButtonList.Clear();
+        foreach (var b in run.Scene.FindAll(includeInactive: false, state.ButtonList))
             b.Hovered = false;
         if (
             run.Input.Hover is { } hover

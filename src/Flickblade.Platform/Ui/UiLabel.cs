@@ -24,4 +24,21 @@ public sealed class UiLabel : Component
 
     /// <summary>Display text is drawn in capitals.</summary>
     public bool Capitals { get; set; } = true;
+
+    private string capitalsOf = "";
+    private string capitals = "";
+
+    /// <summary>The text in capitals, remade only when the text changes, so a steady label costs nothing a frame.</summary>
+    internal string TextInCapitals
+    {
+        get
+        {
+            if (!ReferenceEquals(capitalsOf, Text))
+            {
+                capitalsOf = Text;
+                capitals = Text.ToUpperInvariant();
+            }
+            return capitals;
+        }
+    }
 }

@@ -75,28 +75,7 @@ public static class DuelMatch
 
     public static DuelResult Play(DuelSetup setup, double limitSeconds = 120)
     {
-        var store = ProgressStore.InMemory();
-        var blueRow = WeaponTable.Find(setup.BlueWeapon);
-        if (blueRow?.Tick is { } tick)
-            store.SetInt(Keys.WeaponTick[tick], 1);
-        var prelude = new SceneDefinition("prelude", scene => Prelude(scene, setup));
-        var run = new GameRun(
-            new RunOptions
-            {
-                Scenes = [prelude, .. GameContent.Scenes()],
-                Store = store,
-                Art = GameContent.Art(),
-                Layers = GameContent.Layers(),
-                Seed = setup.Seed,
-            }
-        );
-        // The controller draws its tournament row as it is made, so the chosen row is written over it.
-        if (setup.TournamentRow > 0)
-            run.ClassWide<GameManager.Shared>().randomnumz = setup.TournamentRow;
-        run.LoadScene("duel");
-        run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
-        if (blueRow is { Number: > 0, Tick: null })
-            ArmBlueWithoutTick(run.Scene, blueRow);
+        var run = Start(setup);
         var bot = setup.Bot ? new DuelBot(setup.Seed, StickSide.Left) : null;
         var rightBot = setup.RightBot
             ? new DuelBot(setup.Seed + RightBotSeedOffset, StickSide.Right)
@@ -144,6 +123,34 @@ public static class DuelMatch
             PlacedArena(run.Scene),
             habits.Habits
         );
+    }
+
+    /// <summary>The real duel scene set up as <paramref name="setup"/> asks, after its first frame.</summary>
+    public static GameRun Start(DuelSetup setup)
+    {
+        var store = ProgressStore.InMemory();
+        var blueRow = WeaponTable.Find(setup.BlueWeapon);
+        if (blueRow?.Tick is { } tick)
+            store.SetInt(Keys.WeaponTick[tick], 1);
+        var prelude = new SceneDefinition("prelude", scene => Prelude(scene, setup));
+        var run = new GameRun(
+            new RunOptions
+            {
+                Scenes = [prelude, .. GameContent.Scenes()],
+                Store = store,
+                Art = GameContent.Art(),
+                Layers = GameContent.Layers(),
+                Seed = setup.Seed,
+            }
+        );
+        // The controller draws its tournament row as it is made, so the chosen row is written over it.
+        if (setup.TournamentRow > 0)
+            run.ClassWide<GameManager.Shared>().randomnumz = setup.TournamentRow;
+        run.LoadScene("duel");
+        run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
+        if (blueRow is { Number: > 0, Tick: null })
+            ArmBlueWithoutTick(run.Scene, blueRow);
+        return run;
     }
 
     /// <summary>The name of the map object the fight was played on ("Map1".."Map41"), or "none".</summary>

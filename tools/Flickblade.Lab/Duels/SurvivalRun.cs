@@ -126,7 +126,7 @@ public static class SurvivalRun
     }
 
     /// <summary>What the survival tab and "Go" would have carried into the fight, then the fight afresh.</summary>
-    private static void ChooseSurvival(GameRun run, int level, bool two)
+    internal static void ChooseSurvival(GameRun run, int level, bool two)
     {
         var menu = GameManager.Find(run.Scene)!;
         menu.Survival = true;
@@ -141,7 +141,7 @@ public static class SurvivalRun
     }
 
     /// <summary>Steers one fighter's stick at the nearest enemy still up, letting go now and then for a flick.</summary>
-    private sealed class SurvivalBot(int seed, StickSide side, string torso)
+    internal sealed class SurvivalBot(int seed, StickSide side, string torso)
     {
         private readonly Random random = new(seed);
         private int framesToFlick = 60;

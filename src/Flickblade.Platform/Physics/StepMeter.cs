@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Flickblade.Platform.Physics;
+
+/// <summary>
+/// What the physics library's own step has cost so far: how often it ran, its wall time and the bytes it
+/// allocated on the game thread. Only the developers' benchmark hangs one on a run; the game never reads it.
+/// </summary>
+public sealed class StepMeter
+{
+    /// <summary>Steps of the library measured.</summary>
+    public long Steps { get; private set; }
+
+    /// <summary>Time inside the library's step, in <see cref="Stopwatch"/> ticks.</summary>
+    public long Ticks { get; private set; }
+
+    /// <summary>Bytes the library's step allocated on the game thread.</summary>
+    public long Bytes { get; private set; }
+
+    public TimeSpan Elapsed => TimeSpan.FromSeconds(Ticks / (double)Stopwatch.Frequency);
+
+    internal void Add(long ticks, long bytes)
+    {
+        Steps++;
+        Ticks += ticks;
+        Bytes += bytes;
+    }
+}

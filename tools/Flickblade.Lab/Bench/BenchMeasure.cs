@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Lab.Bench;
+
+/// <summary>Plays one case after a warm-up and times its frames, the physics library's share of them and what they allocate.</summary>
+public static class BenchMeasure
+{
+    /// <summary>Warm loads timed for the load figure; the middle one counts.</summary>
+    private const int Loads = 5;
+
+    /// <summary>Adds one run of <paramref name="bench"/> to <paramref name="tally"/>.</summary>
+    public static void Run(BenchCase bench, double warmSeconds, double seconds, BenchTally tally)
+    {
+        var run = bench.Start();
+        var meter = new StepMeter();
+        run.StepMeter = meter;
+        Play(run, bench, warmSeconds, meter, new BenchTally());
+        Play(run, bench, seconds, meter, tally);
+        tally.Bodies = Math.Max(tally.Bodies, CountBodies(run));
+        TimeLoads(run, bench, tally);
+    }
+
+    private static void Play(
+        GameRun run,
+        BenchCase bench,
+        double seconds,
+        StepMeter meter,
+        BenchTally tally
+    )
+    {
+        for (var played = 0.0; played < seconds; played += BenchClock.FrameSeconds)
+        {
+            if (bench.Over(run))
+            {
+                bench.Reload(run);
+                Frame(run);
+                continue;
+            }
+            bench.Steer(run);
+            var scene = run.Scene;
+            var (ticksBefore, bytesBefore, stepsBefore) = (meter.Ticks, meter.Bytes, meter.Steps);
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            Frame(run);
+            var took = Stopwatch.GetTimestamp() - start;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            // A frame that swapped scenes is a load, timed on its own.
+            if (run.Scene != scene)
+                continue;
+            var own = allocated - (meter.Bytes - bytesBefore);
+            tally.Frames++;
+            tally.FrameTicks += took;
+            tally.LibraryTicks += meter.Ticks - ticksBefore;
+            tally.LibrarySteps += meter.Steps - stepsBefore;
+            tally.Bytes += own;
+            if (own > 0)
+                tally.AllocatingFrames++;
+        }
+    }
+
+    /// <summary>Several warm loads, each timed from the request to the end of the frame that swaps the scene in.</summary>
+    private static void TimeLoads(GameRun run, BenchCase bench, BenchTally tally)
+    {
+        for (var i = 0; i < Loads; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            bench.Reload(run);
+            Frame(run);
+            tally.Loads.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
+
+    private static void Frame(GameRun run) =>
+        run.Frame(BenchClock.FrameSeconds, BenchClock.Date, BenchClock.Width, BenchClock.Height);
+
+    private static int CountBodies(GameRun run) =>
+        run.Scene.FindAll<Body>(includeInactive: false).Count(b => b.IsLive);
+}
