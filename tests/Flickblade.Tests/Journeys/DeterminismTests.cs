@@ -18,7 +18,7 @@ namespace Flickblade.Tests.Journeys;
 /// </summary>
 public sealed class DeterminismTests
 {
-    private const int Seed = 11;
+    private const int Seed = 14;
 
     /// <summary>A small window keeps painting every frame quick; both plays use the same size.</summary>
     private const int Width = 400,
@@ -37,12 +37,12 @@ public sealed class DeterminismTests
         var (painted, unpainted) = (plays[0], plays[1]);
 
         Assert.Contains($" scene={MenuNames.SetUpScene}\n", painted[^1]);
-        Assert.Equal(painted.Count, unpainted.Count);
-        for (var i = 0; i < painted.Count; i++)
+        for (var i = 0; i < Math.Min(painted.Count, unpainted.Count); i++)
             Assert.True(
                 painted[i] == unpainted[i],
                 $"the plays part at moment {i}:\n{FirstDifference(painted[i], unpainted[i])}"
             );
+        Assert.Equal(painted.Count, unpainted.Count);
     }
 
     /// <summary>Plays from launch to the end of a fight and home again; one description a second.</summary>
