@@ -167,6 +167,13 @@ internal sealed class GameProcess : IDisposable
     public void Terminate() =>
         Process.Start("kill", ["-TERM", process.Id.ToString()])!.WaitForExit();
 
+    /// <summary>Ends the game at once, as a power cut or a crash would: no handler and no save run.</summary>
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)
