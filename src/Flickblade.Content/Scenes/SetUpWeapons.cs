@@ -18,10 +18,22 @@ public static class SetUpWeapons
 {
     public const float FirstRowY = 4.6f;
 
-    /// <summary>Coins per price step: weapons 2 to 4 cost one step, 5 to 8 two, up to 25 to 28 at seven.</summary>
-    public const int PriceStep = 100;
+    /// <summary>The second weapon's price and the last one's, in coins: about three wins and about thirty.</summary>
+    public const int FirstPrice = 300;
+    public const int LastPrice = 3000;
 
-    public static int Price(int tick) => tick == 1 ? 0 : PriceStep * ((tick + 3) / 4);
+    /// <summary>Prices are rounded to this many coins.</summary>
+    private const int PriceRounding = 50;
+
+    /// <summary>The first weapon is free; the others rise evenly from the first price to the last.</summary>
+    public static int Price(int tick)
+    {
+        if (tick <= 1)
+            return 0;
+        var share = (tick - 2) / (float)(Keys.FamilySize - 2);
+        var coins = FirstPrice + share * (LastPrice - FirstPrice);
+        return (int)MathF.Round(coins / PriceRounding) * PriceRounding;
+    }
 
     /// <summary>A tile's picture fits this box, in world units: its long side at most the first, its short side at most the second.</summary>
     private const float PictureLongest = 2.8f;

@@ -23,10 +23,12 @@ public sealed class ShopTests
     /// <summary>The hammer is the second weapon of the screen and costs 100.</summary>
     private const int Hammer = 2;
 
+    private static readonly int HammerPrice = Flickblade.Content.Scenes.SetUpWeapons.Price(Hammer);
+
     [Fact]
     public void A_bought_weapon_and_a_chosen_character_are_carried_into_the_fight_and_kept_over_a_relaunch()
     {
-        using var game = ToMenuWith(coins: 150);
+        using var game = ToMenuWith(coins: HammerPrice + 50);
         game.Tap("Characters Key").Tap(Keys.Character[12]);
         Assert.Equal(1, game.Store.GetInt(Keys.Character[12]));
         Assert.Equal(1, game.Store.GetInt(Keys.Tick[12]));
@@ -60,12 +62,12 @@ public sealed class ShopTests
     [Fact]
     public void Too_few_coins_open_the_store_tab_and_take_nothing()
     {
-        using var game = ToMenuWith(coins: 99);
+        using var game = ToMenuWith(coins: HammerPrice - 1);
         game.Tap(MenuScreens.WeaponScreenButton).Tap($"Weapon Tile {Hammer}");
         game.Frames(3);
         Assert.Equal(0, game.Store.GetInt(Keys.WeaponUnlocked[Hammer]));
-        Assert.Equal(99, game.Store.GetInt(Keys.Coins));
-        Assert.Equal(99, game.Run.ClassWide<HealthPower.Shared>().mainhighscore);
+        Assert.Equal(HammerPrice - 1, game.Store.GetInt(Keys.Coins));
+        Assert.Equal(HammerPrice - 1, game.Run.ClassWide<HealthPower.Shared>().mainhighscore);
         Assert.Equal(1, game.CountActive(MenuScreens.StorePanel));
         Assert.Equal(0, game.CountActive(Keys.Character[1]));
         Assert.Equal(1, game.Store.GetInt(Keys.StoreTab));
