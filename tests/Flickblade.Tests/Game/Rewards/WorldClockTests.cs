@@ -155,7 +155,7 @@ public sealed class WorldClockTests
                     or WorldClockBuilder.State.Initializing
         )
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "The request never ended.");
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The request never ended.");
             run.Frames(1);
             frames++;
             Thread.Sleep(1);
@@ -203,8 +203,9 @@ public sealed class WorldClockTests
         Assert.Equal(WorldClockBuilder.State.FailedToInitialize, clock.currentState);
         Assert.NotEqual("", clock.errorMessage);
         Assert.True(frames > 1);
-        // Three tries of at most half a second each, with room for a slow machine.
-        Assert.True(took < TimeSpan.FromSeconds(10), $"took {took}");
+        // Three tries of at most half a second each; the bound is loose, as the tests share the
+        // machine's threads, and only tells an ended request from one that waits for ever.
+        Assert.True(took < TimeSpan.FromSeconds(30), $"took {took}");
         var retried = answer is Answer.ErrorStatus or Answer.EndlessBody or Answer.Silence;
         Assert.Equal(retried ? 3 : 0, clock.connectrionRetries);
     }
