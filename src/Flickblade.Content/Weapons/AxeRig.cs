@@ -88,14 +88,14 @@ public static class AxeRig
                 maniment = Maniment,
                 PlayerOneOrTwo = red,
                 isBlue = !red,
-                Mountain = MountainSeed(scene, root.Name),
+                Mountain = MountainSeed(scene, root.Name, red),
             }
         );
         return new WeaponMount(root, body, Vector2.Zero, ArmSpeed);
     }
 
     /// <summary>The seed and the two mountains it turns into, hidden in the world until a slam.</summary>
-    private static SceneObject MountainSeed(Scene scene, string owner)
+    private static SceneObject MountainSeed(Scene scene, string owner, bool red)
     {
         var seed = scene.Create(owner + " mountain seed", active: false);
         seed.Layer = RigKit.GroundOnlyLayer;
@@ -105,10 +105,22 @@ public static class AxeRig
             new MountainController
             {
                 Montagne = Mountain(scene, owner + " mountain", solid: false),
-                MontagneCollision = Mountain(scene, owner + " mountain rock", solid: true),
+                MontagneCollision = Rock(scene, owner + " mountain rock", red),
             }
         );
         return seed;
+    }
+
+    /// <summary>
+    /// The solid rock is on its owner's weapon layer, so it lifts the other fighter and never its owner:
+    /// on the ground's layer it swelled round the owner's own slamming axe head or foot, and the
+    /// solver could not push them out.
+    /// </summary>
+    private static SceneObject Rock(Scene scene, string name, bool red)
+    {
+        var rock = Mountain(scene, name, solid: true);
+        rock.Layer = red ? FigureLayers.SecondWeapon : FigureLayers.FirstWeapon;
+        return rock;
     }
 
     private static SceneObject Mountain(Scene scene, string name, bool solid)
