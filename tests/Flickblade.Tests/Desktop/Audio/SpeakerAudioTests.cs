@@ -7,10 +7,11 @@ namespace Flickblade.Tests.Desktop.Audio;
 /// <summary>Voices play one clip each, loop when asked, hold during the pause and end by themselves.</summary>
 public sealed class SpeakerAudioTests
 {
-    // Silent samples at volume 0: the test must not be heard on a developer's speakers.
+    // Silent samples at volume 0: the test must not be heard on a developer's speakers. Half a
+    // second, so that on a busy machine the pause still comes before the clip has played out.
     private static readonly AudioClip Short = new(
         "short",
-        () => new float[AudioClip.SampleRate / 20]
+        () => new float[AudioClip.SampleRate / 2]
     );
 
     [Fact]
@@ -37,7 +38,7 @@ public sealed class SpeakerAudioTests
         Assert.True(audio.IsPlaying(2), "A paused voice has not ended.");
         audio.SetPaused(false);
         Assert.True(
-            SpinWait.SpinUntil(() => !audio.IsPlaying(2), 2000),
+            SpinWait.SpinUntil(() => !audio.IsPlaying(2), 5000),
             "The one-shot voice never ended."
         );
         Assert.True(audio.IsPlaying(1), "The looping voice stopped by itself.");
