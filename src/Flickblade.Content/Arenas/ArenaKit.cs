@@ -45,6 +45,29 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     private const float SpikeTile = 2;
     private const float SpikeHeight = 1.2f;
 
+    /// <summary>Where the bomb's fuse burns, above its middle, and how large and fast its spark turns (degrees per second).</summary>
+    private static readonly Vector2 FuseAt = new(0, 0.68f);
+    private const float FuseSize = 0.6f;
+    private const float FuseSpin = 540;
+
+    /// <summary>Seconds a blast's smoke lingers; a bomb goes off every second once it has run down, so its smoke passes sooner.</summary>
+    private const float TrapSmokeSeconds = 1.4f;
+    private const float BombSmokeSeconds = 0.9f;
+
+    /// <summary>The smoke's full size as a scale of its picture, and how far above the blast it sits.</summary>
+    private const float SmokeScale = 2.6f;
+    private const float SmokeRise = 0.6f;
+
+    /// <summary>The field's core: its width at the start, in units, the x scale it starts at (inside the wandering range), and the emitters' height.</summary>
+    private const float CoreWidth = 0.8f;
+    private const float CoreStartScale = 0.04f;
+    private const float EmitterHeight = 0.6f;
+
+    /// <summary>A windmill's size as a scale of its picture, its hub's height above its foot in the picture, and how fast its sails turn, in degrees per physics step.</summary>
+    private const float WindmillScale = 0.9f;
+    private const float SailsHub = 4.6f;
+    private const float SailsDegreesPerStep = 1.2f;
+
     /// <summary>Steps a portal lives: for the whole fight.</summary>
     private const int PortalLifetime = int.MaxValue;
 
@@ -58,15 +81,23 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     private const int NearOrder = 4;
     private const int HazardOrder = 5;
 
+    /// <summary>The tint of scenery that stands on the far strip.</summary>
+    private static readonly Rgba Haze = new(0.8f, 0.88f, 0.96f);
+
     public SceneObject Root => root;
     public ArenaTheme Theme => theme;
     private Scene Scene => root.Scene;
 
     // ---- backdrop ----
 
-    /// <summary>The far and the near strip, sliding with the camera less than the ground does.</summary>
+    /// <summary>
+    /// The far and the near strip, sliding with the camera less than the ground does, and the theme's sky
+    /// picture given to the stage's level backdrop.
+    /// </summary>
     public ArenaKit Backdrop(float farY = -1, float nearY = -1.5f)
     {
+        if (theme.Sky is { } sky)
+            root.Add(new LevelBackground { bgsprite = sky });
         foreach (var x in new[] { -StripRepeat, 0, StripRepeat })
         {
             Strip(theme.Far, new Vector2(x, farY), FarOrder, FarFollow);
@@ -110,6 +141,42 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
             }
         );
         return o;
+    }
+
+    /// <summary>
+    /// A windmill on the far hills at <paramref name="x"/>, behind the trees and sliding with the hills;
+    /// its sails start turning a few seconds into the fight, one way or the other as the wind takes them.
+    /// It is hazed like the hills, so that it reads as far scenery and not as something to stand on or fear.
+    /// </summary>
+    public SceneObject Windmill(float x, float footY = 0.5f)
+    {
+        var tower = Scene.Create("Moulin", root);
+        tower.Position = new Vector2(x, footY) - ArenaStage.CameraStart * FarFollow;
+        tower.LocalScale = new Vector2(WindmillScale, WindmillScale);
+        // Made after the strips at the far strips' order, so it stands in front of the hills and behind the trees.
+        tower.Add(
+            new SpriteView
+            {
+                Art = "meadow/windmill",
+                SortingLayer = "Background",
+                Order = FarOrder,
+                Color = Haze,
+            }
+        );
+        tower.Add(new Parralax { Speed = -FarFollow / GameClock.StepSeconds });
+        var sails = Scene.Create("Ailes", tower);
+        sails.LocalPosition = new Vector2(0, SailsHub);
+        sails.Add(
+            new SpriteView
+            {
+                Art = "meadow/sails",
+                SortingLayer = "Background",
+                Order = FarOrder,
+                Color = Haze,
+            }
+        );
+        sails.Add(new roundGo { turnSpeed = SailsDegreesPerStep });
+        return tower;
     }
 
     // ---- ground ----
@@ -314,6 +381,56 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         return blast;
     }
 
+    /// <summary>A spark that burns on the bomb's cap for as long as the bomb itself shows.</summary>
+    private void Fuse(SceneObject bomb)
+    {
+        var spark = Scene.Create("Meche", bomb);
+        spark.LocalPosition = FuseAt;
+        spark.Add(
+            new SpriteView
+            {
+                Art = "fx/spark",
+                Size = new Vector2(FuseSize, FuseSize),
+                Order = HazardOrder + 1,
+                Color = new Rgba(1, 0.85f, 0.3f),
+            }
+        );
+        spark.Add(new CopieSprite { SpriteCopie = bomb.Get<SpriteView>() });
+        spark.Add(new Duvo_rotate { rotate_z = FuseSpin });
+    }
+
+    /// <summary>
+    /// A cloud that swells where <paramref name="blast"/> went off each time it shows, and lingers a
+    /// little after it; it hangs under <paramref name="parent"/> so that it stays when the blast passes,
+    /// and stays upright however its parent has rolled.
+    /// </summary>
+    private void Smoke(SceneObject blast, SceneObject parent, float seconds, float rise)
+    {
+        var smoke = Scene.Create("Fumee", parent, active: false);
+        smoke.Position = blast.Position + new Vector2(0, rise);
+        smoke.LocalScale = ScaleTweenHelper.HiddenScale;
+        smoke.Add(
+            new SpriteView
+            {
+                Art = "fx/smoke",
+                SortingLayer = "Foreground",
+                Order = -1,
+                Color = new Rgba(0.42f, 0.4f, 0.44f, 0.85f),
+            }
+        );
+        smoke.Add(
+            new ScaleTweenHelper
+            {
+                EndPoint = new Vector3(SmokeScale, SmokeScale, 1),
+                time = seconds * 0.6f,
+                EaseType = TweenEase.EaseOut,
+            }
+        );
+        smoke.Add(new ShortLived { Seconds = seconds });
+        smoke.Add(new BillBoard());
+        blast.Add(new BlastEffecter { Effet = smoke });
+    }
+
     // ---- hazards ----
 
     /// <summary>A trap on the ground at <paramref name="x"/>: touched, it bursts three steps later.</summary>
@@ -324,11 +441,13 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         trap.Position = new Vector2(x, y + 0.3f);
         trap.Add(new BoxCollider { Size = new Vector2(1.6f, 0.6f) });
         trap.Add(new SpriteView { Art = "kit/trap", Order = HazardOrder });
+        var blast = Blast(trap.Position, 3, 0.4f);
+        Smoke(blast, root, TrapSmokeSeconds, SmokeRise);
         trap.Add(
             new TrapController
             {
                 piege = trap,
-                Explose = Blast(trap.Position, 3, 0.4f),
+                Explose = blast,
                 PowerAbility = Scene.Run.ClassWide<Sounds.GameSounds>().BladeHit,
             }
         );
@@ -355,9 +474,13 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
                 Order = HazardOrder + 1,
             }
         );
-        // The blast rides the bomb, wherever the fight has pushed it.
+        // The bomb rolls when pushed; its count stays upright to be read.
+        label.Add(new BillBoard());
+        Fuse(bomb);
+        // The blast rides the bomb, wherever the fight has pushed it, and leaves smoke there.
         var blast = Blast(bomb.Position, 9, 0.6f);
         blast.SetParent(bomb);
+        Smoke(blast, bomb, BombSmokeSeconds, rise: 0);
         bomb.Add(
             new TimeBomb
             {
@@ -393,6 +516,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
                 PowerAbility1 = Scene.Run.ClassWide<Sounds.GameSounds>().ElectricBuzz,
             }
         );
+        FieldCore(field, x, bottom, height);
         Piece(field, "kit/emitter", new Vector2(x, bottom + 0.3f), new Vector2(2.4f, 0.6f));
         Piece(
             field,
@@ -401,6 +525,27 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
             new Vector2(2.4f, 0.6f)
         );
         return field;
+    }
+
+    /// <summary>
+    /// The field's bright core between its emitters, its width breathing slowly between thin and thick:
+    /// its x scale is the width share that wanders, so its picture is as wide as a unit scale would make it.
+    /// </summary>
+    private void FieldCore(SceneObject field, float x, float bottom, float height)
+    {
+        var core = Scene.Create("Rayon", field);
+        core.Position = new Vector2(x, bottom + EmitterHeight);
+        core.LocalScale = new Vector2(CoreStartScale, 1);
+        core.Add(
+            new SpriteView
+            {
+                Art = "kit/field-core",
+                Size = new Vector2(CoreWidth / CoreStartScale, height - 2 * EmitterHeight),
+                SortingLayer = "Foreground",
+                Order = 1,
+            }
+        );
+        core.Add(new waveModulation());
     }
 
     /// <summary>A pair of portals, each carrying figures and thrown parts to the other.</summary>

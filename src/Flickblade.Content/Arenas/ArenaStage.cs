@@ -57,6 +57,7 @@ public static class ArenaStage
                 Order = 1,
             }
         );
+        LevelBackdrop(scene, camera);
         var limits = new List<SceneObject> { Limit(scene, -1), Limit(scene, 1), Ceiling(scene) };
         Abyss(scene);
         return new Parts(band, clouds, sun, limits, ArenaCatalog.Templates());
@@ -81,6 +82,18 @@ public static class ArenaStage
         line.SetPoint(0, new Vector2(0, 0.5f));
         line.SetPoint(1, new Vector2(0, -0.5f));
         return line;
+    }
+
+    /// <summary>
+    /// The sky picture of the arena's theme, blank until the arena gives it one; it hangs behind the
+    /// clouds and the strips and drifts after the camera, so it seems farther than all of them.
+    /// </summary>
+    private static void LevelBackdrop(Scene scene, SceneObject camera)
+    {
+        var o = scene.Create(LevelBackground.BackdropName);
+        o.Position = CameraStart;
+        o.Add(new SpriteView { SortingLayer = "Background", Order = 0 });
+        o.Add(new MainCameraFollower { Joueur = camera });
     }
 
     private static SceneObject Clouds(Scene scene)

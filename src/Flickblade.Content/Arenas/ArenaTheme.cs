@@ -16,4 +16,13 @@ public sealed record ArenaTheme(string Name)
     public string Ground => Name + "/ground";
     public string Earth => Name + "/earth";
     public string Platform => Name + "/platform";
+
+    /// <summary>The picture the theme hangs in the sky behind its strips, if it has one.</summary>
+    public string? Sky =>
+        Name switch
+        {
+            "roofs" => "roofs/moon",
+            "ice" => "ice/aurora",
+            _ => null,
+        };
 }

@@ -98,12 +98,14 @@ public static class MeadowArenas
         kit.Trap(15, 9.6f);
     }
 
-    /// <summary>Two slow saws turning just above the floor near the pits.</summary>
+    /// <summary>Two slow saws turning just above the floor near the pits, windmills turning on the hills behind.</summary>
     public static void Windmills(ArenaKit kit)
     {
         kit.Basin(19);
         kit.Saw(-16, 3.6f, 1.6f, 120);
         kit.Saw(16, 3.6f, 1.6f, -120);
         kit.Platform(0, 8.5f, 8);
+        kit.Windmill(-20);
+        kit.Windmill(11);
     }
 }

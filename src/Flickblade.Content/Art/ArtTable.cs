@@ -356,5 +356,13 @@ public static class ArtTable
             ("survival/eyes", 1.4f, 0.63f, Centre, Centre),
             ("survival/eyes-ko", 1.4f, 0.63f, Centre, Centre),
             ("survival/launch-pad", 3f, 1.2f, Centre, Bottom),
+            // The electric field's bright core, which the field's wandering width stretches across.
+            ("kit/field-core", 0.4f, 4f, Centre, Bottom),
+            // The windmills' tower, standing on its foot, and its sails, turning about their hub.
+            ("meadow/windmill", 3f, 6f, Centre, Bottom),
+            ("meadow/sails", 6f, 6f, Centre, Centre),
+            // Level backdrops that hang in the sky behind the strips: the city's moon and the glacier's lights.
+            ("roofs/moon", 48f, 27f, Centre, Centre),
+            ("ice/aurora", 48f, 27f, Centre, Centre),
         ];
 }

@@ -58,6 +58,7 @@ public static class Duel
         var fighters = placeFighters(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0), hud);
         ComputerReach.Apply(scene);
         Follow(camera, fighters);
+        FighterMarkers.Build(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0));
         var panels = DuelPanels.Build(scene, hud.Referee, hud.Pause);
         Sound(scene, camera);
         WireBars(hud, panels);
