@@ -364,5 +364,7 @@ public static class ArtTable
             // Level backdrops that hang in the sky behind the strips: the city's moon and the glacier's lights.
             ("roofs/moon", 48f, 27f, Centre, Centre),
             ("ice/aurora", 48f, 27f, Centre, Centre),
+            // The glow that breathes out from behind the main action key.
+            ("ui/button/main-glow", 440, 120, Centre, Centre),
         ];
 }

@@ -662,8 +662,28 @@ public static class SetUpMenu
                 var go = Button(scene, s, "Go", "GO!", new Vector2(0, -5f), main: true);
                 go.Get<SpriteView>()!.Size = GoSize;
                 go.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = GoSize;
+                GoGlow(scene, go);
             }
         );
+    }
+
+    /// <summary>A glow in the button's own shape that breathes out from behind "Go", drawing the eye to it; the button itself keeps its size.</summary>
+    /// <remarks>At its smallest the glow still reaches a little beyond the button.</remarks>
+    private const float GoGlowReach = 1.15f;
+
+    private static void GoGlow(Scene scene, SceneObject go)
+    {
+        var glow = scene.Create("Go Glow", go);
+        glow.LocalPosition = Vector2.Zero;
+        glow.Add(
+            new SpriteView
+            {
+                Art = "ui/button/main-glow",
+                Size = GoSize * GoGlowReach,
+                Order = go.Get<SpriteView>()!.Order - 1,
+            }
+        );
+        glow.Add(new makeview());
     }
 
     /// <summary>How far the random arena's question mark rocks each way, in degrees.</summary>
