@@ -226,4 +226,43 @@ public sealed class DuelTests
         (float X, float Y, float W, float H) a,
         (float X, float Y, float W, float H) b
     ) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
+    [Fact]
+    public void The_players_names_float_over_their_own_heads_and_go_after_a_few_seconds()
+    {
+        var alone = Duel();
+        alone.Frames(2);
+        Assert.Equal("YOU", alone.Scene.Find("Repere Gauche")!.Get<WorldText>()!.Text);
+        Assert.Null(alone.Scene.Find("Repere Droite"));
+
+        var run = Flickblade.Tests.Content.Arenas.ArenaFight.Start(30);
+        Assert.Equal(1, run.Store.GetInt(Keys.TwoPlayer));
+        run.Seconds(0.5);
+        var markers = new[]
+        {
+            (Name: "Repere Gauche", Text: "P1", Head: FightNames.LeftHead),
+            (Name: "Repere Droite", Text: "P2", Head: FightNames.RightHead),
+        };
+        foreach (var m in markers)
+        {
+            var marker = run.Scene.Find(m.Name)!;
+            Assert.Equal(m.Text, marker.Get<WorldText>()!.Text);
+            // Thrown across the arena, each goes back to its own fighter.
+            marker.Position = new Vector2(-marker.Position.X * 3, 15);
+        }
+        run.Seconds(1.5);
+        foreach (var m in markers)
+        {
+            var marker = run.Scene.Find(m.Name)!;
+            var head = run.Scene.Find(m.Head)!.Position;
+            Assert.InRange(marker.Position.X - head.X, -0.5f, 0.5f);
+            Assert.InRange(
+                marker.Position.Y - head.Y,
+                FighterMarkers.AboveHead - 0.5f,
+                FighterMarkers.AboveHead + 0.5f
+            );
+        }
+        run.Seconds(FighterMarkers.Seconds);
+        Assert.All(markers, m => Assert.Null(run.Scene.Find(m.Name)));
+    }
 }
