@@ -27,7 +27,13 @@ public static class FighterMarkers
 
     public static void Build(Scene scene, Vector2 leftStart, Vector2 rightStart)
     {
-        var twoPlayers = scene.Run.Store.GetInt(Keys.TwoPlayer) == 1;
+        var store = scene.Run.Store;
+        // Two-player survival sends the second player in on the first one's side, in no other mode key.
+        var twoPlayers =
+            store.GetInt(Keys.TwoPlayer) == 1
+            || store.GetInt(Keys.Survival) == 1
+                && scene.Run.ClassWide<GameManager.Shared>().instance
+                    is { TwoPlayerSurvival: true };
         Marker(scene, twoPlayers ? "P1" : "YOU", Palette.Blue, leftStart, rightFighter: false);
         if (twoPlayers)
             Marker(scene, "P2", Palette.Red, rightStart, rightFighter: true);
