@@ -54,8 +54,9 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     private const float TrapSmokeSeconds = 1.4f;
     private const float BombSmokeSeconds = 0.9f;
 
-    /// <summary>The smoke's full size as a scale of its picture, and how far above the blast it sits.</summary>
-    private const float SmokeScale = 2.6f;
+    /// <summary>The smoke's full size as a scale of its picture, about half its blast's, and how far above a trap's blast it sits.</summary>
+    private const float TrapSmokeScale = 2.6f;
+    private const float BombSmokeScale = 4.5f;
     private const float SmokeRise = 0.6f;
 
     /// <summary>The field's core: its width at the start, in units, the x scale it starts at (inside the wandering range), and the emitters' height.</summary>
@@ -404,7 +405,13 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     /// little after it; it hangs under <paramref name="parent"/> so that it stays when the blast passes,
     /// and stays upright however its parent has rolled.
     /// </summary>
-    private void Smoke(SceneObject blast, SceneObject parent, float seconds, float rise)
+    private void Smoke(
+        SceneObject blast,
+        SceneObject parent,
+        float seconds,
+        float scale,
+        float rise
+    )
     {
         var smoke = Scene.Create("Fumee", parent, active: false);
         smoke.Position = blast.Position + new Vector2(0, rise);
@@ -421,7 +428,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         smoke.Add(
             new ScaleTweenHelper
             {
-                EndPoint = new Vector3(SmokeScale, SmokeScale, 1),
+                EndPoint = new Vector3(scale, scale, 1),
                 time = seconds * 0.6f,
                 EaseType = TweenEase.EaseOut,
             }
@@ -442,7 +449,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         trap.Add(new BoxCollider { Size = new Vector2(1.6f, 0.6f) });
         trap.Add(new SpriteView { Art = "kit/trap", Order = HazardOrder });
         var blast = Blast(trap.Position, 3, 0.4f);
-        Smoke(blast, root, TrapSmokeSeconds, SmokeRise);
+        Smoke(blast, root, TrapSmokeSeconds, TrapSmokeScale, SmokeRise);
         trap.Add(
             new TrapController
             {
@@ -480,7 +487,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         // The blast rides the bomb, wherever the fight has pushed it, and leaves smoke there.
         var blast = Blast(bomb.Position, 9, 0.6f);
         blast.SetParent(bomb);
-        Smoke(blast, bomb, BombSmokeSeconds, rise: 0);
+        Smoke(blast, bomb, BombSmokeSeconds, BombSmokeScale, rise: 0);
         bomb.Add(
             new TimeBomb
             {
