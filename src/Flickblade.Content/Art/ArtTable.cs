@@ -356,5 +356,8 @@ public static class ArtTable
             ("survival/eyes", 1.4f, 0.63f, Centre, Centre),
             ("survival/eyes-ko", 1.4f, 0.63f, Centre, Centre),
             ("survival/launch-pad", 3f, 1.2f, Centre, Bottom),
+            // The bar under a scrolling list and the part of it that shows where the list stands.
+            ("ui/scroll-track", 480, 20, Centre, Centre),
+            ("ui/scroll-thumb", 160, 20, Centre, Centre),
         ];
 }

@@ -151,8 +151,8 @@ public static class ScreenSheet
     private const int CaptionHeight = 30;
     private const int Columns = 4;
 
-    /// <summary>Saves every screen under <paramref name="folder"/>; non-zero when a step could not be taken or a fault was logged.</summary>
-    public static int Draw(DirectoryInfo folder, int seed)
+    /// <summary>Saves every screen (or those named in <paramref name="only"/>) under <paramref name="folder"/>; non-zero when a step could not be taken or a fault was logged.</summary>
+    public static int Draw(DirectoryInfo folder, int seed, string[] only)
     {
         folder.Create();
         using var fonts = Typefaces.Load();
@@ -162,6 +162,8 @@ public static class ScreenSheet
             var pictures = new List<(string Name, SKBitmap Picture)>();
             foreach (var (name, steps) in Screens)
             {
+                if (only.Length > 0 && !only.Contains(name))
+                    continue;
                 var (picture, problem) = Play(steps, seed, width, height);
                 if (problem is not null)
                 {
@@ -175,7 +177,7 @@ public static class ScreenSheet
             Contact(pictures, width, height, fonts, sheetPath);
             foreach (var (_, picture) in pictures)
                 picture.Dispose();
-            Console.WriteLine($"{sheetPath}: {Screens.Length} screens at {width}x{height}");
+            Console.WriteLine($"{sheetPath}: {pictures.Count} screens at {width}x{height}");
         }
         return failures == 0 ? 0 : 1;
     }
