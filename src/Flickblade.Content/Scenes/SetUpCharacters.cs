@@ -117,13 +117,7 @@ public static class SetUpCharacters
         list.Object.Add(new resetpos { myscroll = list.View });
         for (var n = 1; n <= Keys.FamilySize; n++)
         {
-            var tile = SetUpTiles.Tile(
-                scene,
-                list.Content,
-                Keys.Character[n],
-                n,
-                touchArea: false
-            );
+            var tile = SetUpTiles.Tile(scene, list.Content, Keys.Character[n], n, touchArea: false);
             tile.Tag = Keys.Character[n];
             SetUpTiles.PressedOnRelease(scene, tile);
             OutfitDoll.Build(scene, tile, "Figure", n, TileFigureAt, TileFigureHeight, 3);

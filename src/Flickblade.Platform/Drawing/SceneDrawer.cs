@@ -92,9 +92,9 @@ internal sealed class SceneDrawer
         if (views.Count == 0)
             return null;
         for (var p = o; p is not null; p = p.Parent)
-            for (var i = 0; i < views.Count; i++)
-                if (views[i].Content == p)
-                    return viewClips[i];
+        for (var i = 0; i < views.Count; i++)
+            if (views[i].Content == p)
+                return viewClips[i];
         return null;
     }
 
@@ -250,13 +250,7 @@ internal sealed class SceneDrawer
     /// A line from one colour to another, drawn as thin strips across it from its first to its last
     /// point, so that no round end of one strip spills over the others.
     /// </summary>
-    private void DrawBlendedLine(
-        LineView l,
-        Vector2 from,
-        Vector2 to,
-        float ppu,
-        Rectangle? clip
-    )
+    private void DrawBlendedLine(LineView l, Vector2 from, Vector2 to, float ppu, Rectangle? clip)
     {
         var along = to - from;
         var length = along.Length();

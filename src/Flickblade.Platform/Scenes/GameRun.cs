@@ -244,7 +244,10 @@ public sealed class GameRun
 
         Touches.BeginFrame(Input);
         Sticks.Update(Input, real, Clock.RealTime);
-        FrameWheel = (Input.Wheel, new System.Numerics.Vector2(Input.WheelAt.X, ScreenHeight - Input.WheelAt.Y));
+        FrameWheel = (
+            Input.Wheel,
+            new System.Numerics.Vector2(Input.WheelAt.X, ScreenHeight - Input.WheelAt.Y)
+        );
         Input.Wheel = default;
         Input.Pointers.Clear();
         Input.Keys.Clear();

@@ -40,7 +40,7 @@ public sealed class ScrollView : Component
     public float DragThreshold { get; set; } = 0.3f;
 
     /// <summary>Share of the glide speed kept after one second.</summary>
-    public float DecelerationRate { get; set; } = 0.08f;
+    public float DecelerationRate { get; set; } = 0.02f;
 
     /// <summary>How quickly the content eases back to an end it was pulled past, and to a wheel step's target, in seconds.</summary>
     public float EaseSeconds { get; set; } = 0.08f;
@@ -212,7 +212,7 @@ public sealed class ScrollView : Component
     }
 
     /// <summary>Speed under which a glide stops, in world units a second.</summary>
-    private const float RestSpeed = 0.05f;
+    private const float RestSpeed = 0.5f;
 
     private void Glide(float seconds)
     {

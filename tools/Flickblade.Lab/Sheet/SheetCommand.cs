@@ -69,7 +69,10 @@ public sealed class SheetCommand : ILabCommand
                     parsed.GetValue(seed),
                     parsed
                         .GetValue(only)!
-                        .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                        .Split(
+                            ',',
+                            StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+                        )
                 );
             if (parsed.GetValue(what) == "accessories")
                 return AccessorySheet.Draw(parsed.GetValue(seed), parsed.GetValue(output)!);
