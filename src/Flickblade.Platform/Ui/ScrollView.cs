@@ -97,6 +97,12 @@ public sealed class ScrollView : Component
     /// <summary>Whether the content is still moving by itself after a drag or a wheel step.</summary>
     public bool Moving => !dragging && (velocity != 0 || wheelTarget is not null || OutOfBounds);
 
+    /// <summary>Speed of a glide above which a finger put down on the list only catches it, in world units a second.</summary>
+    private const float CatchSpeed = 2f;
+
+    /// <summary>Whether the content glides fast enough that a finger put down on it should only stop it.</summary>
+    internal bool Flung => !dragging && MathF.Abs(velocity) > CatchSpeed;
+
     private bool OutOfBounds => shift < 0 || shift > MaxShift;
 
     /// <summary>The window in world units: left, bottom, width, height.</summary>

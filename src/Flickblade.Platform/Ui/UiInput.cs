@@ -67,8 +67,15 @@ public static class UiInput
             }
         }
         Wheel(run, state, hits);
-        foreach (var view in state.Views)
-            run.GuardCall(view, "scroll", () => view.Follow(run.Clock.RealFrameSeconds));
+        Follow(run, state.Views);
+    }
+
+    /// <summary>Each view on screen glides, eases and places its content; one that is switched off only places it.</summary>
+    private static void Follow(GameRun run, List<ScrollView> views)
+    {
+        var seconds = run.Clock.RealFrameSeconds;
+        foreach (var view in views)
+            run.Guard(view, "scroll", (view, seconds), static a => a.view.Follow(a.seconds));
     }
 
     /// <summary>The switched-on view whose window holds a world point, the front-most when several do.</summary>
@@ -162,8 +169,8 @@ public static class UiInput
         var world = camera.ScreenToWorld(t.Position);
         if (ViewAt(state, world) is { } view)
         {
-            // A finger put down on a gliding list only stops it.
-            var stops = view.Moving;
+            // A finger put down on a fast gliding list only stops it.
+            var stops = view.Flung;
             state.Scrolls[t.FingerId] = (view, world.X, stops);
             if (stops)
             {

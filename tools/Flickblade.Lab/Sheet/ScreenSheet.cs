@@ -28,6 +28,9 @@ public static class ScreenSheet
 
     private sealed record Wait(double Seconds) : Step;
 
+    /// <summary>Turns the mouse wheel over the named object, notches towards the player.</summary>
+    private sealed record Turn(string Over, int Notches) : Step;
+
     /// <summary>Ends the fight at once: the fighter on that side drops to no health.</summary>
     private sealed record Knock(bool RightSide) : Step;
 
@@ -145,6 +148,14 @@ public static class ScreenSheet
                 new Wait(2),
             ]
         ),
+        (
+            "weapons-scrolled",
+            [.. Accepted, new Tap("WeaponStore"), new Turn("Weapon List", 5), new Wait(1)]
+        ),
+        (
+            "fighters-at-the-end",
+            [.. Accepted, new Tap("Characters Key"), new Turn("Character List", 20), new Wait(1)]
+        ),
     ];
 
     private const int ThumbWidth = 480;
@@ -208,6 +219,10 @@ public static class ScreenSheet
                         break;
                     case Tap t when !Taps.Tap(game, t.Name):
                         problem ??= $"nothing named \"{t.Name}\" to tap in {game.Run.Scene.Name}";
+                        break;
+                    case Turn turn when !Taps.Wheel(game, turn.Over, turn.Notches):
+                        problem ??=
+                            $"nothing named \"{turn.Over}\" to turn the wheel over in {game.Run.Scene.Name}";
                         break;
                     case Knock k:
                         var bar = game
