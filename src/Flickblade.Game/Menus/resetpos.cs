@@ -23,8 +23,10 @@ public class resetpos : Component, IFrame
         var own = Get<ScrollView>();
         if (Run.ClassWide<GameManager.Shared>().scrollcheck)
         {
-            if (myscroll is not null)
-                myscroll.HorizontalNormalizedPosition = 0;
+            // Without its list the hold does nothing at all, its own view included.
+            if (myscroll is null)
+                return;
+            myscroll.HorizontalNormalizedPosition = 0;
             if (own is not null)
                 own.Enabled = false;
         }
