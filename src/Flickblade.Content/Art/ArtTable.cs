@@ -366,5 +366,8 @@ public static class ArtTable
             ("ice/aurora", 48f, 27f, Centre, Centre),
             // The glow that breathes out from behind the main action key.
             ("ui/button/main-glow", 440, 120, Centre, Centre),
+            // The bar under a scrolling list and the part of it that shows where the list stands.
+            ("ui/scroll-track", 480, 20, Centre, Centre),
+            ("ui/scroll-thumb", 160, 20, Centre, Centre),
         ];
 }

@@ -59,7 +59,9 @@ public static class SetUpCharacters
     /// <summary>The marked character's preview takes the blue panel figure's height and band.</summary>
     private const float PreviewHeight = 5f;
     private const int PreviewOrder = 2;
-    public const float FirstRowY = 3.3f;
+
+    /// <summary>The scrolling list that holds the character tiles.</summary>
+    public const string ListName = "Character List";
 
     /// <summary>What the screen hands to the selection marks.</summary>
     public sealed record Built(SceneObject Heroes, SceneObject StoreTab, SceneObject?[] Ticks);
@@ -111,15 +113,13 @@ public static class SetUpCharacters
 
         var ticks = new SceneObject?[Keys.FamilySize];
         var locks = new List<LockedItems>();
+        var list = SetUpTiles.ScrollList(scene, screen, ListName);
+        list.Object.Add(new resetpos { myscroll = list.View });
         for (var n = 1; n <= Keys.FamilySize; n++)
         {
-            var tile = SetUpTiles.Tile(
-                scene,
-                screen,
-                Keys.Character[n],
-                SetUpTiles.Place(n, FirstRowY)
-            );
+            var tile = SetUpTiles.Tile(scene, list.Content, Keys.Character[n], n, touchArea: false);
             tile.Tag = Keys.Character[n];
+            SetUpTiles.PressedOnRelease(scene, tile);
             OutfitDoll.Build(scene, tile, "Figure", n, TileFigureAt, TileFigureHeight, 3);
             Text(scene, tile, "Name", Names[n - 1], new Vector2(0, -1.0f), 0.4f, 4);
             var defence = CharacterDefence.Factor(n).ToString("0.0", CultureInfo.InvariantCulture);

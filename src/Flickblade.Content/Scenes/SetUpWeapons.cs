@@ -16,7 +16,8 @@ namespace Flickblade.Content.Scenes;
 /// </summary>
 public static class SetUpWeapons
 {
-    public const float FirstRowY = 4.6f;
+    /// <summary>The scrolling list that holds the weapon tiles.</summary>
+    public const string ListName = "Weapon List";
 
     /// <summary>The second weapon's price and the last one's, in coins: about three wins and about thirty.</summary>
     public const int FirstPrice = 300;
@@ -86,15 +87,12 @@ public static class SetUpWeapons
         var chosen = new SceneObject?[Keys.FamilySize];
         var ticks = new SceneObject?[Keys.FamilySize];
         var locks = new List<LockedWeapons>();
+        var list = SetUpTiles.ScrollList(scene, screen, ListName);
+        list.Object.Add(new resetpos1 { myscroll = list.View });
         for (var n = 1; n <= Keys.FamilySize; n++)
         {
             var weapon = WeaponTable.OfTick(n);
-            var tile = SetUpTiles.Tile(
-                scene,
-                screen,
-                $"Weapon Tile {n}",
-                SetUpTiles.Place(n, FirstRowY)
-            );
+            var tile = SetUpTiles.Tile(scene, list.Content, $"Weapon Tile {n}", n);
             // A weapon not made yet is shown but cannot be bought or chosen: no coins for nothing.
             var picture = PictureOf(weapon.Number);
             var made = picture is not null;

@@ -9,6 +9,9 @@ public enum InputKind : byte
     KeyDown,
     KeyUp,
     MouseLeft,
+
+    /// <summary>The wheel turned: <see cref="InputEvent.X"/> notches to the right, <see cref="InputEvent.Y"/> away from the user.</summary>
+    Wheel,
 }
 
 /// <summary>

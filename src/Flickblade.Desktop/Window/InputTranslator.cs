@@ -5,7 +5,7 @@ namespace Flickblade.Desktop.Window;
 
 /// <summary>
 /// Turns window input into what the run takes: the left mouse button is finger 0, the mouse's position
-/// is the hover, W A S D work the left stick and the arrows the right one. Positions are scaled from
+/// is the hover, the wheel turns where the mouse is, W A S D work the left stick and the arrows the right one. Positions are scaled from
 /// window coordinates to drawable pixels, so a click lands where the picture shows it.
 /// </summary>
 public sealed class InputTranslator
@@ -24,6 +24,9 @@ public sealed class InputTranslator
     private const int ScancodeUp = 82;
 
     private bool mouseDown;
+
+    /// <summary>Where the mouse was last seen, in drawable pixels: the wheel turns there.</summary>
+    private Vector2 mouseAt;
 
     /// <summary>Drawable pixels per window coordinate, above 1 on a high-density screen.</summary>
     public Vector2 PixelScale { get; set; } = Vector2.One;
@@ -44,7 +47,14 @@ public sealed class InputTranslator
 
     public void Apply(in InputEvent e, HostInput input)
     {
+        if (e.Kind == InputKind.Wheel)
+        {
+            input.WheelTurned(mouseAt, new Vector2(e.X, e.Y));
+            return;
+        }
         var at = new Vector2(e.X, e.Y) * PixelScale;
+        if (e.Kind is InputKind.MouseDown or InputKind.MouseUp or InputKind.MouseMove)
+            mouseAt = at;
         switch (e.Kind)
         {
             case InputKind.MouseDown when e.Button == LeftButton && !mouseDown:

@@ -14,6 +14,10 @@ public static class SdlEventReader
     public const uint MouseMotionEvent = 0x400;
     public const uint MouseButtonDownEvent = 0x401;
     public const uint MouseButtonUpEvent = 0x402;
+    public const uint MouseWheelEvent = 0x403;
+
+    /// <summary>The wheel event's direction when the system turns the wheel's sense round.</summary>
+    public const uint WheelFlipped = 1;
 
     /// <summary>The window event that says the mouse left the window.</summary>
     public const byte WindowLeave = 11;
@@ -40,6 +44,8 @@ public static class SdlEventReader
             ),
             // Motion: type, timestamp, window, mouse id, button state, x, y.
             MouseMotionEvent => new InputEvent(InputKind.MouseMove, At(raw, 20), At(raw, 24)),
+            // Wheel: type, timestamp, window, mouse id, x, y, direction.
+            MouseWheelEvent => Wheel(raw),
             // Keys: type, timestamp, window, state, repeat, two bytes padding, then the key's scancode.
             KeyDownEvent => new InputEvent(
                 InputKind.KeyDown,
@@ -50,6 +56,12 @@ public static class SdlEventReader
             WindowEvent when raw[12] == WindowLeave => new InputEvent(InputKind.MouseLeft),
             _ => null,
         };
+    }
+
+    private static InputEvent Wheel(ReadOnlySpan<byte> raw)
+    {
+        var sense = BinaryPrimitives.ReadUInt32LittleEndian(raw[24..]) == WheelFlipped ? -1 : 1;
+        return new InputEvent(InputKind.Wheel, At(raw, 16) * sense, At(raw, 20) * sense);
     }
 
     private static int At(ReadOnlySpan<byte> raw, int offset) =>

@@ -16,6 +16,9 @@ internal sealed class SceneDrawer
     private readonly List<Renderer> renderers = new();
     private readonly List<Canvas> canvases = new();
     private readonly Comparison<Renderer> byKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
+    private readonly List<ScrollView> viewScratch = new();
+    private readonly List<ScrollView> views = new();
+    private readonly List<Rectangle> viewClips = new();
 
     /// <summary>Point arrays of the lines, kept from frame to frame: a draw list lives until the next frame.</summary>
     private readonly List<Vector2[]> pointArrays = new();
@@ -45,29 +48,68 @@ internal sealed class SceneDrawer
     {
         scene.Lifecycle.Renderers.CopyTo(renderers);
         renderers.Sort(byKey);
+        GatherClips(scene, toScreen);
         foreach (var r in renderers)
         {
             if (r.Color.A <= 0)
                 continue;
+            var clip = ClipOf(r.Object);
+            if (clip is { Width: <= 0 } or { Height: <= 0 })
+                continue;
             switch (r)
             {
                 case SpriteView s:
-                    DrawSprite(s, toScreen);
+                    DrawSprite(s, toScreen, clip);
                     break;
                 case TrailView t:
-                    DrawTrail(t, toScreen);
+                    DrawTrail(t, toScreen, clip);
                     break;
                 case LineView l:
-                    DrawLine(l, toScreen, ppu);
+                    DrawLine(l, toScreen, ppu, clip);
                     break;
                 case WorldText t:
-                    DrawText(t, toScreen, ppu);
+                    DrawText(t, toScreen, ppu, clip);
                     break;
             }
         }
     }
 
-    private void DrawSprite(SpriteView s, Matrix3x2 toScreen)
+    /// <summary>The windows of the scroll views on screen, one for each view.</summary>
+    private void GatherClips(Scene scene, Matrix3x2 toScreen)
+    {
+        ScrollView.GatherActive(scene, viewScratch, views);
+        viewClips.Clear();
+        foreach (var v in views)
+        {
+            var (x, y, w, h) = v.Viewport;
+            viewClips.Add(ScreenBounds(new Vector2(x, y), new Vector2(w, h), toScreen));
+        }
+    }
+
+    /// <summary>The window that clips an object in a scroll view's content; null for everything else.</summary>
+    private Rectangle? ClipOf(SceneObject o)
+    {
+        if (views.Count == 0)
+            return null;
+        for (var p = o; p is not null; p = p.Parent)
+        for (var i = 0; i < views.Count; i++)
+            if (views[i].Content == p)
+                return viewClips[i];
+        return null;
+    }
+
+    private static Rectangle? Intersect(Rectangle? a, Rectangle b)
+    {
+        if (a is not { } r)
+            return b;
+        var x0 = MathF.Max(r.X, b.X);
+        var y0 = MathF.Max(r.Y, b.Y);
+        var x1 = MathF.Min(r.X + r.Width, b.X + b.Width);
+        var y1 = MathF.Min(r.Y + r.Height, b.Y + b.Height);
+        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+
+    private void DrawSprite(SpriteView s, Matrix3x2 toScreen, Rectangle? clip)
     {
         if (s.Art.Length == 0 || run.Art.Find(s.Art) is not { } art)
             return;
@@ -77,9 +119,9 @@ internal sealed class SceneDrawer
         local *= Matrix3x2.CreateTranslation(s.Offset);
         var full = local * BlendedWorld(s.Object) * toScreen;
         if (s.Tiled)
-            DrawTiled(s.Art, art, s.TextureScale, s.TextureOffset, s.Color, full);
+            DrawTiled(s.Art, art, s.TextureScale, s.TextureOffset, s.Color, full, clip);
         else
-            list.Add(new SpriteItem(s.Art, full, s.Color, null));
+            list.Add(new SpriteItem(s.Art, full, s.Color, clip));
     }
 
     /// <summary>Copies of a picture past which a tiled sprite stops drawing more, each way.</summary>
@@ -96,7 +138,8 @@ internal sealed class SceneDrawer
         Vector2 textureScale,
         Vector2 offset,
         Rgba color,
-        Matrix3x2 full
+        Matrix3x2 full,
+        Rectangle? outer
     )
     {
         var scale = new Vector2(
@@ -106,6 +149,8 @@ internal sealed class SceneDrawer
         var corner = new Vector2(-art.PivotX * art.Width, -art.PivotY * art.Height);
         var tile = new Vector2(art.Width, art.Height) / scale;
         var clip = ScreenBounds(corner, new Vector2(art.Width, art.Height), full);
+        if (outer is { } o)
+            clip = Intersect(o, clip)!.Value;
         var shrink =
             Matrix3x2.CreateTranslation(-corner)
             * Matrix3x2.CreateScale(1 / scale.X, 1 / scale.Y)
@@ -129,7 +174,7 @@ internal sealed class SceneDrawer
     /// A trail: a square of its picture at each remembered place, oldest first so the newest lies on
     /// top, each narrower and fainter with age.
     /// </summary>
-    private void DrawTrail(TrailView t, Matrix3x2 toScreen)
+    private void DrawTrail(TrailView t, Matrix3x2 toScreen, Rectangle? clip)
     {
         if (t.Art.Length == 0 || run.Art.Find(t.Art) is not { } art)
             return;
@@ -146,7 +191,7 @@ internal sealed class SceneDrawer
                 * Matrix3x2.CreateTranslation(t.Place(i))
                 * toScreen;
             var color = t.Color with { A = t.Color.A * (1 - age) };
-            DrawTiled(t.Art, art, t.TextureScale, t.TextureOffset, color, square);
+            DrawTiled(t.Art, art, t.TextureScale, t.TextureOffset, color, square, clip);
         }
     }
 
@@ -161,7 +206,7 @@ internal sealed class SceneDrawer
         return new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    private void DrawLine(LineView l, Matrix3x2 toScreen, float ppu)
+    private void DrawLine(LineView l, Matrix3x2 toScreen, float ppu, Rectangle? clip)
     {
         var n = l.PointCount;
         if (n < 2)
@@ -180,12 +225,12 @@ internal sealed class SceneDrawer
                     l.StartWidth * ppu,
                     l.EndWidth * ppu,
                     l.Color * l.StartColor,
-                    null
+                    clip
                 )
             );
             return;
         }
-        DrawBlendedLine(l, pts[0], pts[n - 1], ppu);
+        DrawBlendedLine(l, pts[0], pts[n - 1], ppu, clip);
     }
 
     /// <summary>An array of at least <paramref name="count"/> points for one line of this frame.</summary>
@@ -205,7 +250,7 @@ internal sealed class SceneDrawer
     /// A line from one colour to another, drawn as thin strips across it from its first to its last
     /// point, so that no round end of one strip spills over the others.
     /// </summary>
-    private void DrawBlendedLine(LineView l, Vector2 from, Vector2 to, float ppu)
+    private void DrawBlendedLine(LineView l, Vector2 from, Vector2 to, float ppu, Rectangle? clip)
     {
         var along = to - from;
         var length = along.Length();
@@ -223,11 +268,11 @@ internal sealed class SceneDrawer
             piece[0] = centre - across * half;
             piece[1] = centre + across * half;
             var colour = Rgba.Lerp(l.StartColor, l.EndColor, t) * l.Color;
-            list.Add(new LineItem(piece, 2, strip, strip, colour, null));
+            list.Add(new LineItem(piece, 2, strip, strip, colour, clip));
         }
     }
 
-    private void DrawText(WorldText t, Matrix3x2 toScreen, float ppu)
+    private void DrawText(WorldText t, Matrix3x2 toScreen, float ppu, Rectangle? clip)
     {
         if (t.Text.Length == 0)
             return;
@@ -247,7 +292,7 @@ internal sealed class SceneDrawer
                 t.Outline,
                 size * t.OutlineShare,
                 0,
-                null
+                clip
             )
         );
     }

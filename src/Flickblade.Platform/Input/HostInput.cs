@@ -47,6 +47,12 @@ public sealed class HostInput
     internal readonly Vector2[] Pads = new Vector2[2];
     internal bool FocusLost;
 
+    /// <summary>Mouse wheel notches since the last frame: x to the right, y away from the user.</summary>
+    internal Vector2 Wheel;
+
+    /// <summary>Where the mouse was at the last wheel notch.</summary>
+    internal Vector2 WheelAt;
+
     /// <summary>Where the mouse is, with or without a button down; null when it left the window.</summary>
     public Vector2? Hover { get; set; }
 
@@ -61,6 +67,13 @@ public sealed class HostInput
 
     public void PointerCancel(int finger) =>
         Pointers.Add(new(finger, PointerAction.Cancel, default));
+
+    /// <summary>The mouse wheel turned at <paramref name="at"/>: notches to the right (x) and away from the user (y).</summary>
+    public void WheelTurned(Vector2 at, Vector2 notches)
+    {
+        Wheel += notches;
+        WheelAt = at;
+    }
 
     public void KeyDown(StickKey key) => Keys.Add((key, true));
 

@@ -544,10 +544,12 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>
     /// The front-most collider at a world point whose layer is in <paramref name="layerMask"/>, or null.
-    /// Front-most is the one whose picture is drawn last.
+    /// Front-most is the one whose picture is drawn last. A collider in a scroll view's content is found
+    /// only inside the view's window, where it shows.
     /// </summary>
     public Collider? OverlapPoint(NVector2 point, uint layerMask = uint.MaxValue)
     {
+        var views = scene.Run.ClassWide<Ui.ScrollView.Views>().Gather(scene);
         Collider? best = null;
         long bestKey = long.MinValue;
         var p = point.ToA();
@@ -563,6 +565,11 @@ public sealed class PhysicsWorld : IDisposable
                     && c.IsLive
                     && (layerMask & (1u << c.Object.Layer)) != 0
                     && f.TestPoint(ref p)
+                    && !(
+                        views.Count > 0
+                        && Ui.ScrollView.Clipping(c.Object, views) is { } view
+                        && !view.ViewportContains(point)
+                    )
                 )
                 {
                     var key = Drawing.SortKeys.FrontKey(c.Object);

@@ -132,6 +132,9 @@ public sealed class GameRun
     /// <summary>The screen pictures that catch touches, as the last frame drew them, back to front.</summary>
     internal readonly List<(UiImage Image, Rectangle Area)> UiHits = new();
 
+    /// <summary>This frame's mouse wheel notches and where they turned, as a touch position (origin bottom left).</summary>
+    internal (System.Numerics.Vector2 Notches, System.Numerics.Vector2 At) FrameWheel;
+
     /// <summary>The run's one instance of a class-wide value holder.</summary>
     public T ClassWide<T>()
         where T : class, new()
@@ -241,6 +244,11 @@ public sealed class GameRun
 
         Touches.BeginFrame(Input);
         Sticks.Update(Input, real, Clock.RealTime);
+        FrameWheel = (
+            Input.Wheel,
+            new System.Numerics.Vector2(Input.WheelAt.X, ScreenHeight - Input.WheelAt.Y)
+        );
+        Input.Wheel = default;
         Input.Pointers.Clear();
         Input.Keys.Clear();
         Input.FocusLost = false;
@@ -287,6 +295,7 @@ public sealed class GameRun
         // the release goes to the overlay, and a finger left down would swallow the scene's next touch.
         Input.Pointers.Clear();
         Input.Keys.Clear();
+        Input.Wheel = default;
         Input.FocusLost = true;
         Touches.BeginFrame(Input);
         Sticks.Update(Input, real, Clock.RealTime);

@@ -19,12 +19,19 @@ public static class UiInput
         public readonly Dictionary<int, Collider> Taps = new();
         public readonly List<StickControl> StickList = new();
         public readonly List<UiButton> ButtonList = new();
+
+        /// <summary>Touches that began in a scroll view's window: where, and whether they became a drag.</summary>
+        public readonly Dictionary<int, (ScrollView View, float StartX, bool Dragging)> Scrolls =
+            new();
+        public readonly List<ScrollView> ViewScratch = new();
+        public readonly List<ScrollView> Views = new();
     }
 
     internal static void Dispatch(GameRun run)
     {
         var state = run.ClassWide<State>();
         var hits = run.UiHits;
+        ScrollView.GatherActive(run.Scene, state.ViewScratch, state.Views);
         state.ButtonList.Clear();
         foreach (var b in run.Scene.FindAll(includeInactive: false, state.ButtonList))
             b.Hovered = false;
@@ -43,16 +50,78 @@ public static class UiInput
                     Began(run, state, hits, t);
                     break;
                 case TouchPhase.Moved or TouchPhase.Stationary:
+                    if (state.Scrolls.ContainsKey(t.FingerId))
+                        Scroll(run, state, t);
                     if (state.Sticks.TryGetValue(t.FingerId, out var s))
                         s.Drag(t.Position);
                     if (state.Pressed.TryGetValue(t.FingerId, out var pb))
                         pb.Pressed = TopAt(hits, t.Position) is { } img && ButtonOf(img) == pb;
                     break;
                 case TouchPhase.Ended or TouchPhase.Canceled:
+                    if (state.Scrolls.ContainsKey(t.FingerId))
+                        Scroll(run, state, t);
+                    if (state.Scrolls.Remove(t.FingerId, out var ended) && ended.Dragging)
+                        ended.View.EndDrag();
                     Ended(run, state, hits, t);
                     break;
             }
         }
+        Wheel(run, state, hits);
+        Follow(run, state.Views);
+    }
+
+    /// <summary>Each view on screen glides, eases and places its content; one that is switched off only places it.</summary>
+    private static void Follow(GameRun run, List<ScrollView> views)
+    {
+        var seconds = run.Clock.RealFrameSeconds;
+        foreach (var view in views)
+            run.Guard(view, "scroll", (view, seconds), static a => a.view.Follow(a.seconds));
+    }
+
+    /// <summary>The switched-on view whose window holds a world point, the front-most when several do.</summary>
+    private static ScrollView? ViewAt(State state, Vector2 world)
+    {
+        for (var i = state.Views.Count - 1; i >= 0; i--)
+            if (state.Views[i] is { IsLive: true } v && v.ViewportContains(world))
+                return v;
+        return null;
+    }
+
+    /// <summary>
+    /// A touch that began in a scroll view's window: once it has moved far enough sideways it drags the
+    /// content and is no longer a tap on what it began on.
+    /// </summary>
+    private static void Scroll(GameRun run, State state, Touch t)
+    {
+        var (view, startX, dragging) = state.Scrolls[t.FingerId];
+        if (Camera.Main(run.Scene) is not { } camera || !view.IsLive)
+            return;
+        var x = camera.ScreenToWorld(t.Position).X;
+        if (!dragging && MathF.Abs(x - startX) >= view.DragThreshold)
+        {
+            dragging = true;
+            state.Taps.Remove(t.FingerId);
+            view.BeginDrag(startX);
+            state.Scrolls[t.FingerId] = (view, startX, true);
+        }
+        if (dragging)
+            view.DragTo(x);
+    }
+
+    private static void Wheel(
+        GameRun run,
+        State state,
+        IReadOnlyList<(UiImage Image, Rectangle Area)> hits
+    )
+    {
+        var (notches, at) = run.FrameWheel;
+        if (notches == Vector2.Zero || TopAt(hits, at) is not null)
+            return;
+        if (Camera.Main(run.Scene) is not { } camera)
+            return;
+        // Turning the wheel towards the user shows more of the right, as it shows more below elsewhere.
+        if (ViewAt(state, camera.ScreenToWorld(at)) is { } view)
+            view.ScrollBy((notches.X - notches.Y) * view.WheelStep);
     }
 
     private static Vector2 ToTouch(GameRun run, Vector2 host) =>
@@ -97,7 +166,19 @@ public static class UiInput
         var camera = Camera.Main(run.Scene);
         if (camera is null)
             return;
-        var c = run.Scene.Physics.OverlapPoint(camera.ScreenToWorld(t.Position));
+        var world = camera.ScreenToWorld(t.Position);
+        if (ViewAt(state, world) is { } view)
+        {
+            // A finger put down on a fast gliding list only stops it.
+            var stops = view.Flung;
+            state.Scrolls[t.FingerId] = (view, world.X, stops);
+            if (stops)
+            {
+                view.BeginDrag(world.X);
+                return;
+            }
+        }
+        var c = run.Scene.Physics.OverlapPoint(world);
         if (c is not null)
             state.Taps[t.FingerId] = c;
     }
@@ -130,7 +211,12 @@ public static class UiInput
         )
         {
             var camera = Camera.Main(run.Scene);
-            if (camera is not null && tapped.Contains(camera.ScreenToWorld(t.Position)))
+            if (
+                camera is not null
+                && camera.ScreenToWorld(t.Position) is var at
+                && tapped.Contains(at)
+                && !ScrollView.HidesAt(tapped.Object, at)
+            )
                 foreach (var comp in tapped.Object.Components)
                     if (comp is ITapHandler h && comp.IsLive)
                         run.GuardCall(comp, "tap", h.OnTapped);

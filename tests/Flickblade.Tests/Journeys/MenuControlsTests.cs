@@ -20,12 +20,18 @@ public sealed class MenuControlsTests
     /// <summary>Handlers whose controls live on the fight's end panels rather than in the set-up menu.</summary>
     private static readonly string[] InTheFight = ["Proceed", "MenuLose", "relive", "Back1"];
 
+    /// <summary>
+    /// A drawn object answering to the text that takes touches: with a collider of its own, or, for a tile of
+    /// a scrolling list, through a touch area that hands it to the dispatcher on release.
+    /// </summary>
     private static bool HasControl(Scene scene, bool byName, string text) =>
         scene
             .FindAll<Collider>(includeInactive: true)
-            .Any(c =>
-                (byName ? c.Object.Name : c.Object.Tag) == text
-                && c.Object.GetAllInChildren<Renderer>(includeInactive: true).Any()
+            .Select(c => c.Object.Get<PressOnRelease>() is not null ? c.Object.Parent : c.Object)
+            .Any(o =>
+                o is not null
+                && (byName ? o.Name : o.Tag) == text
+                && o.GetAllInChildren<Renderer>(includeInactive: true).Any()
             );
 
     [Fact]

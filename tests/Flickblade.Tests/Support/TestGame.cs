@@ -176,14 +176,53 @@ public sealed class TestGame : IDisposable
 
     // ---- fingers ----
 
-    /// <summary>Taps an object where it shows: the finger goes down, stays for a frame and lifts.</summary>
+    /// <summary>
+    /// Taps an object where it shows: the finger goes down, stays for a frame and lifts. An object in a
+    /// scrolling list is first brought into the list's window with the mouse wheel, as a player would.
+    /// </summary>
     public TestGame Tap(string name, int finger = 0)
     {
         Frames();
+        if (Scene.Find(name) is { } o)
+            BringIntoView(o);
         var at = ScreenPointOf(name);
         Run.Input.PointerDown(finger, at);
         Frames();
         Run.Input.PointerUp(finger, at);
+        return Frames();
+    }
+
+    /// <summary>How far inside a list's window an object's centre must be to count as in view, in world units.</summary>
+    private const float InViewMargin = 1f;
+
+    /// <summary>Turns the mouse wheel over the list that holds <paramref name="o"/> until its centre is in the window.</summary>
+    public TestGame BringIntoView(SceneObject o)
+    {
+        if (ScrollView.Clipping(o) is not { } view || Camera.Main(Scene) is not { } camera)
+            return this;
+        for (var turns = 0; turns < 2 * ScrollTurnsAtMost; turns++)
+        {
+            var (left, _, width, _) = view.Viewport;
+            var x = o.Position.X;
+            if (x >= left + InViewMargin && x <= left + width - InViewMargin)
+                return this;
+            var over = FromTouch(camera.WorldToTouch(view.Object.Position));
+            // Towards the player shows more of the right.
+            Run.Input.WheelTurned(over, new Vector2(0, x > left + width / 2 ? -1 : 1));
+            Frames();
+            for (var settle = 0; view.Moving && settle < 120; settle++)
+                Frames();
+        }
+        throw new InvalidOperationException($"\"{o.Name}\" would not scroll into view.");
+    }
+
+    /// <summary>Wheel notches that take any list from one end to the other, and some.</summary>
+    private const int ScrollTurnsAtMost = 30;
+
+    /// <summary>Turns the mouse wheel at <paramref name="at"/> (window pixels) by <paramref name="notches"/> towards the player.</summary>
+    public TestGame Wheel(Vector2 at, int notches)
+    {
+        Run.Input.WheelTurned(at, new Vector2(0, -notches));
         return Frames();
     }
 

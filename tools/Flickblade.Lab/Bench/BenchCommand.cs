@@ -6,7 +6,8 @@ using System.Text.Json.Nodes;
 namespace Flickblade.Lab.Bench;
 
 /// <summary>
-/// `bench`: measures the menu, a duel with shooting weapons and a crowded survival level without a window,
+/// `bench`: measures the menu, a duel with shooting weapons, a crowded survival level and the weapon
+/// screen's scrolling list without a window,
 /// and prints a table, or one JSON object with --json.
 /// </summary>
 public sealed class BenchCommand : ILabCommand
@@ -36,7 +37,7 @@ public sealed class BenchCommand : ILabCommand
         };
         var command = new Command(
             "bench",
-            "Measures speed and memory of the menu, a duel with shooting weapons and survival level 24 with thirty enemies."
+            "Measures speed and memory of the menu, a duel with shooting weapons, survival level 24 with thirty enemies and the weapon screen with its list scrolling."
         )
         {
             seed,
@@ -75,11 +76,14 @@ public sealed class BenchCommand : ILabCommand
             );
         var survival = new BenchTally();
         BenchMeasure.Run(new SurvivalCase(seed, CrowdedLevel), warm, seconds, survival);
+        var weapons = new BenchTally();
+        BenchMeasure.Run(new WeaponListCase(seed), warm, seconds, weapons);
         return
         [
             ("menu", menu.Figures()),
             ("duel", duel.Figures()),
             ("survival", survival.Figures()),
+            ("weapons", weapons.Figures()),
         ];
     }
 

@@ -9,7 +9,8 @@ namespace Flickblade.Lab.Monkey;
 
 /// <summary>
 /// The controls a player can see and tap this frame: live screen buttons that take touches, and active
-/// world objects with a collider that a tap handler or the menu's dispatcher acts on.
+/// world objects with a collider that a tap handler or the menu's dispatcher acts on, where they show
+/// inside a scrolling list's window.
 /// </summary>
 public sealed class Controls
 {
@@ -47,11 +48,13 @@ public sealed class Controls
             {
                 if (!c.IsLive || !(reached.IsHandled(c.Object) || TapHandled(c.Object)))
                     continue;
-                var at = camera.WorldToTouch(c.Object.Position);
+                var at = camera.WorldToTouch(ShownPoint(c.Object));
+                var world = camera.ScreenToWorld(at);
                 if (
                     OnScreen(at, screen)
                     && !UiInput.IsOverUi(run, at)
-                    && c.Contains(camera.ScreenToWorld(at))
+                    && c.Contains(world)
+                    && !ScrollView.HidesAt(c.Object, world)
                 )
                     Found.Add((c.Object, at));
             }
@@ -59,6 +62,22 @@ public sealed class Controls
         sticks.Clear();
         scene.FindAll(includeInactive: false, sticks);
         HasStick = sticks.Any(s => s.IsLive);
+    }
+
+    /// <summary>Clear of a scroll view's edge by this much, a touch lands on the tile and not beside it, in world units.</summary>
+    private const float EdgeClearance = 0.4f;
+
+    /// <summary>
+    /// Where a player would touch a world control: its middle, or for one in a scrolling list that peeks
+    /// in at the window's edge, the nearest point inside the window.
+    /// </summary>
+    private static Vector2 ShownPoint(SceneObject o)
+    {
+        var p = o.Position;
+        if (ScrollView.Clipping(o) is not { } view)
+            return p;
+        var (x, _, w, _) = view.Viewport;
+        return new Vector2(Math.Clamp(p.X, x + EdgeClearance, x + w - EdgeClearance), p.Y);
     }
 
     /// <summary>The centre of the part of a rectangle that lies on the screen, where a player would touch it; null when none does.</summary>

@@ -28,9 +28,11 @@ public sealed class Reached
         modes.Add(mode);
     }
 
-    /// <summary>Notes every dispatcher handler that a touch on <paramref name="o"/> runs.</summary>
+    /// <summary>Notes every dispatcher handler that a touch on <paramref name="o"/> runs; a tile's touch area runs the tile's.</summary>
     public void Touched(SceneObject o)
     {
+        if (o.Get<PressOnRelease>() is not null && o.Parent is { } tile)
+            o = tile;
         foreach (var (byName, text) in handled)
             if ((byName ? o.Name : o.Tag) == text)
                 handlers.Add((byName ? "name " : "tag ") + text);

@@ -28,6 +28,9 @@ public static class ScreenSheet
 
     private sealed record Wait(double Seconds) : Step;
 
+    /// <summary>Turns the mouse wheel over the named object, notches towards the player.</summary>
+    private sealed record Turn(string Over, int Notches) : Step;
+
     /// <summary>Ends the fight at once: the fighter on that side drops to no health.</summary>
     private sealed record Knock(bool RightSide) : Step;
 
@@ -145,14 +148,22 @@ public static class ScreenSheet
                 new Wait(2),
             ]
         ),
+        (
+            "weapons-scrolled",
+            [.. Accepted, new Tap("WeaponStore"), new Turn("Weapon List", 5), new Wait(1)]
+        ),
+        (
+            "fighters-at-the-end",
+            [.. Accepted, new Tap("Characters Key"), new Turn("Character List", 20), new Wait(1)]
+        ),
     ];
 
     private const int ThumbWidth = 480;
     private const int CaptionHeight = 30;
     private const int Columns = 4;
 
-    /// <summary>Saves every screen under <paramref name="folder"/>; non-zero when a step could not be taken or a fault was logged.</summary>
-    public static int Draw(DirectoryInfo folder, int seed)
+    /// <summary>Saves every screen (or those named in <paramref name="only"/>) under <paramref name="folder"/>; non-zero when a step could not be taken or a fault was logged.</summary>
+    public static int Draw(DirectoryInfo folder, int seed, string[] only)
     {
         folder.Create();
         using var fonts = Typefaces.Load();
@@ -162,6 +173,8 @@ public static class ScreenSheet
             var pictures = new List<(string Name, SKBitmap Picture)>();
             foreach (var (name, steps) in Screens)
             {
+                if (only.Length > 0 && !only.Contains(name))
+                    continue;
                 var (picture, problem) = Play(steps, seed, width, height);
                 if (problem is not null)
                 {
@@ -175,7 +188,7 @@ public static class ScreenSheet
             Contact(pictures, width, height, fonts, sheetPath);
             foreach (var (_, picture) in pictures)
                 picture.Dispose();
-            Console.WriteLine($"{sheetPath}: {Screens.Length} screens at {width}x{height}");
+            Console.WriteLine($"{sheetPath}: {pictures.Count} screens at {width}x{height}");
         }
         return failures == 0 ? 0 : 1;
     }
@@ -206,6 +219,10 @@ public static class ScreenSheet
                         break;
                     case Tap t when !Taps.Tap(game, t.Name):
                         problem ??= $"nothing named \"{t.Name}\" to tap in {game.Run.Scene.Name}";
+                        break;
+                    case Turn turn when !Taps.Wheel(game, turn.Over, turn.Notches):
+                        problem ??=
+                            $"nothing named \"{turn.Over}\" to turn the wheel over in {game.Run.Scene.Name}";
                         break;
                     case Knock k:
                         var bar = game

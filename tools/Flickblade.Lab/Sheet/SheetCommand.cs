@@ -47,12 +47,18 @@ public sealed class SheetCommand : ILabCommand
             Description = "The PNG file to write.",
             DefaultValueFactory = _ => new FileInfo("arenas.png"),
         };
+        var only = new Option<string>("--only")
+        {
+            Description = "For \"screens\": draw only these screens, by name, comma-separated.",
+            DefaultValueFactory = _ => "",
+        };
         var seed = LabOptions.Seed();
         var command = new Command("sheet", "Draw every arena into one contact sheet PNG.")
         {
             what,
             zoom,
             output,
+            only,
             seed,
         };
         command.SetAction(parsed =>
@@ -60,7 +66,13 @@ public sealed class SheetCommand : ILabCommand
             if (parsed.GetValue(what) == "screens")
                 return ScreenSheet.Draw(
                     parsed.GetValue(output)!.Directory ?? new DirectoryInfo("."),
-                    parsed.GetValue(seed)
+                    parsed.GetValue(seed),
+                    parsed
+                        .GetValue(only)!
+                        .Split(
+                            ',',
+                            StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+                        )
                 );
             if (parsed.GetValue(what) == "accessories")
                 return AccessorySheet.Draw(parsed.GetValue(seed), parsed.GetValue(output)!);

@@ -10,6 +10,21 @@ public static class Taps
     /// <summary>Game time given to each tap to take effect, in seconds.</summary>
     public const double Settle = 0.5;
 
+    /// <summary>Turns the mouse wheel over the active object named <paramref name="name"/>, notches towards the player; false when none is active.</summary>
+    public static bool Wheel(HeadlessGame game, string name, int notches)
+    {
+        var scene = game.Run.Scene;
+        if (scene.Find(name) is not { } o || Camera.Main(scene) is not { } camera)
+            return false;
+        var touch = camera.WorldToTouch(o.Position);
+        game.Run.Input.WheelTurned(
+            new Vector2(touch.X, game.Height - touch.Y),
+            new Vector2(0, -notches)
+        );
+        game.RunUntil(game.Seconds + Settle);
+        return true;
+    }
+
     /// <summary>Taps the active object named <paramref name="name"/>; false when none is active.</summary>
     public static bool Tap(HeadlessGame game, string name)
     {

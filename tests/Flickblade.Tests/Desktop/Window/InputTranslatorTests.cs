@@ -62,6 +62,22 @@ public sealed class InputTranslatorTests
     }
 
     [Fact]
+    public void The_wheel_turns_where_the_mouse_was_last_seen_and_makes_no_touch()
+    {
+        translator.PixelScale = new Vector2(2, 2);
+
+        Apply(
+            new InputEvent(InputKind.MouseMove, 100, 50),
+            new InputEvent(InputKind.Wheel, 0, -1),
+            new InputEvent(InputKind.Wheel, 0, -2)
+        );
+
+        Assert.Empty(input.Pointers);
+        Assert.Equal(new Vector2(0, -3), input.Wheel);
+        Assert.Equal(new Vector2(200, 100), input.WheelAt);
+    }
+
+    [Fact]
     public void After_focus_goes_a_late_release_is_not_a_second_end()
     {
         Apply(new InputEvent(InputKind.MouseDown, 1, 1, Button: 1));

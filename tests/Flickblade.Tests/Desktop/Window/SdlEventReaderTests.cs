@@ -66,6 +66,23 @@ public sealed class SdlEventReaderTests
         );
     }
 
+    [Theory]
+    [InlineData(0u, 1, -2)]
+    [InlineData(SdlEventReader.WheelFlipped, -1, 2)]
+    public void A_wheel_event_carries_its_notches_in_the_usual_sense(uint direction, int x, int y)
+    {
+        var raw = Event(
+            SdlEventReader.MouseWheelEvent,
+            raw =>
+            {
+                BinaryPrimitives.WriteInt32LittleEndian(raw.AsSpan(16), 1);
+                BinaryPrimitives.WriteInt32LittleEndian(raw.AsSpan(20), -2);
+                BinaryPrimitives.WriteUInt32LittleEndian(raw.AsSpan(24), direction);
+            }
+        );
+        Assert.Equal(new InputEvent(InputKind.Wheel, x, y), SdlEventReader.Read(raw));
+    }
+
     [Fact]
     public void Other_events_and_short_buffers_are_ignored()
     {
