@@ -812,7 +812,7 @@ public static class SetUpMenu
                 "Privacy Panel",
                 "ui/panel/medium",
                 new Vector2(0, -1),
-                new Vector2(17, 11.7f),
+                new Vector2(19.5f, 11.7f),
                 0,
                 active: false
             ),
@@ -850,9 +850,9 @@ public static class SetUpMenu
             0.55f,
             FontFace.Body
         );
-        var accept = Button(scene, panel, "accept", "ACCEPT", new Vector2(-3.2f, -2.6f), order: 5);
+        var accept = Button(scene, panel, "accept", "ACCEPT", new Vector2(-4.4f, -2.6f), order: 5);
         Front(accept);
-        Front(Button(scene, panel, "visit", "READ MORE", new Vector2(3.2f, -2.6f), order: 5));
+        Front(Button(scene, panel, "visit", "READ MORE", new Vector2(4.4f, -2.6f), order: 5));
         scene.Create("Privacy").Add(new privacypolicy { pp = panel });
     }
 
