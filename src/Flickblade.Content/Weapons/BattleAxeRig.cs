@@ -67,7 +67,7 @@ public static class BattleAxeRig
     public const float PunchRadius = 1.8f,
         PunchPush = 160f;
 
-    public const int PunchSteps = 16;
+    public const int PunchSteps = 28;
 
     public static readonly WeaponFactory Factory = Build;
 
@@ -85,27 +85,31 @@ public static class BattleAxeRig
             }
         );
 
+        // The axe's own origin is the middle of its heads: the powers go off where the axe is, and that is
+        // where it strikes, not at the end of the handle.
         var axe = RigKit.Second(scene, root, facing, Weapon);
+        axe.LocalPosition = new Vector2(0, HeadAt);
         axe.Tag = FighterGhost.WeaponTag;
         var body = axe.Add(
             new Body
             {
                 Mass = Mass,
-                CenterOfMass = new Vector2(0, CentreOfMass),
+                CenterOfMass = new Vector2(0, CentreOfMass - HeadAt),
                 Inertia = Inertia,
                 AngularDrag = AngularDrag,
             }
         );
-        axe.Add(new BoxCollider { Size = HeadSize, Offset = new Vector2(0, HeadAt) });
+        axe.Add(new BoxCollider { Size = HeadSize });
         var wave = Wave(scene, axe, sounds);
         axe.Add(new TelepoterManager());
-        var toGrip = new HingeJoint { ConnectedBody = gripBody, Anchor = Vector2.Zero };
+        var toGrip = new HingeJoint { ConnectedBody = gripBody, Anchor = new Vector2(0, -HeadAt) };
         toGrip.SetLimits(-GripSwing, GripSwing);
         toGrip.UseLimits = true;
         axe.Add(toGrip);
 
         // The handle is part of the axe's one body: it hurts on its own, but never bends from the heads.
         var handle = scene.Create("Manche", axe);
+        handle.LocalPosition = new Vector2(0, -HeadAt);
         handle.Tag = FighterGhost.WeaponTag;
         handle.Layer = root.Layer;
         handle.Add(
@@ -126,11 +130,9 @@ public static class BattleAxeRig
         handle.Add(new TelepoterManager());
 
         var gem = scene.Create("Gem", axe);
-        gem.LocalPosition = new Vector2(0, HeadAt);
         var indicator = gem.Add(new SpriteView { Art = "fx/axe-gem", Order = ThrowKit.SignOrder });
 
         var knock = scene.Create("KnockBack", axe);
-        knock.LocalPosition = new Vector2(0, HeadAt);
         knock.Layer = root.Layer;
         var area = knock.Add(new CircleCollider { IsTrigger = true });
         var push = knock.Add(
@@ -201,7 +203,6 @@ public static class BattleAxeRig
             new CircleCollider
             {
                 Radius = WaveRadius,
-                Offset = new Vector2(0, HeadAt),
                 IsTrigger = true,
                 Enabled = false,
             }
