@@ -356,5 +356,7 @@ public static class ArtTable
             ("survival/eyes", 1.4f, 0.63f, Centre, Centre),
             ("survival/eyes-ko", 1.4f, 0.63f, Centre, Centre),
             ("survival/launch-pad", 3f, 1.2f, Centre, Bottom),
+            // A shot's muzzle flash: it stands on the muzzle and points the way the shot flies.
+            ("fx/muzzle", 1f, 1.5f, Centre, Bottom),
         ];
 }
