@@ -85,31 +85,27 @@ public static class BattleAxeRig
             }
         );
 
-        // The axe's own origin is the middle of its heads: the powers go off where the axe is, and that is
-        // where it strikes, not at the end of the handle.
         var axe = RigKit.Second(scene, root, facing, Weapon);
-        axe.LocalPosition = new Vector2(0, HeadAt);
         axe.Tag = FighterGhost.WeaponTag;
         var body = axe.Add(
             new Body
             {
                 Mass = Mass,
-                CenterOfMass = new Vector2(0, CentreOfMass - HeadAt),
+                CenterOfMass = new Vector2(0, CentreOfMass),
                 Inertia = Inertia,
                 AngularDrag = AngularDrag,
             }
         );
-        axe.Add(new BoxCollider { Size = HeadSize });
+        axe.Add(new BoxCollider { Size = HeadSize, Offset = new Vector2(0, HeadAt) });
         var wave = Wave(scene, axe, sounds);
         axe.Add(new TelepoterManager());
-        var toGrip = new HingeJoint { ConnectedBody = gripBody, Anchor = new Vector2(0, -HeadAt) };
+        var toGrip = new HingeJoint { ConnectedBody = gripBody, Anchor = Vector2.Zero };
         toGrip.SetLimits(-GripSwing, GripSwing);
         toGrip.UseLimits = true;
         axe.Add(toGrip);
 
         // The handle is part of the axe's one body: it hurts on its own, but never bends from the heads.
         var handle = scene.Create("Manche", axe);
-        handle.LocalPosition = new Vector2(0, -HeadAt);
         handle.Tag = FighterGhost.WeaponTag;
         handle.Layer = root.Layer;
         handle.Add(
@@ -129,10 +125,18 @@ public static class BattleAxeRig
         );
         handle.Add(new TelepoterManager());
 
+        // The heads' middle: the shock wave and the rage punch go off here, where the axe strikes, though
+        // the axe places them at its own origin, the grip. The axe's origin stays at the grip, which the
+        // knock-back of a hit is measured from.
+        var heads = scene.Create("Heads", axe);
+        heads.LocalPosition = new Vector2(0, HeadAt);
+
         var gem = scene.Create("Gem", axe);
+        gem.LocalPosition = new Vector2(0, HeadAt);
         var indicator = gem.Add(new SpriteView { Art = "fx/axe-gem", Order = ThrowKit.SignOrder });
 
         var knock = scene.Create("KnockBack", axe);
+        knock.LocalPosition = new Vector2(0, HeadAt);
         knock.Layer = root.Layer;
         var area = knock.Add(new CircleCollider { IsTrigger = true });
         var push = knock.Add(
@@ -153,6 +157,9 @@ public static class BattleAxeRig
             PunchSteps
         );
         punch.Get<SpriteView>()!.Art = "fx/axe-punch";
+        punch.Add(new ShowsAt { Anchor = heads });
+        var shock = ShockWave(scene, name + " shock wave", red);
+        shock.Add(new ShowsAt { Anchor = heads });
         axe.Add(
             new DoubleAxe
             {
@@ -165,7 +172,7 @@ public static class BattleAxeRig
                 IndicColor = indicator,
                 jointArme = toGrip,
                 electricChocWave = wave,
-                ElectricWaveEffect = ShockWave(scene, name + " shock wave", red),
+                ElectricWaveEffect = shock,
                 Vent = wind,
                 WindParam = wind.Get<AreaEffector>(),
                 axePunch = punch,
@@ -203,6 +210,7 @@ public static class BattleAxeRig
             new CircleCollider
             {
                 Radius = WaveRadius,
+                Offset = new Vector2(0, HeadAt),
                 IsTrigger = true,
                 Enabled = false,
             }

@@ -381,17 +381,12 @@ public class DoubleAxe : WeaponDrive, IContactHandler
             Object.Rotation += jointLame.JointAngle;
     }
 
-    /// <summary>
-    /// The blade and the handle go back where they hang in the hand, lined up with the arm and with the
-    /// hinge's point on the arm, so the hinge closes whole.
-    /// </summary>
+    /// <summary>The blade and the handle go back where they hang in the hand, so the hinge to the arm closes whole.</summary>
     private void InTheHand()
     {
         if (bras is null)
             return;
         Object.SetPose(bras.Position, bras.Rotation);
-        if (jointArme is not null)
-            Object.Position += bras.Position - Object.TransformPoint(jointArme.Anchor);
         Manche?.SetPose(bras.Position, bras.Rotation);
     }
 
