@@ -47,8 +47,8 @@ public static class SniperRig
     /// The tracers: the slug's is a wide streak with a flash at the muzzle that lingers a third of a second
     /// after the slug is gone, the bullets' thin and short-lived; widths and flash in units, fades in steps.
     /// </summary>
-    public const float SlugTracerWidth = 0.34f,
-        SlugFlash = 1.2f,
+    public const float SlugTracerWidth = 0.45f,
+        SlugFlash = 1.5f,
         BulletTracerWidth = 0.12f;
 
     public const int SlugTracerSteps = 18,
