@@ -369,5 +369,7 @@ public static class ArtTable
             // The bar under a scrolling list and the part of it that shows where the list stands.
             ("ui/scroll-track", 480, 20, Centre, Centre),
             ("ui/scroll-thumb", 160, 20, Centre, Centre),
+            // A shot's muzzle flash: it stands on the muzzle and points the way the shot flies.
+            ("fx/muzzle", 1f, 1.5f, Centre, Bottom),
         ];
 }

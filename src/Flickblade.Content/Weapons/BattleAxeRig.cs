@@ -67,7 +67,7 @@ public static class BattleAxeRig
     public const float PunchRadius = 1.8f,
         PunchPush = 160f;
 
-    public const int PunchSteps = 16;
+    public const int PunchSteps = 28;
 
     public static readonly WeaponFactory Factory = Build;
 
@@ -125,6 +125,12 @@ public static class BattleAxeRig
         );
         handle.Add(new TelepoterManager());
 
+        // The heads' middle: the shock wave and the rage punch go off here, where the axe strikes, though
+        // the axe places them at its own origin, the grip. The axe's origin stays at the grip, which the
+        // knock-back of a hit is measured from.
+        var heads = scene.Create("Heads", axe);
+        heads.LocalPosition = new Vector2(0, HeadAt);
+
         var gem = scene.Create("Gem", axe);
         gem.LocalPosition = new Vector2(0, HeadAt);
         var indicator = gem.Add(new SpriteView { Art = "fx/axe-gem", Order = ThrowKit.SignOrder });
@@ -151,6 +157,9 @@ public static class BattleAxeRig
             PunchSteps
         );
         punch.Get<SpriteView>()!.Art = "fx/axe-punch";
+        punch.Add(new ShowsAt { Anchor = heads });
+        var shock = ShockWave(scene, name + " shock wave", red);
+        shock.Add(new ShowsAt { Anchor = heads });
         axe.Add(
             new DoubleAxe
             {
@@ -163,7 +172,7 @@ public static class BattleAxeRig
                 IndicColor = indicator,
                 jointArme = toGrip,
                 electricChocWave = wave,
-                ElectricWaveEffect = ShockWave(scene, name + " shock wave", red),
+                ElectricWaveEffect = shock,
                 Vent = wind,
                 WindParam = wind.Get<AreaEffector>(),
                 axePunch = punch,

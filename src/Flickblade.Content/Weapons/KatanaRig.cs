@@ -10,6 +10,11 @@ using Flickblade.Platform.Scenes;
 namespace Flickblade.Content.Weapons;
 
 /// <summary>The katana: a long, light, slender blade; its power sets it on fire, and the burning blade swings ten times harder.</summary>
+/// <remarks>
+/// The flames are only the blade's look: a collider of their own would hurt twice for every touch (through
+/// their own damage carrier and through the blade's, which hears its body's contacts) and reach past the
+/// blade's edges, and the burning blade's tenfold push is already the power.
+/// </remarks>
 public static class KatanaRig
 {
     public const int Weapon = 14;
@@ -21,9 +26,6 @@ public static class KatanaRig
     public const float BladeFrom = 0.7f,
         BladeTo = 5.9f,
         BladeHalfWidth = 0.09f;
-
-    /// <summary>The flames reach this far beyond the blade's edges, in units.</summary>
-    public const float FlameHalfWidth = 0.35f;
 
     public const float Mass = 0.45f;
 
@@ -71,7 +73,7 @@ public static class KatanaRig
         return new WeaponMount(root, body, Vector2.Zero, ArmSpeed);
     }
 
-    /// <summary>The flames along the blade: shown by the power, and they burn whatever they touch.</summary>
+    /// <summary>The flames along the blade, shown by the power; the blade under them does the hurting.</summary>
     private static SceneObject Flames(Scene scene, SceneObject root, float facing)
     {
         var flames = scene.Create("Flames", root, active: false);
@@ -85,10 +87,6 @@ public static class KatanaRig
                 Order = -1,
             }
         );
-        var shape = Blade(FlameHalfWidth);
-        for (var i = 0; i < shape.Length; i++)
-            shape[i] -= flames.LocalPosition;
-        flames.Add(new PolygonCollider { Points = shape, Friction = 0 });
         return flames;
     }
 

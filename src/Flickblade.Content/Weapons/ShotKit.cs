@@ -71,6 +71,73 @@ internal static class ShotKit
         return shot;
     }
 
+    /// <summary>
+    /// Gives <paramref name="shot"/> a tracer: a streak from the muzzle, <paramref name="muzzle"/> in the
+    /// shot's own axes as it is launched, to the shot, widest at the shot, with a flash
+    /// <paramref name="flashSize"/> units wide at the muzzle (none at 0) that fades in a few steps; the
+    /// streak fades over <paramref name="fadeSteps"/> steps once the shot is gone.
+    /// </summary>
+    public static SceneObject Tracer(
+        Scene scene,
+        SceneObject shot,
+        bool red,
+        Vector2 muzzle,
+        float width,
+        float flashSize,
+        int fadeSteps
+    )
+    {
+        var tracer = scene.Create(shot.Name + " tracer", active: false);
+        var streak = red ? RedStreak : BlueStreak;
+        var line = tracer.Add(
+            new LineView
+            {
+                WorldSpace = true,
+                StartWidth = width * TracerTailShare,
+                EndWidth = width,
+                StartColor = streak.WithAlpha(TracerTailAlpha),
+                EndColor = Rgba.Lerp(streak, Rgba.White, TracerHeadWhite).WithAlpha(1),
+                SortingLayer = "Foreground",
+                Order = ShotOrder - 2,
+            }
+        );
+        var flash =
+            flashSize > 0
+                ? tracer.Add(
+                    new SpriteView
+                    {
+                        Art = "fx/muzzle",
+                        Size = new Vector2(flashSize, flashSize * MuzzleLength),
+                        SortingLayer = "Foreground",
+                        Order = ShotOrder + 1,
+                    }
+                )
+                : null;
+        var beam = tracer.Add(
+            new Tracer
+            {
+                Shot = shot,
+                Line = line,
+                Flash = flash,
+                From = muzzle,
+                FadeSteps = fadeSteps,
+                FlashSteps = MuzzleFlashSteps,
+            }
+        );
+        shot.Add(new LeavesTracer { Tracer = beam });
+        return tracer;
+    }
+
+    /// <summary>A muzzle flash's length as a share of its width, and the steps it takes to fade.</summary>
+    private const float MuzzleLength = 1.5f;
+
+    private const int MuzzleFlashSteps = 6;
+
+    /// <summary>A tracer's width at the muzzle as a share of its width at the shot, its opacity there, and how white its head is.</summary>
+    private const float TracerTailShare = 0.3f,
+        TracerTailAlpha = 0.35f,
+        TracerHeadWhite = 0.6f;
+
     /// <summary>A picture shown for a moment where something struck.</summary>
     public static SceneObject Puff(Scene scene, string name, string art, int steps, float size)
     {

@@ -40,6 +40,20 @@ public static class SniperRig
 
     public const int PoolSize = 3;
 
+    /// <summary>The muzzle, from the grip along the barrel, in units.</summary>
+    public const float Muzzle = BarrelLength - 0.6f;
+
+    /// <summary>
+    /// The tracers: the slug's is a wide streak with a flash at the muzzle that lingers a third of a second
+    /// after the slug is gone, the bullets' thin and short-lived; widths and flash in units, fades in steps.
+    /// </summary>
+    public const float SlugTracerWidth = 0.45f,
+        SlugFlash = 1.5f,
+        BulletTracerWidth = 0.12f;
+
+    public const int SlugTracerSteps = 18,
+        BulletTracerSteps = 8;
+
     public const int ShotSteps = 60;
 
     public static readonly WeaponFactory Factory = Build;
@@ -74,6 +88,15 @@ public static class SniperRig
                 ShotKit.Shot(scene, name, red, "fx/bullet", 0.1f, 0.05f, ShotSteps),
                 ShotKit.Puff(scene, name + " hit", "fx/spark", 6, 0.7f)
             );
+            ShotKit.Tracer(
+                scene,
+                shot,
+                red,
+                new Vector2(0, Muzzle),
+                BulletTracerWidth,
+                0,
+                BulletTracerSteps
+            );
             bullets.Add(shot);
             effects.Add(shot);
         }
@@ -89,6 +112,16 @@ public static class SniperRig
                 streakWidth: 0.4f
             ),
             ShotKit.Puff(scene, root.Name + " slug hit", "fx/spark", 10, 1.6f)
+        );
+        // The slug leaves turned half a turn, so the muzzle lies along its -y.
+        ShotKit.Tracer(
+            scene,
+            slug,
+            red,
+            new Vector2(0, -Muzzle),
+            SlugTracerWidth,
+            SlugFlash,
+            SlugTracerSteps
         );
         effects.Add(slug);
         root.Add(
