@@ -80,7 +80,14 @@ public static class SetUpMenu
         var sounds = scene.Run.ClassWide<GameSounds>();
         var camera = scene.Create(GameManager.CameraObjectName);
         camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { OrthographicSize = CameraSize, Background = Palette.Sky });
+        camera.Add(
+            new Camera
+            {
+                OrthographicSize = CameraSize,
+                Background = Palette.Sky,
+                NarrowestAspect = UiKit.NarrowestAspect,
+            }
+        );
         camera.Add(new AudioSource());
         Backdrop(scene);
 
@@ -192,6 +199,9 @@ public static class SetUpMenu
         );
         hills.Get<SpriteView>()!.SortingLayer = "Background";
         hills.Get<SpriteView>()!.Order = 1;
+        // A tall window shows more above and below than the pictures hold.
+        BackdropBleed(scene, "Sky Above", "#3d8fdc", 13.4f, 45, 0);
+        BackdropBleed(scene, "Ground Below", "#90cbb4", -14.9f, -45, 1);
     }
 
     /// <summary>The coins sit on a screen canvas beside the sound key, placed from the middle like the world.</summary>

@@ -29,7 +29,12 @@ public static class TitleScreen
         var camera = scene.Create("Main Camera");
         camera.Tag = Camera.MainTag;
         camera.Add(
-            new Camera { OrthographicSize = SetUpMenu.CameraSize, Background = Palette.Sky }
+            new Camera
+            {
+                OrthographicSize = SetUpMenu.CameraSize,
+                Background = Palette.Sky,
+                NarrowestAspect = UiKit.NarrowestAspect,
+            }
         );
         Backdrop(scene);
 
@@ -220,6 +225,9 @@ public static class TitleScreen
         Layer("Sun", "meadow/sun", new Vector2(13.5f, 7.2f), new Vector2(5, 5), 1);
         Layer("Hills", "meadow/hills", new Vector2(0, -10), new Vector2(64, 10), 2);
         Layer("Trees", "meadow/trees", new Vector2(0, -10), new Vector2(64, 8), 3);
+        // A tall window shows more above and below than the pictures hold.
+        WorldKit.BackdropBleed(scene, "Sky Above", "#3d8fdc", 13.4f, 45, 0);
+        WorldKit.BackdropBleed(scene, "Ground Below", "#65a56e", -13.9f, -45, 3);
         void Figure(string name, float x, Rgba colour, bool flip)
         {
             var o = scene.Create(name);
