@@ -1,3 +1,4 @@
+using Flickblade.Content.Sounds;
 using Flickblade.Desktop.Audio;
 using Flickblade.Desktop.Storage;
 using Flickblade.Desktop.Window;
@@ -58,10 +59,22 @@ internal static class HostLauncher
                 settings,
                 options.Scene
             );
+            // Sounds are made from their recipes, the tunes in a few hundred milliseconds each. Made one
+            // by one on another core once the window shows, the title's tune first, none holds up the
+            // frame in which it first plays.
+            var sounds = run.ClassWide<GameSounds>();
+            window.FirstFramePainted += () =>
+                Task.Run(() =>
+                {
+                    foreach (var clip in sounds.All.OrderBy(c => c != sounds.MenuTheme))
+                        _ = clip.Samples;
+                });
             var status = options.StatusFile is { } path ? new StatusFile(path) : null;
             var audioName = speakers is null ? "silent" : "speakers";
 
             window.Overlay = overlay.AppendTo;
+            if (log.DebugEnabled)
+                window.FrameReport = log.Debug;
             window.QuitAsked = () => device.QuitAsked;
             window.Resized = (w, h) => WindowSize.Write(store, w, h);
             window.AfterFrame = (r, now) => status?.MaybeWrite(r, now, audioName);
