@@ -85,6 +85,9 @@ public static class TitleScreen
             );
         }
 
+        // Made before the panels, so that an open panel covers the keys and takes their clicks.
+        RewardKeys(canvas, title);
+
         var settingsPanel = UiKit.Panel(canvas, "Settings Panel", "SETTINGS", Vector2.Zero);
         var body = UiKit.Body(settingsPanel);
         title.SoundOnButton = UiKit.Button(
@@ -153,8 +156,6 @@ public static class TitleScreen
             title.PrivacyPolicy
         );
         title.PolicyPanel = policy;
-
-        RewardKeys(canvas, title);
 
         title.LoadingPanel = UiKit.Panel(canvas, "Loading Panel", "LOADING...", Vector2.Zero);
         scene.Create("Title").Add(title);
