@@ -13,7 +13,7 @@ namespace Flickblade.Desktop.Drawing;
 internal sealed class SpriteTextures : IDisposable
 {
     /// <summary>Texture memory kept for pictures not on screen, mipmaps included.</summary>
-    public const long KeptBytes = 96L << 20;
+    public const long KeptBytes = 64L << 20;
 
     /// <summary>Frames a texture is kept after its last draw whatever the memory: a screen's hidden panels stay ready.</summary>
     public const int KeptFrames = 300;

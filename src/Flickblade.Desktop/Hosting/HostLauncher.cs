@@ -77,7 +77,15 @@ internal static class HostLauncher
                 window.FrameReport = log.Debug;
             window.QuitAsked = () => device.QuitAsked;
             window.Resized = (w, h) => WindowSize.Write(store, w, h);
-            window.AfterFrame = (r, now) => status?.MaybeWrite(r, now, audioName);
+            var loop =
+                options.FightLoop > 0
+                    ? new FightLoop(options.FightLoop, Console.Error.WriteLine, window.RequestStop)
+                    : null;
+            window.AfterFrame = (r, now) =>
+            {
+                status?.MaybeWrite(r, now, audioName);
+                loop?.AfterFrame(r);
+            };
             using var signals = new ShutdownSignals(window.RequestStop);
             try
             {

@@ -171,27 +171,13 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
             reportedScene = run.Scene;
             var gc = GC.GetGCMemoryInfo();
             report(
-                $"Scene \"{run.Scene.Name}\" at frame {run.Clock.FrameCount}: {ResidentMegabytes()} MB resident, {GC.GetTotalMemory(false) >> 20} MB managed ({gc.TotalCommittedBytes >> 20} MB committed), {painter!.TextureBytes >> 20} MB of picture textures."
+                $"Scene \"{run.Scene.Name}\" at frame {run.Clock.FrameCount}: {Hosting.Resident.Megabytes()} MB resident, {GC.GetTotalMemory(false) >> 20} MB managed ({gc.TotalCommittedBytes >> 20} MB committed), {painter!.TextureBytes >> 20} MB of picture textures."
             );
         }
         if (!first && took >= SlowFrame)
             report(
                 $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\": {took.TotalMilliseconds:0} ms: {(frameRan - frameBegan).TotalMilliseconds:0} ms to run, {(painted - frameRan).TotalMilliseconds:0} ms to paint with {painter!.PicturesMade} new pictures."
             );
-    }
-
-    /// <summary>The process's resident memory in megabytes, where the system tells it; 0 elsewhere.</summary>
-    private static long ResidentMegabytes()
-    {
-        try
-        {
-            foreach (var line in File.ReadLines("/proc/self/status"))
-                if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
-                    return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1])
-                        >> 10;
-        }
-        catch (IOException) { }
-        return 0;
     }
 
     /// <summary>The window's size in window coordinates now; zero once it is gone.</summary>
