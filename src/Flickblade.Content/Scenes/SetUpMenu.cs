@@ -201,7 +201,7 @@ public static class SetUpMenu
         hills.Get<SpriteView>()!.Order = 1;
         // A tall window shows more above and below than the pictures hold.
         BackdropBleed(scene, "Sky Above", "#3d8fdc", 13.4f, 45, 0);
-        BackdropBleed(scene, "Ground Below", "#90cbb4", -14.9f, -45, 1);
+        BackdropBleed(scene, "Ground Below", "#90cbb4", -CameraSize, -45, 2);
     }
 
     /// <summary>The coins sit on a screen canvas beside the sound key, placed from the middle like the world.</summary>

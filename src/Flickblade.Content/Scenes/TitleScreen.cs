@@ -228,7 +228,7 @@ public static class TitleScreen
         Layer("Trees", "meadow/trees", new Vector2(0, -10), new Vector2(64, 8), 3);
         // A tall window shows more above and below than the pictures hold.
         WorldKit.BackdropBleed(scene, "Sky Above", "#3d8fdc", 13.4f, 45, 0);
-        WorldKit.BackdropBleed(scene, "Ground Below", "#65a56e", -13.9f, -45, 3);
+        WorldKit.BackdropBleed(scene, "Ground Below", "#65a56e", -SetUpMenu.CameraSize, -45, 4);
         void Figure(string name, float x, Rgba colour, bool flip)
         {
             var o = scene.Create(name);

@@ -48,7 +48,8 @@ public static class WorldKit
 
     /// <summary>
     /// A band of flat colour that carries a backdrop on past its top or bottom edge, from
-    /// <paramref name="fromY"/> to <paramref name="toY"/>, for windows taller than the backdrop.
+    /// <paramref name="fromY"/> to <paramref name="toY"/>, for windows taller than the backdrop. Laid
+    /// from the edge of the view at 4:3, it covers only what a taller window adds.
     /// </summary>
     public static SceneObject BackdropBleed(
         Scene scene,
