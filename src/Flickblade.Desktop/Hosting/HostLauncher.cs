@@ -20,6 +20,7 @@ internal static class HostLauncher
             Console.Error.WriteLine,
             options.Verbose ? Console.Error.WriteLine : null
         );
+        LargeAllocations.ReturnWhenFreed(log.Debug);
         if (!DataFolder.TryLock(options.DataDir, out var held, out var problem))
         {
             Console.Error.WriteLine(problem);
