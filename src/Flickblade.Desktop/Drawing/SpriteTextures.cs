@@ -45,14 +45,19 @@ internal sealed class SpriteTextures : IDisposable
     public long Bytes { get; private set; }
 
     /// <summary>How many pictures the last <see cref="Prepare"/> rasterised.</summary>
-    public int LastMade { get; private set; }
+    public int LastMade => lastMade.Count;
+
+    /// <summary>The pictures the last <see cref="Prepare"/> rasterised.</summary>
+    public IReadOnlyList<string> LastMadeNames => lastMade;
+
+    private readonly List<string> lastMade = new();
 
     /// <summary>Makes the textures that the list's sprites need and do not have yet.</summary>
     public void Prepare(DrawList list)
     {
         frame++;
         wanted.Clear();
-        LastMade = 0;
+        lastMade.Clear();
         foreach (var s in list.Sprites)
         {
             if (art.Find(s.Art) is not { } picture)
@@ -73,7 +78,8 @@ internal sealed class SpriteTextures : IDisposable
         if (wanted.Count == 0)
             return;
         var jobs = wanted.Select(kv => (Name: kv.Key, Size: kv.Value)).ToArray();
-        LastMade = jobs.Length;
+        foreach (var job in jobs)
+            lastMade.Add(job.Name);
         var levels = new List<SKBitmap>[jobs.Length];
         Parallel.For(
             0,

@@ -176,9 +176,13 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         }
         if (!first && took >= SlowFrame)
             report(
-                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\": {took.TotalMilliseconds:0} ms: {(frameRan - frameBegan).TotalMilliseconds:0} ms to run, {(painted - frameRan).TotalMilliseconds:0} ms to paint with {painter!.PicturesMade} new pictures."
+                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\": {took.TotalMilliseconds:0} ms: {(frameRan - frameBegan).TotalMilliseconds:0} ms to run, {(painted - frameRan).TotalMilliseconds:0} ms to paint with {painter!.PicturesMade} new pictures{Named(painter.PicturesMadeNames)}."
             );
     }
+
+    /// <summary>A few new pictures by name, for a slow frame in the middle of a screen.</summary>
+    private static string Named(IReadOnlyList<string> names) =>
+        names.Count is > 0 and <= 4 ? $" ({string.Join(", ", names)})" : "";
 
     /// <summary>The window's size in window coordinates now; zero once it is gone.</summary>
     public (int Width, int Height) SizeNow()
