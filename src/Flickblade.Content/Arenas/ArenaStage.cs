@@ -68,6 +68,7 @@ public static class ArenaStage
     {
         var o = scene.Create("SwordCharge", camera);
         o.LocalScale = new Vector2(1, (viewHalfHeight + BandMargin) * 2);
+        o.Add(new FillsViewHeight { Margin = BandMargin });
         var line = o.Add(
             new LineView
             {

@@ -53,6 +53,20 @@ public static class ArtTable
     private const float Bottom = 0f;
     private const float Top = 1f;
 
+    /// <summary>
+    /// Pictures of one colour or a soft blend from top to bottom, with no edge to keep sharp: a few
+    /// pixels stretched show them at any size, where a full-size raster of each would take megabytes.
+    /// </summary>
+    private static readonly HashSet<string> Flat = new(StringComparer.Ordinal)
+    {
+        "meadow/sky",
+        "meadow/base",
+        "cave/base",
+        "roofs/base",
+        "ice/base",
+        "volcano/base",
+    };
+
     /// <summary>All pictures, their SVG read from the embedded files.</summary>
     public static IReadOnlyList<SpriteArt> All() =>
         Rows()
@@ -62,7 +76,8 @@ public static class ArtTable
                 r.Width,
                 r.Height,
                 r.PivotX,
-                r.PivotY
+                r.PivotY,
+                Flat.Contains(r.Name)
             ))
             .ToList();
 

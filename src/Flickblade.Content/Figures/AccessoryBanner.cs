@@ -20,8 +20,8 @@ public static class AccessoryBanner
     public const float FrameScale = 1f / 30;
     public static readonly Vector2 FrameAt = new(0, 5.5f);
 
-    /// <summary>Where the banner waits, in its frame's units: above the top of the view.</summary>
-    public static readonly Vector2 WaitsAt = new(0, 300);
+    /// <summary>Where the banner waits, in its frame's units: above the top of the view, in windows up to three times as tall as they are wide.</summary>
+    public static readonly Vector2 WaitsAt = new(0, 1200);
 
     /// <summary>The banner's size, in world units.</summary>
     public static readonly Vector2 Size = new(8f, 3f);

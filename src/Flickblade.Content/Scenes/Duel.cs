@@ -120,7 +120,14 @@ public static class Duel
         var camera = scene.Create("Main Camera");
         camera.Tag = Platform.Drawing.Camera.MainTag;
         camera.Position = CameraAt;
-        camera.Add(new Camera { OrthographicSize = DuelHud.CameraSize, Background = Palette.Sky });
+        camera.Add(
+            new Camera
+            {
+                OrthographicSize = DuelHud.CameraSize,
+                Background = Palette.Sky,
+                NarrowestAspect = UiKit.NarrowestAspect,
+            }
+        );
         camera.Add(new AudioSource());
         return camera;
     }

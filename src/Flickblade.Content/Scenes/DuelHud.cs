@@ -41,8 +41,11 @@ public static class DuelHud
     public static readonly Vector2 EndMessageAt = new(0, 5.7f);
     public static readonly Vector2 EndMessageSize = new(10, 2.6f);
 
-    /// <summary>The rate prompt waits below the view; its slide brings it to the camera's centre.</summary>
-    public static readonly Vector2 RateWaitsAt = new(0, -16);
+    /// <summary>
+    /// The rate prompt waits below the view, out of sight in windows up to three times as tall as they
+    /// are wide; its slide brings it to the camera's centre.
+    /// </summary>
+    public static readonly Vector2 RateWaitsAt = new(0, -40);
 
     /// <summary>A layer that meets nothing, for colliders that only touches look for.</summary>
     public const int TouchOnlyLayer = 5;

@@ -9,6 +9,7 @@ using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Device;
 using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Ui;
 using static Flickblade.Content.Screens.WorldKit;
@@ -26,6 +27,9 @@ public static class SetUpMenu
 
     /// <summary>Half the view's height in world units, as in the fight.</summary>
     public const float CameraSize = 10;
+
+    /// <summary>The privacy notice's two answers, in world units: side by side within its panel.</summary>
+    private static readonly Vector2 PrivacyAnswerSize = new(6.6f, ButtonSize.Y);
 
     public const float TopRowY = 8.6f;
     public const float TabRowY = 6.3f;
@@ -80,7 +84,14 @@ public static class SetUpMenu
         var sounds = scene.Run.ClassWide<GameSounds>();
         var camera = scene.Create(GameManager.CameraObjectName);
         camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { OrthographicSize = CameraSize, Background = Palette.Sky });
+        camera.Add(
+            new Camera
+            {
+                OrthographicSize = CameraSize,
+                Background = Palette.Sky,
+                NarrowestAspect = UiKit.NarrowestAspect,
+            }
+        );
         camera.Add(new AudioSource());
         Backdrop(scene);
 
@@ -192,6 +203,9 @@ public static class SetUpMenu
         );
         hills.Get<SpriteView>()!.SortingLayer = "Background";
         hills.Get<SpriteView>()!.Order = 1;
+        // A tall window shows more above and below than the pictures hold.
+        BackdropBleed(scene, "Sky Above", "#3d8fdc", 13.4f, 45, 0);
+        BackdropBleed(scene, "Ground Below", "#90cbb4", -CameraSize, -45, 2);
     }
 
     /// <summary>The coins sit on a screen canvas beside the sound key, placed from the middle like the world.</summary>
@@ -812,7 +826,7 @@ public static class SetUpMenu
                 "Privacy Panel",
                 "ui/panel/medium",
                 new Vector2(0, -1),
-                new Vector2(19.5f, 11.7f),
+                new Vector2(17, 11.7f),
                 0,
                 active: false
             ),
@@ -850,9 +864,15 @@ public static class SetUpMenu
             0.55f,
             FontFace.Body
         );
-        var accept = Button(scene, panel, "accept", "ACCEPT", new Vector2(-4.4f, -2.6f), order: 5);
-        Front(accept);
-        Front(Button(scene, panel, "visit", "READ MORE", new Vector2(4.4f, -2.6f), order: 5));
+        // Two full-width buttons overlap on this panel; these are narrowed to sit side by side.
+        var accept = Button(scene, panel, "accept", "ACCEPT", new Vector2(-3.6f, -2.6f), order: 5);
+        var visit = Button(scene, panel, "visit", "READ MORE", new Vector2(3.6f, -2.6f), order: 5);
+        foreach (var answer in new[] { accept, visit })
+        {
+            answer.Get<SpriteView>()!.Size = PrivacyAnswerSize;
+            answer.Get<BoxCollider>()!.Size = PrivacyAnswerSize;
+            Front(answer);
+        }
         scene.Create("Privacy").Add(new privacypolicy { pp = panel });
     }
 

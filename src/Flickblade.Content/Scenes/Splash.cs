@@ -17,7 +17,9 @@ public static class Splash
     {
         var camera = scene.Create("Main Camera");
         camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { Background = Palette.Ink });
+        camera.Add(
+            new Camera { Background = Palette.Ink, NarrowestAspect = UiKit.NarrowestAspect }
+        );
         var canvas = UiKit.Canvas(scene, "Splash Screen", 0);
         UiKit.Label(
             canvas,

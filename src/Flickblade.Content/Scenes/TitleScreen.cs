@@ -29,7 +29,12 @@ public static class TitleScreen
         var camera = scene.Create("Main Camera");
         camera.Tag = Camera.MainTag;
         camera.Add(
-            new Camera { OrthographicSize = SetUpMenu.CameraSize, Background = Palette.Sky }
+            new Camera
+            {
+                OrthographicSize = SetUpMenu.CameraSize,
+                Background = Palette.Sky,
+                NarrowestAspect = UiKit.NarrowestAspect,
+            }
         );
         Backdrop(scene);
 
@@ -79,6 +84,9 @@ public static class TitleScreen
                 new Vector2(160, 30)
             );
         }
+
+        // Made before the panels, so that an open panel covers the keys and takes their clicks.
+        RewardKeys(canvas, title);
 
         var settingsPanel = UiKit.Panel(canvas, "Settings Panel", "SETTINGS", Vector2.Zero);
         var body = UiKit.Body(settingsPanel);
@@ -149,8 +157,6 @@ public static class TitleScreen
         );
         title.PolicyPanel = policy;
 
-        RewardKeys(canvas, title);
-
         title.LoadingPanel = UiKit.Panel(canvas, "Loading Panel", "LOADING...", Vector2.Zero);
         scene.Create("Title").Add(title);
 
@@ -220,6 +226,9 @@ public static class TitleScreen
         Layer("Sun", "meadow/sun", new Vector2(13.5f, 7.2f), new Vector2(5, 5), 1);
         Layer("Hills", "meadow/hills", new Vector2(0, -10), new Vector2(64, 10), 2);
         Layer("Trees", "meadow/trees", new Vector2(0, -10), new Vector2(64, 8), 3);
+        // A tall window shows more above and below than the pictures hold.
+        WorldKit.BackdropBleed(scene, "Sky Above", "#3d8fdc", 13.4f, 45, 0);
+        WorldKit.BackdropBleed(scene, "Ground Below", "#65a56e", -SetUpMenu.CameraSize, -45, 4);
         void Figure(string name, float x, Rgba colour, bool flip)
         {
             var o = scene.Create(name);

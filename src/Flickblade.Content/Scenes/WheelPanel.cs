@@ -31,7 +31,7 @@ public static class WheelPanel
     ];
 
     /// <summary>Where the wheel's centre sits, from the panel's centre, in canvas units.</summary>
-    private static readonly Vector2 WheelAt = new(-200, -10);
+    private static readonly Vector2 WheelAt = new(-215, -10);
 
     /// <summary>Height of the pointer's pivot above the wheel's centre.</summary>
     private const float PointerRise = 292;
@@ -41,7 +41,12 @@ public static class WheelPanel
 
     private static readonly Vector2 PointerSize = new(60, 90);
     private static readonly Vector2 KnotSize = new(20, 20);
-    private static readonly Vector2 SideColumn = new(330, 0);
+    private static readonly Vector2 SideColumn = new(255, 0);
+
+    /// <summary>The column beside the wheel: together they fit the narrowest screen's 960 units.</summary>
+    private static readonly Vector2 SideSize = new(410, 620);
+
+    private const float SideTextWidth = 370;
 
     public sealed record Built(SceneObject Panel, PrizeWheel Wheel, MiniGame_Controller Controller);
 
@@ -136,7 +141,7 @@ public static class WheelPanel
         panel.Add(controller);
 
         var side = scene.Create("Side", panel);
-        UiKit.Place(side, UiKit.Centre, SideColumn, new Vector2(460, 620));
+        UiKit.Place(side, UiKit.Centre, SideColumn, SideSize);
         side.Add(new UiImage { Art = "ui/panel/tall", BlocksTouches = true });
         var heading = UiKit.Label(
             side,
@@ -145,7 +150,7 @@ public static class WheelPanel
             52,
             UiKit.Top,
             new Vector2(0, -80),
-            new Vector2(400, 70)
+            new Vector2(SideTextWidth, 70)
         );
         heading.Get<UiLabel>()!.OutlineWidth = 5;
         var offer = UiKit.Label(
@@ -155,7 +160,7 @@ public static class WheelPanel
             26,
             UiKit.Top,
             new Vector2(0, -150),
-            new Vector2(400, 40),
+            new Vector2(SideTextWidth, 40),
             FontFace.Body
         );
         offer.Get<UiLabel>()!.Color = Palette.Ink;
@@ -166,7 +171,7 @@ public static class WheelPanel
             22,
             UiKit.Top,
             new Vector2(0, -190),
-            new Vector2(400, 36),
+            new Vector2(SideTextWidth, 36),
             FontFace.Body
         );
         countdown.Get<UiLabel>()!.Color = Palette.Ink;
@@ -177,7 +182,7 @@ public static class WheelPanel
             40,
             UiKit.Centre,
             new Vector2(0, 60),
-            new Vector2(400, 60)
+            new Vector2(SideTextWidth, 60)
         );
         won.Get<UiLabel>()!.Color = Palette.Gold;
         controller.timeRemning = countdown.Get<UiLabel>();

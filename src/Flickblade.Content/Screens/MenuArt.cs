@@ -15,7 +15,7 @@ public static class MenuArt
             new(Figure, FigureSvg, 2.4f, 5f),
             new(Random, RandomSvg, 2f, 2f),
             new(Box, BoxSvg, 1f, 1f),
-            new(Fade, FadeSvg, 1f, 1f),
+            new(Fade, FadeSvg, 1f, 1f, Flat: true),
         ];
 
     // Light grey so that the sprite colour gives the figure its colour; the dark edge keeps it readable.

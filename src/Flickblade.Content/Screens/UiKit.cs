@@ -17,6 +17,9 @@ public static class UiKit
     /// <summary>Canvas units of the smallest screen shape we lay out for (4:3 at the reference height).</summary>
     public const float NarrowestWidth = ReferenceHeight * 4 / 3;
 
+    /// <summary>Width over height of that shape: cameras keep its width in view on narrower screens.</summary>
+    public const float NarrowestAspect = NarrowestWidth / ReferenceHeight;
+
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 TopLeft = new(0, 1);
     public static readonly Vector2 Top = new(0.5f, 1);
@@ -36,7 +39,8 @@ public static class UiKit
 
     /// <summary>
     /// A canvas that follows the screen's height, so a canvas unit keeps one size against the world
-    /// and only the width grows on wider screens.
+    /// and only the width grows on wider screens; on a screen narrower than 4:3 it keeps
+    /// <see cref="NarrowestWidth"/> in view and grows taller.
     /// </summary>
     public static SceneObject Canvas(Scene scene, string name, int sortOrder)
     {
@@ -47,6 +51,7 @@ public static class UiKit
                 ReferenceWidth = ReferenceWidth,
                 ReferenceHeight = ReferenceHeight,
                 MatchWidthOrHeight = 1,
+                NarrowestWidth = NarrowestWidth,
                 SortOrder = sortOrder,
             }
         );

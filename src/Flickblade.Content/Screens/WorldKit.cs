@@ -46,6 +46,38 @@ public static class WorldKit
         return o;
     }
 
+    /// <summary>
+    /// A band of flat colour that carries a backdrop on past its top or bottom edge, from
+    /// <paramref name="fromY"/> to <paramref name="toY"/>, for windows taller than the backdrop. Laid
+    /// from the edge of the view at 4:3, it covers only what a taller window adds.
+    /// </summary>
+    public static SceneObject BackdropBleed(
+        Scene scene,
+        string name,
+        string colour,
+        float fromY,
+        float toY,
+        int order
+    )
+    {
+        var o = Sprite(
+            scene,
+            null,
+            name,
+            MenuArt.Fade,
+            new Vector2(0, (fromY + toY) / 2),
+            new Vector2(BleedWidth, MathF.Abs(toY - fromY)),
+            order
+        );
+        var view = o.Get<SpriteView>()!;
+        view.SortingLayer = "Background";
+        view.Color = Rgba.Hex(colour);
+        return o;
+    }
+
+    /// <summary>Width of a backdrop's bleed, as wide as the menus' backdrops.</summary>
+    private const float BleedWidth = 64;
+
     public static SceneObject Text(
         Scene scene,
         SceneObject? parent,

@@ -73,6 +73,15 @@ internal sealed class GpuPainter : IDisposable
 
     private readonly ArtRasters art;
 
+    /// <summary>How many pictures the last frame had to rasterise before it could be painted.</summary>
+    public int PicturesMade => sprites.LastMade;
+
+    /// <summary>The pictures the last frame had to rasterise.</summary>
+    public IReadOnlyList<string> PicturesMadeNames => sprites.LastMadeNames;
+
+    /// <summary>Bytes held by the pictures' textures, mipmaps included.</summary>
+    public long TextureBytes => sprites.Bytes;
+
     public void Paint(DrawList list)
     {
         sprites.Prepare(list);

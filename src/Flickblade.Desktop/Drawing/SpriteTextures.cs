@@ -1,4 +1,3 @@
-using System.Numerics;
 using Flickblade.Platform.Drawing;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -7,16 +6,34 @@ namespace Flickblade.Desktop.Drawing;
 
 /// <summary>
 /// The window's textures of the art: one per picture, with Skia-drawn mipmaps, made again larger when the
-/// picture must be drawn bigger than its texture. A frame's new rasters are made in parallel before it is drawn.
+/// picture must be drawn bigger than its texture. A frame's new rasters are made in parallel before it is
+/// drawn. Past <see cref="KeptBytes"/> the textures drawn longest ago give their memory back, so a long
+/// session through many arenas, outfits and weapons holds only what it has lately shown.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
+    /// <summary>Texture memory kept for pictures not on screen, mipmaps included.</summary>
+    public const long KeptBytes = 64L << 20;
+
+    /// <summary>Frames a texture is kept after its last draw whatever the memory: a screen's hidden panels stay ready.</summary>
+    public const int KeptFrames = 300;
+
     private readonly GraphicsDevice device;
     private readonly ArtRasters art;
-    private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Entry> textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (int Width, int Height)> wanted = new(
         StringComparer.Ordinal
     );
+    private readonly List<(string Name, Entry Entry)> old = new();
+    private byte[] upload = [];
+    private long frame;
+
+    private sealed class Entry(Texture2D texture, long bytes)
+    {
+        public Texture2D Texture { get; } = texture;
+        public long Bytes { get; } = bytes;
+        public long LastUsed { get; set; }
+    }
 
     public SpriteTextures(GraphicsDevice device, ArtRasters art)
     {
@@ -24,27 +41,45 @@ internal sealed class SpriteTextures : IDisposable
         this.art = art;
     }
 
+    /// <summary>Bytes held by the textures, mipmaps included.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>How many pictures the last <see cref="Prepare"/> rasterised.</summary>
+    public int LastMade => lastMade.Count;
+
+    /// <summary>The pictures the last <see cref="Prepare"/> rasterised.</summary>
+    public IReadOnlyList<string> LastMadeNames => lastMade;
+
+    private readonly List<string> lastMade = new();
+
     /// <summary>Makes the textures that the list's sprites need and do not have yet.</summary>
     public void Prepare(DrawList list)
     {
+        frame++;
         wanted.Clear();
+        lastMade.Clear();
         foreach (var s in list.Sprites)
         {
             if (art.Find(s.Art) is not { } picture)
                 continue;
             var (w, h) = RasterSize.For(picture, s.Transform);
             var have = textures.GetValueOrDefault(picture.Name);
-            if (have is not null && have.Width >= w && have.Height >= h)
+            if (have is not null)
+                have.LastUsed = frame;
+            var texture = have?.Texture;
+            if (texture is not null && texture.Width >= w && texture.Height >= h)
                 continue;
             var before = wanted.GetValueOrDefault(picture.Name);
             wanted[picture.Name] = (
-                Math.Max(Math.Max(w, before.Width), have?.Width ?? 0),
-                Math.Max(Math.Max(h, before.Height), have?.Height ?? 0)
+                Math.Max(Math.Max(w, before.Width), texture?.Width ?? 0),
+                Math.Max(Math.Max(h, before.Height), texture?.Height ?? 0)
             );
         }
         if (wanted.Count == 0)
             return;
         var jobs = wanted.Select(kv => (Name: kv.Key, Size: kv.Value)).ToArray();
+        foreach (var job in jobs)
+            lastMade.Add(job.Name);
         var levels = new List<SKBitmap>[jobs.Length];
         Parallel.For(
             0,
@@ -57,15 +92,44 @@ internal sealed class SpriteTextures : IDisposable
         );
         for (var i = 0; i < jobs.Length; i++)
         {
-            textures.Remove(jobs[i].Name, out var old);
-            old?.Dispose();
-            textures[jobs[i].Name] = Upload(levels[i]);
+            Forget(jobs[i].Name);
+            var (texture, bytes) = Upload(levels[i]);
+            textures[jobs[i].Name] = new Entry(texture, bytes) { LastUsed = frame };
+            Bytes += bytes;
             foreach (var b in levels[i])
                 b.Dispose();
         }
+        LetGoOfOld();
     }
 
-    private Texture2D Upload(List<SKBitmap> levels)
+    private void Forget(string name)
+    {
+        if (!textures.Remove(name, out var entry))
+            return;
+        Bytes -= entry.Bytes;
+        entry.Texture.Dispose();
+    }
+
+    /// <summary>While the textures hold more than <see cref="KeptBytes"/>, frees those drawn longest ago.</summary>
+    private void LetGoOfOld()
+    {
+        if (Bytes <= KeptBytes)
+            return;
+        old.Clear();
+        foreach (var (name, entry) in textures)
+            if (frame - entry.LastUsed > KeptFrames)
+                old.Add((name, entry));
+        old.Sort((a, b) => a.Entry.LastUsed.CompareTo(b.Entry.LastUsed));
+        foreach (var (name, _) in old)
+        {
+            if (Bytes <= KeptBytes)
+                break;
+            Forget(name);
+        }
+        old.Clear();
+    }
+
+    private (Texture2D Texture, long Bytes) Upload(List<SKBitmap> levels)
     {
         var texture = new Texture2D(
             device,
@@ -75,22 +139,29 @@ internal sealed class SpriteTextures : IDisposable
             SurfaceFormat.Color
         );
         var count = Math.Min(texture.LevelCount, levels.Count);
+        long bytes = 0;
         for (var level = 0; level < count; level++)
         {
-            // Premultiplied RGBA bytes, as the texture format and the blend state expect them.
-            var bytes = levels[level].GetPixelSpan().ToArray();
-            texture.SetData(level, null, bytes, 0, bytes.Length);
+            // Premultiplied RGBA bytes, as the texture format and the blend state expect them, through
+            // one buffer kept for every upload rather than a new array for each level.
+            var pixels = levels[level].GetPixelSpan();
+            if (upload.Length < pixels.Length)
+                upload = new byte[pixels.Length];
+            pixels.CopyTo(upload);
+            texture.SetData(level, null, upload, 0, pixels.Length);
+            bytes += pixels.Length;
         }
-        return texture;
+        return (texture, bytes);
     }
 
     /// <summary>The picture's texture, or null when it is unknown or was not prepared.</summary>
-    public Texture2D? Find(string name) => textures.GetValueOrDefault(name);
+    public Texture2D? Find(string name) => textures.GetValueOrDefault(name)?.Texture;
 
     public void Dispose()
     {
         foreach (var t in textures.Values)
-            t.Dispose();
+            t.Texture.Dispose();
         textures.Clear();
+        Bytes = 0;
     }
 }

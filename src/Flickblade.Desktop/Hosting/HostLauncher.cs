@@ -1,3 +1,4 @@
+using Flickblade.Content.Sounds;
 using Flickblade.Desktop.Audio;
 using Flickblade.Desktop.Storage;
 using Flickblade.Desktop.Window;
@@ -19,6 +20,7 @@ internal static class HostLauncher
             Console.Error.WriteLine,
             options.Verbose ? Console.Error.WriteLine : null
         );
+        LargeAllocations.ReturnWhenFreed(log.Debug);
         if (!DataFolder.TryLock(options.DataDir, out var held, out var problem))
         {
             Console.Error.WriteLine(problem);
@@ -58,13 +60,33 @@ internal static class HostLauncher
                 settings,
                 options.Scene
             );
+            // Sounds are made from their recipes, the tunes in a few hundred milliseconds each. Made one
+            // by one on another core once the window shows, the title's tune first, none holds up the
+            // frame in which it first plays.
+            var sounds = run.ClassWide<GameSounds>();
+            window.FirstFramePainted += () =>
+                Task.Run(() =>
+                {
+                    foreach (var clip in sounds.All.OrderBy(c => c != sounds.MenuTheme))
+                        _ = clip.Samples;
+                });
             var status = options.StatusFile is { } path ? new StatusFile(path) : null;
             var audioName = speakers is null ? "silent" : "speakers";
 
             window.Overlay = overlay.AppendTo;
+            if (log.DebugEnabled)
+                window.FrameReport = log.Debug;
             window.QuitAsked = () => device.QuitAsked;
             window.Resized = (w, h) => WindowSize.Write(store, w, h);
-            window.AfterFrame = (r, now) => status?.MaybeWrite(r, now, audioName);
+            var loop =
+                options.FightLoop > 0
+                    ? new FightLoop(options.FightLoop, Console.Error.WriteLine, window.RequestStop)
+                    : null;
+            window.AfterFrame = (r, now) =>
+            {
+                status?.MaybeWrite(r, now, audioName);
+                loop?.AfterFrame(r);
+            };
             using var signals = new ShutdownSignals(window.RequestStop);
             try
             {

@@ -29,6 +29,10 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     private TimeSpan lastFrame;
     private volatile bool stopRequested;
     private bool resizing;
+    private TimeSpan frameBegan;
+    private TimeSpan frameRan;
+    private long framesDrawn;
+    private Scene? reportedScene;
 
     public WindowGame(int width, int height)
     {
@@ -56,6 +60,15 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     /// <summary>Adds to a frame's picture before it is painted.</summary>
     public Action<DrawList, double>? Overlay { get; set; }
 
+    /// <summary>Told of the first frame and of each frame that took long enough for a player to see it stutter.</summary>
+    public Action<string>? FrameReport { get; set; }
+
+    /// <summary>Called once, when the first frame is painted: work that can wait until the window shows.</summary>
+    public event Action? FirstFramePainted;
+
+    /// <summary>A frame's work, input to painted picture, from which it is reported as slow.</summary>
+    public static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(50);
+
     /// <summary>True when the run asked to quit.</summary>
     public Func<bool>? QuitAsked { get; set; }
 
@@ -78,7 +91,12 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         base.LoadContent();
         events = new SdlEventWatch();
         fonts = Typefaces.Load();
-        painter = new GpuPainter(GraphicsDevice, new ArtRasters(run!.Art), fonts);
+        var rasters = new ArtRasters(run!.Art);
+        painter = new GpuPainter(GraphicsDevice, rasters, fonts);
+        // The first picture read sets up the SVG reader, a third of a second; done on another core once
+        // the first frame is up, the first screen with pictures does not wait for it.
+        if (run.Art.All.FirstOrDefault() is { } first)
+            FirstFramePainted += () => Task.Run(() => rasters.Picture(first.Name));
         FollowWindowSize();
     }
 
@@ -96,6 +114,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         if (wait > TimeSpan.FromMilliseconds(1))
             Thread.Sleep(wait);
         var now = clock.Elapsed;
+        frameBegan = now;
         var elapsed = (now - lastFrame).TotalSeconds;
         lastFrame = now;
 
@@ -112,6 +131,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
 
         var pp = GraphicsDevice.PresentationParameters;
         frame = run.Frame(elapsed, DateTime.Now, pp.BackBufferWidth, pp.BackBufferHeight);
+        frameRan = clock.Elapsed;
         Overlay?.Invoke(frame, now.TotalSeconds);
         AfterFrame?.Invoke(run, now.TotalSeconds);
     }
@@ -119,9 +139,50 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         if (frame is not null && painter is not null)
+        {
             painter.Paint(frame);
+            Report();
+        }
         base.Draw(gameTime);
     }
+
+    private void Report()
+    {
+        var first = framesDrawn++ == 0;
+        if (FrameReport is { } report && run is not null)
+            Report(report, run, first);
+        if (first)
+            FirstFramePainted?.Invoke();
+    }
+
+    private void Report(Action<string> report, GameRun run, bool first)
+    {
+        var painted = clock.Elapsed;
+        var took = painted - frameBegan;
+        if (first)
+        {
+            var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            report(
+                $"First frame painted {sinceLaunch.TotalSeconds:0.00} s after launch ({took.TotalMilliseconds:0} ms of its own)."
+            );
+        }
+        if (!ReferenceEquals(reportedScene, run.Scene))
+        {
+            reportedScene = run.Scene;
+            var gc = GC.GetGCMemoryInfo();
+            report(
+                $"Scene \"{run.Scene.Name}\" at frame {run.Clock.FrameCount}: {Hosting.Resident.Megabytes()} MB resident, {GC.GetTotalMemory(false) >> 20} MB managed ({gc.TotalCommittedBytes >> 20} MB committed), {painter!.TextureBytes >> 20} MB of picture textures."
+            );
+        }
+        if (!first && took >= SlowFrame)
+            report(
+                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\": {took.TotalMilliseconds:0} ms: {(frameRan - frameBegan).TotalMilliseconds:0} ms to run, {(painted - frameRan).TotalMilliseconds:0} ms to paint with {painter!.PicturesMade} new pictures{Named(painter.PicturesMadeNames)}."
+            );
+    }
+
+    /// <summary>A few new pictures by name, for a slow frame in the middle of a screen.</summary>
+    private static string Named(IReadOnlyList<string> names) =>
+        names.Count is > 0 and <= 4 ? $" ({string.Join(", ", names)})" : "";
 
     /// <summary>The window's size in window coordinates now; zero once it is gone.</summary>
     public (int Width, int Height) SizeNow()

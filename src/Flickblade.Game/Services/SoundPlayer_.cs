@@ -81,7 +81,7 @@ public class SoundPlayer_ : Component, IFrame
         var camera = Scene.FindWithTag(Camera.MainTag)?.Get<Camera>();
         if (camera is null || !Exists(bg))
             return;
-        var s = camera.OrthographicSize * BackgroundPerViewSize / ViewSizeUnit;
+        var s = camera.ViewHalfHeight * BackgroundPerViewSize / ViewSizeUnit;
         bg!.LocalScale = new Vector2(s, s);
     }
 

@@ -2,24 +2,24 @@ namespace Flickblade.Platform.Audio;
 
 /// <summary>
 /// A sound: mono samples from -1 to 1 at <see cref="SampleRate"/>, made the first time they are asked for.
+/// A clip being made on one thread is waited for, not made again, by another that asks.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Func<float[]> render;
-    private float[]? samples;
+    private readonly Lazy<float[]> samples;
 
     public AudioClip(string name, Func<float[]> render)
     {
         Name = name;
-        this.render = render;
+        samples = new Lazy<float[]>(render, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
 
     /// <summary>The samples, rendered once and then kept.</summary>
-    public float[] Samples => samples ??= render();
+    public float[] Samples => samples.Value;
 
     public float LengthSeconds => Samples.Length / (float)SampleRate;
 

@@ -38,7 +38,7 @@ internal sealed class SceneDrawer
         if (camera is not null)
         {
             list.Background = camera.Background;
-            DrawWorld(scene, camera, camera.WorldToScreen(w, h), camera.PixelsPerUnit(h));
+            DrawWorld(scene, camera, camera.WorldToScreen(w, h), camera.PixelsPerUnit(w, h));
         }
         DrawCanvases(scene);
         return list;

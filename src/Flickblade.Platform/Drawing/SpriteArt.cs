@@ -9,13 +9,15 @@ namespace Flickblade.Platform.Drawing;
 /// <param name="Height">Height in the same units.</param>
 /// <param name="PivotX">Where the object's origin sits, 0 = left edge, 1 = right edge.</param>
 /// <param name="PivotY">Where the object's origin sits, 0 = bottom edge, 1 = top edge.</param>
+/// <param name="Flat">One colour or a soft blend, with no edge to keep sharp: a few pixels stretched show it at any size.</param>
 public sealed record SpriteArt(
     string Name,
     string Svg,
     float Width,
     float Height,
     float PivotX = 0.5f,
-    float PivotY = 0.5f
+    float PivotY = 0.5f,
+    bool Flat = false
 );
 
 /// <summary>Every picture a run may draw, by name.</summary>

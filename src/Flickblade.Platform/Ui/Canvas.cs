@@ -6,6 +6,7 @@ namespace Flickblade.Platform.Ui;
 /// <summary>
 /// The root of a screen layout, drawn over the world. Its units follow a reference screen; the scale
 /// matches the real screen's width, its height, or a blend (<see cref="MatchWidthOrHeight"/> 0 to 1).
+/// On a screen narrower than <see cref="NarrowestWidth"/> units it shrinks to keep that width in view.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -15,6 +16,12 @@ public sealed class Canvas : Component
 
     /// <summary>0 follows the width, 1 the height.</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    /// <summary>
+    /// The fewest canvas units the layout needs across; on a narrower screen the scale follows the width
+    /// and the canvas grows taller instead. 0 lets the sides go.
+    /// </summary>
+    public float NarrowestWidth { get; set; }
 
     /// <summary>Higher canvases are drawn over lower ones.</summary>
     public int SortOrder { get; set; }
@@ -30,7 +37,8 @@ public sealed class Canvas : Component
             var run = Object.Run;
             var lw = MathF.Log2(run.ScreenWidth / ReferenceWidth);
             var lh = MathF.Log2(run.ScreenHeight / ReferenceHeight);
-            return MathF.Pow(2, lw + (lh - lw) * Math.Clamp(MatchWidthOrHeight, 0, 1));
+            var s = MathF.Pow(2, lw + (lh - lw) * Math.Clamp(MatchWidthOrHeight, 0, 1));
+            return NarrowestWidth > 0 ? MathF.Min(s, run.ScreenWidth / NarrowestWidth) : s;
         }
     }
 

@@ -9,7 +9,7 @@ namespace Flickblade.Lab.Sheet;
 
 /// <summary>
 /// `sheet screens`: plays the game from an empty data folder to each screen a player meets, and saves
-/// it at 4:3, 16:9 and 21:9, one PNG per screen and one contact sheet per shape.
+/// it at 4:3, 16:9, 21:9 and 3:4, one PNG per screen and one contact sheet per shape.
 /// </summary>
 public static class ScreenSheet
 {
@@ -19,6 +19,7 @@ public static class ScreenSheet
         ("4x3", 1024, 768),
         ("16x9", 1280, 720),
         ("21x9", 1680, 720),
+        ("3x4", 768, 1024),
     ];
 
     /// <summary>One thing a player does on the way to a screen.</summary>

@@ -15,10 +15,15 @@ public sealed class RasterSizeTests
     [InlineData(5, 8)]
     [InlineData(64, 64)]
     [InlineData(64.2f, 128)]
-    [InlineData(1200, 2048)]
+    [InlineData(1024, 1024)]
+    [InlineData(1025, 1280)]
+    [InlineData(2300, 2560)]
+    [InlineData(4000, RasterSize.Largest)]
     [InlineData(100_000, RasterSize.Largest)]
-    public void Sizes_go_up_in_powers_of_two_within_bounds(float pixels, int expected) =>
-        Assert.Equal(expected, RasterSize.Bucket(pixels));
+    public void Sizes_go_up_in_powers_of_two_then_in_eighths_within_bounds(
+        float pixels,
+        int expected
+    ) => Assert.Equal(expected, RasterSize.Bucket(pixels));
 
     [Fact]
     public void A_turned_or_stretched_sprite_gets_its_size_on_each_axis()
@@ -29,6 +34,15 @@ public sealed class RasterSizeTests
 
         Assert.Equal((64, 32), RasterSize.For(art, turned));
         Assert.Equal((256, 16), RasterSize.For(art, stretched));
+    }
+
+    [Fact]
+    public void A_flat_picture_stays_small_however_big_it_shows()
+    {
+        var fade = new SpriteArt("fade", "", 80, 40, Flat: true);
+
+        Assert.Equal((16, 16), RasterSize.For(fade, Matrix3x2.CreateScale(50, -50)));
+        Assert.Equal((4, 4), RasterSize.For(fade, Matrix3x2.CreateScale(0.01f, -0.01f)));
     }
 
     [Fact]

@@ -1,0 +1,60 @@
+using Flickblade.Game.Fighters;
+using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Ui;
+
+namespace Flickblade.Desktop.Hosting;
+
+/// <summary>
+/// For measuring the window over a long session: plays fight after fight, each ended a second in by
+/// emptying one health bar, then taken again from its result panel, and reports the memory every ten
+/// fights. The game closes after the last.
+/// </summary>
+internal sealed class FightLoop(int fights, Action<string> report, Action stop)
+{
+    /// <summary>Game seconds a fight runs before its bar is emptied: the fighters are in and moving.</summary>
+    private const double FightSeconds = 1;
+
+    private static readonly string[] Retakes = ["Again", "Next"];
+
+    private Scene? fight;
+    private double began;
+    private bool knocked;
+    private int played;
+
+    public void AfterFrame(GameRun run)
+    {
+        if (run.Scene.Name != "duel")
+            return;
+        if (!ReferenceEquals(fight, run.Scene))
+        {
+            fight = run.Scene;
+            began = run.Clock.Time;
+            knocked = false;
+            return;
+        }
+        if (!knocked && run.Clock.Time - began >= FightSeconds)
+        {
+            if (run.Scene.FindAll<HealthPower>(includeInactive: false).FirstOrDefault() is { } bar)
+            {
+                bar.Hp = 0;
+                knocked = true;
+            }
+            return;
+        }
+        if (!knocked)
+            return;
+        var retake = run
+            .Scene.FindAll<UiButton>(includeInactive: false)
+            .FirstOrDefault(b => Retakes.Contains(b.Object.Name) && b.Interactable);
+        if (retake is null)
+            return;
+        played++;
+        if (played % 10 == 0 || played == 1)
+            report($"{played} fights played: {Resident.Megabytes()} MB resident.");
+        if (played >= fights)
+            stop();
+        else
+            retake.Click();
+        fight = null;
+    }
+}

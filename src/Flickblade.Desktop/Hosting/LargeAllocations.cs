@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Flickblade.Desktop.Hosting;
+
+/// <summary>
+/// Makes the C allocator hand every large block straight back to the system when it is freed. By
+/// default glibc raises its threshold for mapping blocks of their own each time such a block is freed,
+/// so that the textures and rasters a long session makes and lets go end up in the shared heap, where
+/// their memory stays resident: over a hundred fights that crept up by tens of megabytes.
+/// </summary>
+internal static partial class LargeAllocations
+{
+    /// <summary>Blocks from this size up get pages of their own.</summary>
+    private const int OwnPagesFrom = 256 * 1024;
+
+    private const int MmapThreshold = -3;
+
+    public static void ReturnWhenFreed(Action<string> report)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            if (mallopt(MmapThreshold, OwnPagesFrom) == 0)
+                report("The C allocator kept its own threshold for large blocks.");
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Not glibc: its allocator manages large blocks its own way.
+            report($"No glibc allocator to tune ({e.GetType().Name}).");
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int mallopt(int parameter, int value);
+}
