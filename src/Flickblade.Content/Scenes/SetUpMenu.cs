@@ -4,6 +4,7 @@ using Flickblade.Content.Sounds;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
+using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Audio;
@@ -71,14 +72,6 @@ public static class SetUpMenu
     ];
 
     /// <summary>Weapons that have a picture to preview; the others show their name alone.</summary>
-    private static readonly (int Number, string Art)[] WeaponPictures =
-    [
-        (0, MenuArt.Random),
-        (1, "weapon/sword"),
-        (2, "weapon/hammer"),
-        (19, "weapon/axe"),
-    ];
-
     private static void Build(Scene scene)
     {
         var sounds = scene.Run.ClassWide<GameSounds>();
@@ -522,17 +515,27 @@ public static class SetUpMenu
         );
         figure.Get<SpriteView>()!.Color = FigureColours.Rows[blue ? BlueRow : RedRow];
         figure.Get<SpriteView>()!.FlipX = !blue;
-        foreach (var (number, art) in WeaponPictures)
+        // Every weapon the fight carries, in the picture the fight draws it with, and the random mark.
+        for (var number = 0; number <= WeaponTable.Count; number++)
         {
-            var w = Sprite(
-                scene,
-                panel,
-                $"Weapon {number}",
-                art,
-                new Vector2(1.7f, 0.2f),
-                number == 0 ? new Vector2(1.6f, 1.6f) : new Vector2(0.6f, 3.6f),
-                3
-            );
+            SceneObject w;
+            if (number == 0)
+                w = Sprite(
+                    scene,
+                    panel,
+                    "Weapon 0",
+                    MenuArt.Random,
+                    new Vector2(1.7f, 0.2f),
+                    new Vector2(1.6f, 1.6f),
+                    3
+                );
+            else if (SetUpWeapons.PictureOf(number, 3.6f, 1.6f) is var (art, size, offset))
+            {
+                w = Sprite(scene, panel, $"Weapon {number}", art, new Vector2(1.7f, 0.2f), size, 3);
+                w.Get<SpriteView>()!.Offset = offset;
+            }
+            else
+                continue;
             w.Get<SpriteView>()!.Enabled = number == 0;
             if (blue)
                 w.Add(new BlueWeapon { num = number });
@@ -542,29 +545,35 @@ public static class SetUpMenu
 
         // The accessory arrows flank the figure's head.
         var accessory = blue ? "accessB" : "accessR";
-        Arrow(scene, panel, accessory + "-", false, new Vector2(-2.9f, 2.2f));
-        Arrow(scene, panel, accessory + "+", true, new Vector2(2.9f, 2.2f));
+        Arrow(scene, panel, accessory + "-", false, new Vector2(-2.9f, 1.9f));
+        Arrow(scene, panel, accessory + "+", true, new Vector2(2.9f, 1.9f));
         var colour = blue ? "skinB" : "skinY";
-        Text(scene, panel, "Colour", "COLOUR", new Vector2(0, -2.3f), 0.5f);
-        Arrow(scene, panel, colour + "-", false, new Vector2(-2.6f, -2.3f));
-        Arrow(scene, panel, colour + "+", true, new Vector2(2.6f, -2.3f));
+        // The colour row and the weapon row below it keep their touch areas apart.
+        Text(scene, panel, "Colour", "COLOUR", new Vector2(0, -2.1f), 0.5f);
+        Arrow(scene, panel, colour + "-", false, new Vector2(-2.6f, -2.1f));
+        Arrow(scene, panel, colour + "+", true, new Vector2(2.6f, -2.1f));
         var weapon = blue ? "WeaponBlue" : "WeaponRed";
+        // Fighter 1 picks a weapon here only in the fight world; elsewhere it holds the weapon screen's choice.
+        var choice = blue ? scene.Create("Weapon Choice", panel) : panel;
+        if (blue)
+            panel.Add(new ShownWithTab { TabKey = Keys.FightWorldTab, Target = choice });
         Text(
             scene,
-            panel,
+            choice,
             blue ? MenuNames.BlueWeaponText : MenuNames.RedWeaponText,
             "Random",
-            new Vector2(0, -3.5f),
+            new Vector2(0, -3.65f),
             TextSize
         );
-        Arrow(scene, panel, weapon + "-", false, new Vector2(-2.6f, -3.5f));
-        Arrow(scene, panel, weapon + "+", true, new Vector2(2.6f, -3.5f));
+        Arrow(scene, choice, weapon + "-", false, new Vector2(-2.75f, -3.65f));
+        Arrow(scene, choice, weapon + "+", true, new Vector2(2.75f, -3.65f));
         return figure;
     }
 
     private static void ComputerLevel(Scene scene, SceneObject panel)
     {
-        var y = 3.4f;
+        // Above the accessory arrows, clear of their touch areas.
+        var y = 3.6f;
         var down = Touchable(scene.Create(MenuNames.ComputerLevelDown, panel), ArrowSize * 1.2f);
         down.LocalPosition = new Vector2(-2.6f, y);
         Sprite(
@@ -641,6 +650,8 @@ public static class SetUpMenu
                 Arrow(scene, s, "map-", false, new Vector2(-3.3f, 2.6f));
                 Arrow(scene, s, "map+", true, new Vector2(3.3f, 2.6f));
 
+                // The same-random switch counts only in the fight world; elsewhere the other two close up.
+                var sameRandom = scene.Create("Same Random Choice", s);
                 Switch(
                     scene,
                     s,
@@ -665,13 +676,22 @@ public static class SetUpMenu
                 );
                 Switch(
                     scene,
-                    s,
+                    sameRandom,
                     "randomSame Button",
                     "SAME RANDOM",
                     new Vector2(2.75f, -1.3f),
                     MenuNames.SameRandomOn,
                     MenuNames.SameRandomOff,
                     false
+                );
+                s.Add(
+                    new ShownWithTab
+                    {
+                        TabKey = Keys.FightWorldTab,
+                        Target = sameRandom,
+                        Neighbours = [s.FindChild("Coeur1")!, s.FindChild("Left Handed Option")!],
+                        CloseUp = new Vector2(1.375f, 0),
+                    }
                 );
                 var go = Button(scene, s, "Go", "GO!", new Vector2(0, -5f), main: true);
                 go.Get<SpriteView>()!.Size = GoSize;

@@ -40,8 +40,16 @@ public static class SetUpWeapons
     private const float PictureLongest = 2.8f;
     private const float PictureShortest = 1.8f;
 
-    /// <summary>The picture the fight draws the weapon with, and its size on a tile; none for a weapon the fight does not carry.</summary>
-    private static (string Art, Vector2 Size)? PictureOf(int weapon)
+    /// <summary>
+    /// The picture the fight draws the weapon with, its size within a box of the given long and short sides,
+    /// and the offset that centres the whole weapon on its object (the art is pinned at the grip); none for a
+    /// weapon the fight does not carry.
+    /// </summary>
+    public static (string Art, Vector2 Size, Vector2 Offset)? PictureOf(
+        int weapon,
+        float longest = PictureLongest,
+        float shortest = PictureShortest
+    )
     {
         if (!WeaponPictures.ByWeapon.TryGetValue(weapon, out var art))
             return null;
@@ -50,8 +58,10 @@ public static class SetUpWeapons
             Math.Max(drawn.Width, drawn.Height),
             Math.Min(drawn.Width, drawn.Height)
         );
-        var scale = Math.Min(PictureLongest / longSide, PictureShortest / shortSide);
-        return (art, new Vector2(drawn.Width * scale, drawn.Height * scale));
+        var scale = Math.Min(longest / longSide, shortest / shortSide);
+        var size = new Vector2(drawn.Width * scale, drawn.Height * scale);
+        var offset = new Vector2((drawn.PivotX - 0.5f) * size.X, (drawn.PivotY - 0.5f) * size.Y);
+        return (art, size, offset);
     }
 
     /// <summary>Shown in place of the price on a weapon that is not made yet.</summary>
@@ -110,17 +120,10 @@ public static class SetUpWeapons
             );
             frame.Get<SpriteView>()!.Color = Palette.Gold;
             chosen[n - 1] = frame;
-            if (picture is var (art, size))
-            {
-                var view = Sprite(scene, tile, "Picture", art, new Vector2(0, 0.35f), size, 3)
-                    .Get<SpriteView>()!;
-                // The weapons' art is pinned at the grip; a tile shows the whole weapon round its middle.
-                var drawn = Arts.Value[art];
-                view.Offset = new Vector2(
-                    (drawn.PivotX - 0.5f) * size.X,
-                    (drawn.PivotY - 0.5f) * size.Y
-                );
-            }
+            if (picture is var (art, size, offset))
+                Sprite(scene, tile, "Picture", art, new Vector2(0, 0.35f), size, 3)
+                    .Get<SpriteView>()!
+                    .Offset = offset;
             var word = weapon.Name.ToUpperInvariant();
             Text(
                 scene,

@@ -2,6 +2,7 @@ using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Storage;
 
 namespace Flickblade.Game.Fighters;
 
@@ -71,10 +72,29 @@ public partial class WeaponManager : Component
     }
 
     /// <summary>The tick rule runs in the tournament, survival and versus modes, not in the fight world.</summary>
-    private bool TickModeIsOn() =>
-        Store.GetInt(Keys.Tournament) == 1
-        || Store.GetInt(Keys.Survival) == 1
-        || Store.GetInt(Keys.SinglePlayerMode) == 1;
+    private bool TickModeIsOn() => TickModeIsOn(Store);
+
+    private static bool TickModeIsOn(IProgressStore store) =>
+        store.GetInt(Keys.Tournament) == 1
+        || store.GetInt(Keys.Survival) == 1
+        || store.GetInt(Keys.SinglePlayerMode) == 1;
+
+    /// <summary>
+    /// The weapon number fighter 1 will hold under the stored mode keys, as the fight arms it: the ticked
+    /// weapon where ticks count (the sword while none is ticked), the blue choice in a one-player fight world
+    /// (0 for a random draw), and the sword otherwise.
+    /// </summary>
+    public static int FighterOneWeapon(IProgressStore store, bool onePlayer, int blueChoice)
+    {
+        if (TickModeIsOn(store))
+        {
+            for (var tick = 1; tick <= WeaponTable.TickCount; tick++)
+                if (store.GetInt(Keys.WeaponTick[tick]) == 1)
+                    return WeaponTable.OfTick(tick).Number;
+            return StandInWeapon;
+        }
+        return FightWorldMode.IsOn(store) && onePlayer ? blueChoice : StandInWeapon;
+    }
 
     private void ArmBlueByTicks()
     {

@@ -28,7 +28,11 @@ public partial class GameManager
         WeaponBlueText = Find(MenuNames.BlueWeaponText)?.Get<WorldText>();
         // The blue label is written as the red one is, so each side names its weapon.
         NameWeapon(WeaponBlueText, weaponB);
-        ShowOne<BlueWeapon>(weaponB, w => w.num);
+        // The preview shows the weapon the fight will put in fighter 1's hand, which is the blue choice only in the fight world.
+        ShowOne<BlueWeapon>(
+            Fighters.WeaponManager.FighterOneWeapon(Store, OnePlayer, weaponB),
+            w => w.num
+        );
         ShowAccessory<SkinBleu>(AccesorieB, skinColor, s => s.num);
     }
 

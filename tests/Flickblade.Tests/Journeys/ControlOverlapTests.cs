@@ -52,6 +52,11 @@ public sealed class ControlOverlapTests
         Assert.Empty(OverlappingSiblings(game));
         game.Tap("accept");
         Assert.Empty(OverlappingSiblings(game));
+        foreach (var tab in new[] { "Versus Tab", "Two Players Tab", "Fight World Tab", "Fight" })
+        {
+            game.Tap(tab);
+            Assert.Empty(OverlappingSiblings(game));
+        }
         game.Tap(MenuScreens.WeaponScreenButton);
         Assert.Empty(OverlappingSiblings(game));
     }

@@ -1,0 +1,71 @@
+using Flickblade.Game.Menus;
+using Flickblade.Game.Weapons;
+using Flickblade.Game.Weapons.Effects;
+using Flickblade.Platform.Drawing;
+using Flickblade.Tests.Support;
+
+namespace Flickblade.Tests.Journeys;
+
+/// <summary>The set-up screen shows fighter 1 the weapon the fight will give it, and offers weapon choices only where they count.</summary>
+public sealed class SetUpShowsWhatCountsTests
+{
+    private static TestGame AtSetUp()
+    {
+        var game = TestGame.Launch();
+        game.Wait(4);
+        game.Tap("Play");
+        game.Wait(1);
+        game.Tap("accept");
+        return game;
+    }
+
+    /// <summary>The weapon numbers of fighter 1's previews that are drawn.</summary>
+    private static int[] BluePreviews(TestGame game) =>
+        game
+            .Scene.FindAll<BlueWeapon>(includeInactive: false)
+            .Where(w => w.Get<SpriteView>() is { Enabled: true })
+            .Select(w => w.num)
+            .ToArray();
+
+    private static bool Shown(TestGame game, string name) => game.CountActive(name) > 0;
+
+    [Fact]
+    public void Outside_the_fight_world_fighter_1_shows_the_weapon_screen_choice_and_no_weapon_arrows()
+    {
+        using var game = AtSetUp();
+        game.Tap("Versus Tab");
+        // No tick stored: the sword.
+        Assert.Equal([WeaponTable.OfTick(1).Number], BluePreviews(game));
+        Assert.False(Shown(game, "WeaponBlue+"));
+        Assert.False(Shown(game, MenuNames.BlueWeaponText));
+        Assert.False(Shown(game, "randomSame Button"));
+        // The computer's choice counts in versus, so its arrows stay.
+        Assert.True(Shown(game, "WeaponRed+"));
+
+        // The last tile's weapon, chosen on the weapon screen, is what the preview shows.
+        game.Store.SetInt(Keys.Weapon[28], 1);
+        game.Store.SetInt(Keys.WeaponTick[1], 0);
+        game.Store.SetInt(Keys.WeaponTick[28], 1);
+        game.Tap("Two Players Tab");
+        game.Tap("Versus Tab");
+        Assert.Equal([WeaponTable.OfTick(28).Number], BluePreviews(game));
+    }
+
+    [Fact]
+    public void In_the_fight_world_the_blue_arrows_and_the_same_random_switch_show_and_count()
+    {
+        using var game = AtSetUp();
+        game.Tap("Versus Tab");
+        var healthBars = game.Scene.FindAny("Coeur1")!.LocalPosition;
+        game.Tap("Fight World Tab");
+        game.Tap("FightWorld1");
+        Assert.True(Shown(game, "WeaponBlue+"));
+        Assert.True(Shown(game, MenuNames.BlueWeaponText));
+        Assert.True(Shown(game, "randomSame Button"));
+        // The switches make room for the third one.
+        Assert.True(game.Scene.FindAny("Coeur1")!.LocalPosition.X < healthBars.X - 1f);
+        Assert.Equal([0], BluePreviews(game));
+        game.Tap("WeaponBlue+");
+        Assert.Equal([1], BluePreviews(game));
+    }
+}
