@@ -40,6 +40,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Copies walked while overlap calls run, since a handler may change the lists.</summary>
     private readonly List<Collider> triggerWalk = new();
     private readonly List<Collider> overlapWalk = new();
+
+    /// <summary>The colliders under a body being switched on, walked without making a list each time.</summary>
+    private readonly List<Collider> colliderWalk = new();
     private SolverIterations iterations = new()
     {
         VelocityIterations = 20,
@@ -111,12 +114,15 @@ public sealed class PhysicsWorld : IDisposable
             b.Native.Enabled = true;
         }
         // Colliders below that were waiting for a body, or stood on their own, now ride on it.
-        foreach (var c in b.Object.GetAllInChildren<Collider>())
+        colliderWalk.Clear();
+        b.Object.GetAllInChildren(into: colliderWalk);
+        foreach (var c in colliderWalk)
             if (c.IsLive && NearestBody(c) == b && c.AttachedTo != b)
             {
                 DetachCollider(c);
                 AttachCollider(c);
             }
+        colliderWalk.Clear();
     }
 
     internal void Detach(Body b)
@@ -170,8 +176,12 @@ public sealed class PhysicsWorld : IDisposable
             native = c.OwnStatic;
             c.AttachedTo = null;
         }
-        var shape = c.BuildShape(native, out var degenerate);
-        var f = native.CreateFixture(shape);
+        var f = c.SpareFor(native, out var degenerate);
+        if (f is not null)
+            native.Add(f);
+        else
+            f = native.CreateFixture(c.BuildShape(native, out degenerate));
+        c.Spare = null;
         c.ConfigureFixture(f, degenerate);
         c.Fixture = f;
         if (c.IsTrigger)
@@ -186,6 +196,7 @@ public sealed class PhysicsWorld : IDisposable
         var f = c.Fixture;
         f.Body.Remove(f);
         c.Fixture = null;
+        c.Spare = c.Object.Alive ? f : null;
         c.AttachedTo?.Colliders.Remove(c);
         c.AttachedTo?.ApplyMass();
         c.AttachedTo = null;
@@ -229,6 +240,7 @@ public sealed class PhysicsWorld : IDisposable
                 break;
             default:
                 DetachCollider(c);
+                c.Spare = null;
                 AttachCollider(c);
                 return;
         }

@@ -8,7 +8,15 @@ internal sealed class OrderedSet<T>
     where T : class
 {
     private readonly List<(long Seq, T Item)> items = new();
-    private T[] snapshot = [];
+
+    /// <summary>
+    /// The snapshot handed out and the one before it: a remade snapshot goes into the older one, so a
+    /// walk still going over the last is undisturbed, and neither is made anew unless the set outgrows it.
+    /// </summary>
+    private T[] snapshot = [],
+        previous = [];
+    private int snapshotCount,
+        previousCount;
     private bool changed;
 
     public int Count => items.Count;
@@ -31,16 +39,23 @@ internal sealed class OrderedSet<T>
         changed = true;
     }
 
-    public T[] Snapshot()
+    public ReadOnlySpan<T> Snapshot()
     {
         if (changed)
         {
-            snapshot = new T[items.Count];
+            (snapshot, previous) = (previous, snapshot);
+            (snapshotCount, previousCount) = (previousCount, snapshotCount);
+            if (snapshot.Length < items.Count)
+                snapshot = new T[Math.Max(items.Count, snapshot.Length * 2)];
             for (var i = 0; i < items.Count; i++)
                 snapshot[i] = items[i].Item;
+            // What left the set is let go.
+            if (snapshotCount > items.Count)
+                Array.Clear(snapshot, items.Count, snapshotCount - items.Count);
+            snapshotCount = items.Count;
             changed = false;
         }
-        return snapshot;
+        return snapshot.AsSpan(0, snapshotCount);
     }
 
     /// <summary>Puts the live items into <paramref name="into"/>, in order, for a walk that changes nothing.</summary>
@@ -73,6 +88,8 @@ internal sealed class OrderedSet<T>
     {
         items.Clear();
         snapshot = [];
+        previous = [];
+        snapshotCount = previousCount = 0;
         changed = false;
     }
 }
