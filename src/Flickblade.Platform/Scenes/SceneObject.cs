@@ -20,6 +20,12 @@ public sealed class SceneObject
     private int layer;
     private Matrix3x2 world = Matrix3x2.Identity;
     private bool worldDirty = true;
+
+    /// <summary>
+    /// How many children have a worked-out world matrix: marking an object stale walks its children only
+    /// while some are fresh, so a figure part does not visit the dozens of hidden pictures under it every step.
+    /// </summary>
+    private int freshChildren;
     internal Body? OwnBody;
 
     internal SceneObject(Scene scene, string name, long id)
@@ -141,7 +147,10 @@ public sealed class SceneObject
             {
                 world = LocalMatrix(localPosition, localRotation, localScale);
                 if (parent is not null)
+                {
                     world *= parent.WorldMatrix;
+                    parent.freshChildren++;
+                }
                 worldDirty = false;
             }
             return world;
@@ -218,9 +227,20 @@ public sealed class SceneObject
     {
         if (o.worldDirty)
             return;
-        o.worldDirty = true;
-        foreach (var child in o.children)
-            MarkWorldDirty(child);
+        o.MakeStale();
+        var children = o.children;
+        for (var i = 0; i < children.Count && o.freshChildren > 0; i++)
+            MarkWorldDirty(children[i]);
+    }
+
+    /// <summary>Marks the world matrix stale, keeping the parent's count of fresh children.</summary>
+    private void MakeStale()
+    {
+        if (worldDirty)
+            return;
+        worldDirty = true;
+        if (parent is not null)
+            parent.freshChildren--;
     }
 
     private void TransformChanged(bool moveBodies, bool scaled = false)
@@ -230,7 +250,7 @@ public sealed class SceneObject
 
     private static void MarkDirty(SceneObject o, SceneObject moved, bool moveBodies, bool scaled)
     {
-        o.worldDirty = true;
+        o.MakeStale();
         if (moveBodies && o.OwnBody is not null)
             o.OwnBody.ObjectMoved();
         if (scaled)
@@ -268,6 +288,7 @@ public sealed class SceneObject
                 throw new InvalidOperationException($"{Path} cannot be put under its own child.");
         var pos = Position;
         var rot = Rotation;
+        MakeStale();
         if (parent is null)
             Scene.Roots.Remove(this);
         else
@@ -287,13 +308,14 @@ public sealed class SceneObject
 
     internal void AttachChild(SceneObject child)
     {
+        child.MakeStale();
         child.parent = this;
         children.Add(child);
-        child.worldDirty = true;
     }
 
     internal void DetachFromParent()
     {
+        MakeStale();
         parent?.children.Remove(this);
         parent = null;
     }
