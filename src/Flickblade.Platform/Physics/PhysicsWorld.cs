@@ -163,17 +163,11 @@ public sealed class PhysicsWorld : IDisposable
         }
         else
         {
-            if (c.OwnStatic is null)
-            {
-                c.OwnStatic = world.CreateBody(
-                    c.Object.Position.ToA(),
-                    c.Object.Rotation * AetherConvert.ToRadians,
-                    BodyType.Static
-                );
-                // Only shots sweep their path; a figure meeting the ground is caught by the plain step,
-                // as the ground is thicker than anything moves in one.
-                c.OwnStatic.IgnoreCCD = true;
-            }
+            c.OwnStatic ??= world.CreateBody(
+                c.Object.Position.ToA(),
+                c.Object.Rotation * AetherConvert.ToRadians,
+                BodyType.Static
+            );
             c.OwnStatic.Enabled = true;
             c.OwnStatic.SetTransform(
                 c.Object.Position.ToA(),
