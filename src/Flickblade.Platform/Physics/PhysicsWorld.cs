@@ -93,6 +93,23 @@ public sealed class PhysicsWorld : IDisposable
 
     internal World Native => world;
 
+    /// <summary>
+    /// Makes room in the per-step lists for what the scene's pooled objects add when first shown, so the
+    /// frames of a fight grow none of them; the scene calls it once it is loaded.
+    /// </summary>
+    internal void Reserve()
+    {
+        const int room = 256;
+        bodies.EnsureCapacity(bodies.Count * 2 + room);
+        moved.EnsureCapacity(bodies.Count * 2 + room);
+        events.EnsureCapacity(room);
+        delivering.EnsureCapacity(room);
+        triggers.EnsureCapacity(triggers.Count * 2 + room);
+        triggerWalk.EnsureCapacity(triggers.Count * 2 + room);
+        overlapWalk.EnsureCapacity(room);
+        colliderWalk.EnsureCapacity(room);
+    }
+
     // ---- bodies and colliders ----
 
     internal void Attach(Body b)

@@ -58,6 +58,25 @@ internal sealed class OrderedSet<T>
         return snapshot.AsSpan(0, snapshotCount);
     }
 
+    /// <summary>Makes room for as many items again as there are, so adding them later makes nothing.</summary>
+    public void Reserve()
+    {
+        var room = items.Count * 2 + 16;
+        items.EnsureCapacity(room);
+        if (snapshot.Length < room)
+        {
+            var grown = new T[room];
+            Array.Copy(snapshot, grown, snapshotCount);
+            snapshot = grown;
+        }
+        if (previous.Length < room)
+        {
+            var grown = new T[room];
+            Array.Copy(previous, grown, previousCount);
+            previous = grown;
+        }
+    }
+
     /// <summary>Puts the live items into <paramref name="into"/>, in order, for a walk that changes nothing.</summary>
     public void CopyTo(List<T> into)
     {
