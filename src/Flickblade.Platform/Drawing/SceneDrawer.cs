@@ -15,7 +15,11 @@ internal sealed class SceneDrawer
     private readonly DrawList list = new();
     private readonly List<Renderer> renderers = new();
     private readonly List<Canvas> canvases = new();
-    private readonly Comparison<Renderer> byKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
+
+    /// <summary>The live renderers and their sort keys, kept from frame to frame and sorted by key together.</summary>
+    private Renderer[] sorted = [];
+    private long[] keys = [];
+    private int sortedCount;
 
     /// <summary>Point arrays of the lines, kept from frame to frame: a draw list lives until the next frame.</summary>
     private readonly List<Vector2[]> pointArrays = new();
@@ -44,9 +48,26 @@ internal sealed class SceneDrawer
     private void DrawWorld(Scene scene, Camera camera, Matrix3x2 toScreen, float ppu)
     {
         scene.Lifecycle.Renderers.CopyTo(renderers);
-        renderers.Sort(byKey);
-        foreach (var r in renderers)
+        var count = renderers.Count;
+        if (sorted.Length < count)
         {
+            sorted = new Renderer[count * 2];
+            keys = new long[count * 2];
+        }
+        // Each key is worked out once, and no two are equal, so this is the order a comparison sort gives.
+        for (var i = 0; i < count; i++)
+        {
+            sorted[i] = renderers[i];
+            keys[i] = renderers[i].SortKey;
+        }
+        Array.Sort(keys, sorted, 0, count);
+        // Those no longer drawn are let go.
+        if (sortedCount > count)
+            Array.Clear(sorted, count, sortedCount - count);
+        sortedCount = count;
+        for (var i = 0; i < count; i++)
+        {
+            var r = sorted[i];
             if (r.Color.A <= 0)
                 continue;
             switch (r)
