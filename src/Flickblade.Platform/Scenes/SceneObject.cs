@@ -145,7 +145,7 @@ public sealed class SceneObject
         {
             if (worldDirty)
             {
-                world = LocalMatrix(localPosition, localRotation, localScale);
+                world = OwnMatrix();
                 if (parent is not null)
                 {
                     world *= parent.WorldMatrix;
@@ -197,6 +197,31 @@ public sealed class SceneObject
     }
 
     private Vector2 ToParentSpace(Vector2 worldPoint) => parent!.InverseTransformPoint(worldPoint);
+
+    /// <summary>
+    /// The pose within the parent as a matrix, kept with the values it was made from: the many pictures
+    /// that sit still on a moving part are not worked out again each time the part moves.
+    /// </summary>
+    private Matrix3x2 OwnMatrix()
+    {
+        if (
+            localRotation != ownMadeFrom.Rotation
+            || localPosition != ownMadeFrom.Position
+            || localScale != ownMadeFrom.Scale
+        )
+        {
+            own = LocalMatrix(localPosition, localRotation, localScale);
+            ownMadeFrom = (localPosition, localRotation, localScale);
+        }
+        return own;
+    }
+
+    private Matrix3x2 own;
+    private (Vector2 Position, float Rotation, Vector2 Scale) ownMadeFrom = (
+        Vector2.Zero,
+        float.NaN,
+        Vector2.Zero
+    );
 
     internal static Matrix3x2 LocalMatrix(Vector2 pos, float rotDeg, Vector2 scale) =>
         Matrix3x2.CreateScale(scale)
