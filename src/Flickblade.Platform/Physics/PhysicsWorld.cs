@@ -108,6 +108,47 @@ public sealed class PhysicsWorld : IDisposable
         triggerWalk.EnsureCapacity(triggers.Count * 2 + room);
         overlapWalk.EnsureCapacity(room);
         colliderWalk.EnsureCapacity(room);
+        Prepare();
+    }
+
+    /// <summary>
+    /// Makes the library's bodies and fixtures of the bodies still switched off, outside the world, so
+    /// that showing them later makes nothing; they cost the world nothing until they are shown.
+    /// </summary>
+    private void Prepare()
+    {
+        var pooled = scene.FindAll<Body>(includeInactive: true);
+        foreach (var b in pooled)
+        {
+            if (
+                b.Native is not null
+                || b.Prepared is not null
+                || !b.Object.Alive
+                || b.Object.IsTemplate
+            )
+                continue;
+            var native = new nkast.Aether.Physics2D.Dynamics.Body
+            {
+                Position = b.Object.Position.ToA(),
+                Rotation = b.Object.Rotation * AetherConvert.ToRadians,
+            };
+            b.Prepared = native;
+            colliderWalk.Clear();
+            b.Object.GetAllInChildren(includeInactive: true, colliderWalk);
+            foreach (var c in colliderWalk)
+                if (c.Fixture is null && c.Spare is null && OwningBody(c) == b)
+                    c.Spare = new Fixture(c.BuildShape(native, out _));
+        }
+        colliderWalk.Clear();
+    }
+
+    /// <summary>The body a collider will ride on once both are switched on.</summary>
+    private static Body? OwningBody(Collider c)
+    {
+        for (var o = c.Object; o is not null; o = o.Parent)
+            if (o.OwnBody is { } b)
+                return b;
+        return null;
     }
 
     // ---- bodies and colliders ----
