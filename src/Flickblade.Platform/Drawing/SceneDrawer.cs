@@ -21,6 +21,11 @@ internal sealed class SceneDrawer
     private long[] keys = [];
     private int sortedCount;
 
+    /// <summary>What the drawing order was sorted from: it is kept while the set and every key stay as they were.</summary>
+    private object? sortedFrom;
+    private long sortedVersion = -1;
+    private long sortedChanges = -1;
+
     /// <summary>Point arrays of the lines, kept from frame to frame: a draw list lives until the next frame.</summary>
     private readonly List<Vector2[]> pointArrays = new();
     private int pointArraysUsed;
@@ -47,25 +52,15 @@ internal sealed class SceneDrawer
 
     private void DrawWorld(Scene scene, Camera camera, Matrix3x2 toScreen, float ppu)
     {
-        scene.Lifecycle.Renderers.CopyTo(renderers);
-        var count = renderers.Count;
-        if (sorted.Length < count)
+        var set = scene.Lifecycle.Renderers;
+        if (set != sortedFrom || set.Version != sortedVersion || SortKeys.Changes != sortedChanges)
         {
-            sorted = new Renderer[count * 2];
-            keys = new long[count * 2];
+            sortedFrom = set;
+            sortedVersion = set.Version;
+            sortedChanges = SortKeys.Changes;
+            SortRenderers(set);
         }
-        // Each key is worked out once, and no two are equal, so this is the order a comparison sort gives.
-        for (var i = 0; i < count; i++)
-        {
-            sorted[i] = renderers[i];
-            keys[i] = renderers[i].SortKey;
-        }
-        Array.Sort(keys, sorted, 0, count);
-        // Those no longer drawn are let go.
-        if (sortedCount > count)
-            Array.Clear(sorted, count, sortedCount - count);
-        sortedCount = count;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < sortedCount; i++)
         {
             var r = sorted[i];
             if (r.Color.A <= 0)
@@ -86,6 +81,29 @@ internal sealed class SceneDrawer
                     break;
             }
         }
+    }
+
+    private void SortRenderers(Scenes.OrderedSet<Renderer> set)
+    {
+        set.CopyTo(renderers);
+        var count = renderers.Count;
+        if (sorted.Length < count)
+        {
+            sorted = new Renderer[count * 2];
+            keys = new long[count * 2];
+        }
+        // Each key is worked out once, and no two are equal, so this is the order a comparison sort gives.
+        for (var i = 0; i < count; i++)
+        {
+            sorted[i] = renderers[i];
+            keys[i] = renderers[i].SortKey;
+        }
+        Array.Sort(keys, sorted, 0, count);
+        // Those no longer drawn are let go.
+        if (sortedCount > count)
+            Array.Clear(sorted, count, sortedCount - count);
+        sortedCount = count;
+        renderers.Clear();
     }
 
     private void DrawSprite(SpriteView s, Matrix3x2 toScreen)

@@ -21,6 +21,9 @@ internal sealed class OrderedSet<T>
 
     public int Count => items.Count;
 
+    /// <summary>Goes up with every change of the set.</summary>
+    public long Version { get; private set; }
+
     public void Add(long seq, T item)
     {
         var i = Find(seq);
@@ -28,6 +31,7 @@ internal sealed class OrderedSet<T>
             return;
         items.Insert(~i, (seq, item));
         changed = true;
+        Version++;
     }
 
     public void Remove(long seq)
@@ -37,6 +41,7 @@ internal sealed class OrderedSet<T>
             return;
         items.RemoveAt(i);
         changed = true;
+        Version++;
     }
 
     public ReadOnlySpan<T> Snapshot()
@@ -110,5 +115,6 @@ internal sealed class OrderedSet<T>
         previous = [];
         snapshotCount = previousCount = 0;
         changed = false;
+        Version++;
     }
 }
