@@ -112,8 +112,9 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>
-    /// Makes the library's bodies and fixtures of the bodies still switched off, outside the world, so
-    /// that showing them later makes nothing; they cost the world nothing until they are shown.
+    /// Makes the library's bodies and fixtures of the shots still switched off, outside the world, so
+    /// that firing them later makes nothing; they cost the world nothing until they are shown. Other
+    /// hidden bodies, such as a versus fight's unused enemies, are left to be made if they are ever shown.
     /// </summary>
     private void Prepare()
     {
@@ -121,7 +122,8 @@ public sealed class PhysicsWorld : IDisposable
         foreach (var b in pooled)
         {
             if (
-                b.Native is not null
+                !b.Bullet
+                || b.Native is not null
                 || b.Prepared is not null
                 || !b.Object.Alive
                 || b.Object.IsTemplate
