@@ -106,9 +106,21 @@ internal sealed class SceneDrawer
         renderers.Clear();
     }
 
+    /// <summary>The sprite's picture, looked up by name only when the name or the catalogue changed.</summary>
+    private SpriteArt? FindArt(SpriteView s)
+    {
+        if (!ReferenceEquals(s.FoundFor, s.Art) || s.FoundIn != run.Art)
+        {
+            s.FoundArt = run.Art.Find(s.Art);
+            s.FoundFor = s.Art;
+            s.FoundIn = run.Art;
+        }
+        return s.FoundArt;
+    }
+
     private void DrawSprite(SpriteView s, Matrix3x2 toScreen)
     {
-        if (s.Art.Length == 0 || run.Art.Find(s.Art) is not { } art)
+        if (s.Art.Length == 0 || FindArt(s) is not { } art)
             return;
         var local = Matrix3x2.CreateScale(s.FlipX ? -1 : 1, s.FlipY ? -1 : 1);
         if (s.Size is { } size)
