@@ -185,14 +185,18 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     private void TakeHit(float speed)
     {
-        foreach (var torso in new[] { Corps1, Corps2 })
-            if (torso?.Get<Balanced>() is { } balance)
-            {
-                equil = balance;
-                balance.stun += StunPerSpeed * speed + StunFloor;
-            }
+        Stun(Corps1, speed);
+        Stun(Corps2, speed);
         if (AiPart && speed > ImpactPower && Up)
             KnockOut();
+    }
+
+    private void Stun(SceneObject? torso, float speed)
+    {
+        if (torso?.Get<Balanced>() is not { } balance)
+            return;
+        equil = balance;
+        balance.stun += StunPerSpeed * speed + StunFloor;
     }
 
     private void KnockOut()
@@ -205,20 +209,19 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     private void SetDrivers(bool on)
     {
-        foreach (
-            Component? c in new Component?[]
-            {
-                FollowPlayer1,
-                corpsCode1,
-                corpsCode2,
-                PiedCode1,
-                PiedCode2,
-                JambeCode1,
-                JambeCode2,
-            }
-        )
-            if (c is not null)
-                c.Enabled = on;
+        Switch(FollowPlayer1, on);
+        Switch(corpsCode1, on);
+        Switch(corpsCode2, on);
+        Switch(PiedCode1, on);
+        Switch(PiedCode2, on);
+        Switch(JambeCode1, on);
+        Switch(JambeCode2, on);
+    }
+
+    private static void Switch(Component? c, bool on)
+    {
+        if (c is not null)
+            c.Enabled = on;
     }
 
     private void HurtFighter(SceneObject other, Contact contact)
@@ -239,9 +242,14 @@ public partial class skinad : IPhysicsStep, IContactHandler
             Blast(contact.Points[i]);
     }
 
+    /// <summary>The blasts found for a hit, gathered again each time into the same list.</summary>
+    private readonly List<explsionActiveKnockBack> blasts = new();
+
     private void Blast(Vector2 at)
     {
-        foreach (var blast in Scene.FindAll<explsionActiveKnockBack>(includeInactive: true))
+        blasts.Clear();
+        Scene.FindAll(includeInactive: true, blasts);
+        foreach (var blast in blasts)
         {
             if (blast.Object.Name == BlastName)
             {

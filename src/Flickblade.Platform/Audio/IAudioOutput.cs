@@ -28,8 +28,11 @@ public sealed class SilentAudio : IAudioOutput
     private readonly Dictionary<int, (AudioClip Clip, double Until, bool Loop)> voices = new();
     private double now;
 
-    /// <summary>Every clip started, in order, for a test to read.</summary>
-    public List<string> Played { get; } = new();
+    /// <summary>Clips kept in <see cref="Played"/>: a run without speakers may go on for hours.</summary>
+    public const int PlayedKept = 1024;
+
+    /// <summary>The clips started, in order, for a test to read: the latest <see cref="PlayedKept"/> at least.</summary>
+    public List<string> Played { get; } = new(PlayedKept * 2);
 
     public bool Paused { get; private set; }
 
@@ -38,11 +41,19 @@ public sealed class SilentAudio : IAudioOutput
 
     public void Play(int voice, AudioClip clip, float volume, bool loop)
     {
-        Played.Add(clip.Name);
+        Remember(clip);
         voices[voice] = (clip, now + clip.LengthSeconds, loop);
     }
 
-    public void PlayOnce(AudioClip clip, float volume) => Played.Add(clip.Name);
+    public void PlayOnce(AudioClip clip, float volume) => Remember(clip);
+
+    private void Remember(AudioClip clip)
+    {
+        // The oldest half goes in one move, within the room the list already has.
+        if (Played.Count >= PlayedKept * 2)
+            Played.RemoveRange(0, PlayedKept);
+        Played.Add(clip.Name);
+    }
 
     public void Stop(int voice) => voices.Remove(voice);
 

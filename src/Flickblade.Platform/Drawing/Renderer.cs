@@ -20,12 +20,26 @@ public abstract class Renderer : Component
         set
         {
             sortingLayer = value;
-            layerIndex = SortKeys.LayerIndex(value);
+            var index = SortKeys.LayerIndex(value);
+            if (index != layerIndex)
+                SortKeys.Changed();
+            layerIndex = index;
         }
     }
 
+    private int order;
+
     /// <summary>Order within the band; higher is drawn later, in front.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get => order;
+        set
+        {
+            if (value != order)
+                SortKeys.Changed();
+            order = value;
+        }
+    }
 
     internal long SortKey => SortKeys.Key(layerIndex, Order, Sequence);
 }

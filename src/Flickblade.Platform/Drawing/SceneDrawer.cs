@@ -15,10 +15,19 @@ internal sealed class SceneDrawer
     private readonly DrawList list = new();
     private readonly List<Renderer> renderers = new();
     private readonly List<Canvas> canvases = new();
-    private readonly Comparison<Renderer> byKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
     private readonly List<ScrollView> viewScratch = new();
     private readonly List<ScrollView> views = new();
     private readonly List<Rectangle> viewClips = new();
+
+    /// <summary>The live renderers and their sort keys, kept from frame to frame and sorted by key together.</summary>
+    private Renderer[] sorted = [];
+    private long[] keys = [];
+    private int sortedCount;
+
+    /// <summary>What the drawing order was sorted from: it is kept while the set and every key stay as they were.</summary>
+    private object? sortedFrom;
+    private long sortedVersion = -1;
+    private long sortedChanges = -1;
 
     /// <summary>Point arrays of the lines, kept from frame to frame: a draw list lives until the next frame.</summary>
     private readonly List<Vector2[]> pointArrays = new();
@@ -46,11 +55,18 @@ internal sealed class SceneDrawer
 
     private void DrawWorld(Scene scene, Camera camera, Matrix3x2 toScreen, float ppu)
     {
-        scene.Lifecycle.Renderers.CopyTo(renderers);
-        renderers.Sort(byKey);
-        GatherClips(scene, toScreen);
-        foreach (var r in renderers)
+        var set = scene.Lifecycle.Renderers;
+        if (set != sortedFrom || set.Version != sortedVersion || SortKeys.Changes != sortedChanges)
         {
+            sortedFrom = set;
+            sortedVersion = set.Version;
+            sortedChanges = SortKeys.Changes;
+            SortRenderers(set);
+        }
+        GatherClips(scene, toScreen);
+        for (var i = 0; i < sortedCount; i++)
+        {
+            var r = sorted[i];
             if (r.Color.A <= 0)
                 continue;
             var clip = ClipOf(r.Object);
@@ -109,9 +125,44 @@ internal sealed class SceneDrawer
         return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 
+    private void SortRenderers(Scenes.OrderedSet<Renderer> set)
+    {
+        set.CopyTo(renderers);
+        var count = renderers.Count;
+        if (sorted.Length < count)
+        {
+            sorted = new Renderer[count * 2];
+            keys = new long[count * 2];
+        }
+        // Each key is worked out once, and no two are equal, so this is the order a comparison sort gives.
+        for (var i = 0; i < count; i++)
+        {
+            sorted[i] = renderers[i];
+            keys[i] = renderers[i].SortKey;
+        }
+        Array.Sort(keys, sorted, 0, count);
+        // Those no longer drawn are let go.
+        if (sortedCount > count)
+            Array.Clear(sorted, count, sortedCount - count);
+        sortedCount = count;
+        renderers.Clear();
+    }
+
+    /// <summary>The sprite's picture, looked up by name only when the name or the catalogue changed.</summary>
+    private SpriteArt? FindArt(SpriteView s)
+    {
+        if (!ReferenceEquals(s.FoundFor, s.Art) || s.FoundIn != run.Art)
+        {
+            s.FoundArt = run.Art.Find(s.Art);
+            s.FoundFor = s.Art;
+            s.FoundIn = run.Art;
+        }
+        return s.FoundArt;
+    }
+
     private void DrawSprite(SpriteView s, Matrix3x2 toScreen, Rectangle? clip)
     {
-        if (s.Art.Length == 0 || run.Art.Find(s.Art) is not { } art)
+        if (s.Art.Length == 0 || FindArt(s) is not { } art)
             return;
         var local = Matrix3x2.CreateScale(s.FlipX ? -1 : 1, s.FlipY ? -1 : 1);
         if (s.Size is { } size)

@@ -18,6 +18,13 @@ public static class SortKeys
         return 1;
     }
 
+    private static long changes;
+
+    /// <summary>Counts the changes of any renderer's layer or order, so a drawing order sorted since none can be kept.</summary>
+    internal static long Changes => Interlocked.Read(ref changes);
+
+    internal static void Changed() => Interlocked.Increment(ref changes);
+
     internal static long Key(int layerIndex, int order, long sequence) =>
         ((long)layerIndex << 52) + ((long)(order + (1 << 19)) << 32) + (sequence & 0xFFFFFFFF);
 

@@ -8,6 +8,11 @@ public sealed class SpriteView : Renderer
     /// <summary>The picture's name in the art catalogue; nothing is drawn while it is empty.</summary>
     public string Art { get; set; } = "";
 
+    /// <summary>The picture last found for <see cref="Art"/>, and the name and catalogue it was found by.</summary>
+    internal SpriteArt? FoundArt;
+    internal string? FoundFor;
+    internal ArtCatalog? FoundIn;
+
     /// <summary>Mirrors the picture left to right.</summary>
     public bool FlipX { get; set; }
 

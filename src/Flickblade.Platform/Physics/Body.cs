@@ -56,6 +56,12 @@ public sealed class Body : Component
     private bool hasPendingMove;
     private bool hasPendingSpin;
     internal nkast.Aether.Physics2D.Dynamics.Body? Native;
+
+    /// <summary>
+    /// The library's body, made outside the world while the scene loaded, for a body not yet switched on:
+    /// a pooled shot's first showing then makes nothing.
+    /// </summary>
+    internal nkast.Aether.Physics2D.Dynamics.Body? Prepared;
     internal Vector2 PreviousPosition;
     internal float PreviousRotation;
 
@@ -343,11 +349,13 @@ public sealed class Body : Component
 
     internal void CreateNative(World world)
     {
-        var b = world.CreateBody(
-            Object.Position.ToA(),
-            Object.Rotation * AetherConvert.ToRadians,
-            BodyType.Dynamic
-        );
+        // As the world would make it, but from the body made while the scene loaded, when there is one.
+        var b = Prepared ?? new nkast.Aether.Physics2D.Dynamics.Body();
+        Prepared = null;
+        b.Position = Object.Position.ToA();
+        b.Rotation = Object.Rotation * AetherConvert.ToRadians;
+        b.BodyType = BodyType.Dynamic;
+        world.Add(b);
         b.SleepingAllowed = false;
         b.IgnoreCCD = !bullet;
         b.IsBullet = bullet;

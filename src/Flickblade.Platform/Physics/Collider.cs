@@ -21,6 +21,16 @@ public abstract class Collider : Component
     internal Body? AttachedTo;
     internal nkast.Aether.Physics2D.Dynamics.Body? OwnStatic;
 
+    /// <summary>
+    /// The fixture this collider last had, kept while it is switched off, so that showing a pooled
+    /// object again makes nothing new; it fits again while the collider sits the same way on the same body.
+    /// </summary>
+    internal Fixture? Spare;
+    private nkast.Aether.Physics2D.Dynamics.Body? builtOn;
+    private Matrix3x2 builtFrame;
+    private float builtScale;
+    private bool builtDegenerate;
+
     /// <summary>Colliders overlapping this trigger now, for effectors and stay calls.</summary>
     internal readonly List<Collider> Overlaps = new();
 
@@ -106,25 +116,66 @@ public abstract class Collider : Component
     /// <summary>Re-makes the shape in place after a change of size, offset or scale; the mass stays as set.</summary>
     protected void ShapeChanged()
     {
-        if (Fixture is null || !IsLive)
+        if (Fixture is null)
+        {
+            Spare = null;
+            return;
+        }
+        if (!IsLive)
             return;
         World.RebuildCollider(this);
     }
 
     internal Shape BuildShape(nkast.Aether.Physics2D.Dynamics.Body body, out bool degenerate)
     {
-        var bodyPose =
-            Matrix3x2.CreateRotation(body.Rotation)
-            * Matrix3x2.CreateTranslation(body.Position.ToN());
-        Matrix3x2.Invert(bodyPose, out var toBodySpace);
         var toWorld = Object.WorldMatrix;
-        var scale = Object.WorldScale;
-        var uniform = MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        return MakeShape(
+        var toBodySpace = ToBodySpace(body);
+        var uniform = UniformScale();
+        var shape = MakeShape(
             p => NVector2.Transform(NVector2.Transform(p, toWorld), toBodySpace).ToA(),
             uniform,
             out degenerate
         );
+        builtOn = body;
+        builtFrame = toWorld * toBodySpace;
+        builtScale = uniform;
+        builtDegenerate = degenerate;
+        return shape;
+    }
+
+    /// <summary>The kept fixture, when its shape still fits this collider on <paramref name="body"/>.</summary>
+    internal Fixture? SpareFor(nkast.Aether.Physics2D.Dynamics.Body body, out bool degenerate)
+    {
+        degenerate = builtDegenerate;
+        if (Spare is null || builtOn != body || UniformScale() != builtScale)
+            return null;
+        // The shape is kept in the body's space: it fits while the object sits where it did on the body.
+        var frame = Object.WorldMatrix * ToBodySpace(body);
+        const float tolerance = 1e-4f;
+        return
+            MathF.Abs(frame.M11 - builtFrame.M11) < tolerance
+            && MathF.Abs(frame.M12 - builtFrame.M12) < tolerance
+            && MathF.Abs(frame.M21 - builtFrame.M21) < tolerance
+            && MathF.Abs(frame.M22 - builtFrame.M22) < tolerance
+            && MathF.Abs(frame.M31 - builtFrame.M31) < tolerance
+            && MathF.Abs(frame.M32 - builtFrame.M32) < tolerance
+            ? Spare
+            : null;
+    }
+
+    private static Matrix3x2 ToBodySpace(nkast.Aether.Physics2D.Dynamics.Body body)
+    {
+        var bodyPose =
+            Matrix3x2.CreateRotation(body.Rotation)
+            * Matrix3x2.CreateTranslation(body.Position.ToN());
+        Matrix3x2.Invert(bodyPose, out var toBodySpace);
+        return toBodySpace;
+    }
+
+    private float UniformScale()
+    {
+        var scale = Object.WorldScale;
+        return MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y));
     }
 
     internal void ApplyFilter(Fixture f, bool degenerate)

@@ -40,6 +40,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Copies walked while overlap calls run, since a handler may change the lists.</summary>
     private readonly List<Collider> triggerWalk = new();
     private readonly List<Collider> overlapWalk = new();
+
+    /// <summary>The colliders under a body being switched on, walked without making a list each time.</summary>
+    private readonly List<Collider> colliderWalk = new();
     private SolverIterations iterations = new()
     {
         VelocityIterations = 20,
@@ -90,6 +93,66 @@ public sealed class PhysicsWorld : IDisposable
 
     internal World Native => world;
 
+    /// <summary>
+    /// Makes room in the per-step lists for what the scene's pooled objects add when first shown, so the
+    /// frames of a fight grow none of them; the scene calls it once it is loaded.
+    /// </summary>
+    internal void Reserve()
+    {
+        const int room = 256;
+        bodies.EnsureCapacity(bodies.Count * 2 + room);
+        moved.EnsureCapacity(bodies.Count * 2 + room);
+        events.EnsureCapacity(room);
+        delivering.EnsureCapacity(room);
+        triggers.EnsureCapacity(triggers.Count * 2 + room);
+        triggerWalk.EnsureCapacity(triggers.Count * 2 + room);
+        overlapWalk.EnsureCapacity(room);
+        colliderWalk.EnsureCapacity(room);
+        Prepare();
+    }
+
+    /// <summary>
+    /// Makes the library's bodies and fixtures of the shots still switched off, outside the world, so
+    /// that firing them later makes nothing; they cost the world nothing until they are shown. Other
+    /// hidden bodies, such as a versus fight's unused enemies, are left to be made if they are ever shown.
+    /// </summary>
+    private void Prepare()
+    {
+        var pooled = scene.FindAll<Body>(includeInactive: true);
+        foreach (var b in pooled)
+        {
+            if (
+                !b.Bullet
+                || b.Native is not null
+                || b.Prepared is not null
+                || !b.Object.Alive
+                || b.Object.IsTemplate
+            )
+                continue;
+            var native = new nkast.Aether.Physics2D.Dynamics.Body
+            {
+                Position = b.Object.Position.ToA(),
+                Rotation = b.Object.Rotation * AetherConvert.ToRadians,
+            };
+            b.Prepared = native;
+            colliderWalk.Clear();
+            b.Object.GetAllInChildren(includeInactive: true, colliderWalk);
+            foreach (var c in colliderWalk)
+                if (c.Fixture is null && c.Spare is null && OwningBody(c) == b)
+                    c.Spare = new Fixture(c.BuildShape(native, out _));
+        }
+        colliderWalk.Clear();
+    }
+
+    /// <summary>The body a collider will ride on once both are switched on.</summary>
+    private static Body? OwningBody(Collider c)
+    {
+        for (var o = c.Object; o is not null; o = o.Parent)
+            if (o.OwnBody is { } b)
+                return b;
+        return null;
+    }
+
     // ---- bodies and colliders ----
 
     internal void Attach(Body b)
@@ -111,12 +174,15 @@ public sealed class PhysicsWorld : IDisposable
             b.Native.Enabled = true;
         }
         // Colliders below that were waiting for a body, or stood on their own, now ride on it.
-        foreach (var c in b.Object.GetAllInChildren<Collider>())
+        colliderWalk.Clear();
+        b.Object.GetAllInChildren(into: colliderWalk);
+        foreach (var c in colliderWalk)
             if (c.IsLive && NearestBody(c) == b && c.AttachedTo != b)
             {
                 DetachCollider(c);
                 AttachCollider(c);
             }
+        colliderWalk.Clear();
     }
 
     internal void Detach(Body b)
@@ -170,8 +236,12 @@ public sealed class PhysicsWorld : IDisposable
             native = c.OwnStatic;
             c.AttachedTo = null;
         }
-        var shape = c.BuildShape(native, out var degenerate);
-        var f = native.CreateFixture(shape);
+        var f = c.SpareFor(native, out var degenerate);
+        if (f is not null)
+            native.Add(f);
+        else
+            f = native.CreateFixture(c.BuildShape(native, out degenerate));
+        c.Spare = null;
         c.ConfigureFixture(f, degenerate);
         c.Fixture = f;
         if (c.IsTrigger)
@@ -186,6 +256,7 @@ public sealed class PhysicsWorld : IDisposable
         var f = c.Fixture;
         f.Body.Remove(f);
         c.Fixture = null;
+        c.Spare = c.Object.Alive ? f : null;
         c.AttachedTo?.Colliders.Remove(c);
         c.AttachedTo?.ApplyMass();
         c.AttachedTo = null;
@@ -229,6 +300,7 @@ public sealed class PhysicsWorld : IDisposable
                 break;
             default:
                 DetachCollider(c);
+                c.Spare = null;
                 AttachCollider(c);
                 return;
         }

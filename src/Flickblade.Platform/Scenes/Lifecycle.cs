@@ -9,7 +9,11 @@ internal sealed class Lifecycle
     private readonly Scene scene;
     private readonly Dictionary<Type, int> startRank = new();
     private readonly List<Component> waitingCreation = new();
-    private readonly List<Component> waitingStart = new();
+    private List<Component> waitingStart = new();
+
+    /// <summary>The starts being run, while those they cause gather in <see cref="waitingStart"/>.</summary>
+    private List<Component> starting = new();
+    private readonly Comparison<Component> compareStart;
 
     public readonly OrderedSet<IPhysicsStep> Steps = new();
     public readonly OrderedSet<IFrame> Frames = new();
@@ -23,6 +27,7 @@ internal sealed class Lifecycle
     public Lifecycle(Scene scene, IReadOnlyList<Type>? startFirst)
     {
         this.scene = scene;
+        compareStart = CompareStart;
         if (startFirst is not null)
             for (var i = 0; i < startFirst.Count; i++)
                 startRank[startFirst[i]] = i;
@@ -100,24 +105,43 @@ internal sealed class Lifecycle
         foreach (var c in batch)
             Refresh(c);
         RunStarts();
+        // Room for what the scene's pooled objects add when they are first shown, so a fight does not
+        // grow these lists in its frames.
+        Steps.Reserve();
+        Frames.Reserve();
+        AfterFrames.Reserve();
+        Taps.Reserve();
+        Renderers.Reserve();
+        waitingStart.EnsureCapacity(64);
+        starting.EnsureCapacity(64);
+        scene.Physics.Reserve();
     }
 
     /// <summary>Starts every component that became live since the last call, in the scene's start order.</summary>
     public void RunStarts()
     {
+        // A start that reaches this again leaves the new starts to the walk already going.
+        if (starting.Count > 0)
+            return;
         while (waitingStart.Count > 0)
         {
-            var batch = waitingStart.ToArray();
-            waitingStart.Clear();
+            (starting, waitingStart) = (waitingStart, starting);
             if (startRank.Count > 0)
-                Array.Sort(batch, CompareStart);
-            foreach (var c in batch)
+                starting.Sort(compareStart);
+            try
             {
-                c.StartQueued = false;
-                if (c.Started || !c.Live)
-                    continue;
-                c.Started = true;
-                Run.Guard(c, "start", static c => c.OnStart());
+                foreach (var c in starting)
+                {
+                    c.StartQueued = false;
+                    if (c.Started || !c.Live)
+                        continue;
+                    c.Started = true;
+                    Run.Guard(c, "start", static c => c.OnStart());
+                }
+            }
+            finally
+            {
+                starting.Clear();
             }
         }
     }

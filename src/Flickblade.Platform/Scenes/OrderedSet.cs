@@ -8,10 +8,21 @@ internal sealed class OrderedSet<T>
     where T : class
 {
     private readonly List<(long Seq, T Item)> items = new();
-    private T[] snapshot = [];
+
+    /// <summary>
+    /// The snapshot handed out and the one before it: a remade snapshot goes into the older one, so a
+    /// walk still going over the last is undisturbed, and neither is made anew unless the set outgrows it.
+    /// </summary>
+    private T[] snapshot = [],
+        previous = [];
+    private int snapshotCount,
+        previousCount;
     private bool changed;
 
     public int Count => items.Count;
+
+    /// <summary>Goes up with every change of the set.</summary>
+    public long Version { get; private set; }
 
     public void Add(long seq, T item)
     {
@@ -20,6 +31,7 @@ internal sealed class OrderedSet<T>
             return;
         items.Insert(~i, (seq, item));
         changed = true;
+        Version++;
     }
 
     public void Remove(long seq)
@@ -29,18 +41,45 @@ internal sealed class OrderedSet<T>
             return;
         items.RemoveAt(i);
         changed = true;
+        Version++;
     }
 
-    public T[] Snapshot()
+    public ReadOnlySpan<T> Snapshot()
     {
         if (changed)
         {
-            snapshot = new T[items.Count];
+            (snapshot, previous) = (previous, snapshot);
+            (snapshotCount, previousCount) = (previousCount, snapshotCount);
+            if (snapshot.Length < items.Count)
+                snapshot = new T[Math.Max(items.Count, snapshot.Length * 2)];
             for (var i = 0; i < items.Count; i++)
                 snapshot[i] = items[i].Item;
+            // What left the set is let go.
+            if (snapshotCount > items.Count)
+                Array.Clear(snapshot, items.Count, snapshotCount - items.Count);
+            snapshotCount = items.Count;
             changed = false;
         }
-        return snapshot;
+        return snapshot.AsSpan(0, snapshotCount);
+    }
+
+    /// <summary>Makes room for as many items again as there are, so adding them later makes nothing.</summary>
+    public void Reserve()
+    {
+        var room = items.Count * 2 + 16;
+        items.EnsureCapacity(room);
+        if (snapshot.Length < room)
+        {
+            var grown = new T[room];
+            Array.Copy(snapshot, grown, snapshotCount);
+            snapshot = grown;
+        }
+        if (previous.Length < room)
+        {
+            var grown = new T[room];
+            Array.Copy(previous, grown, previousCount);
+            previous = grown;
+        }
     }
 
     /// <summary>Puts the live items into <paramref name="into"/>, in order, for a walk that changes nothing.</summary>
@@ -73,6 +112,9 @@ internal sealed class OrderedSet<T>
     {
         items.Clear();
         snapshot = [];
+        previous = [];
+        snapshotCount = previousCount = 0;
         changed = false;
+        Version++;
     }
 }

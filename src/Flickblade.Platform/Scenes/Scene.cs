@@ -184,8 +184,24 @@ public sealed class Scene
                 Lifecycle.Refresh(c);
             }
         }
-        foreach (var child in o.Children.ToArray())
-            RefreshActive(child);
+        var children = o.Children;
+        if (children.Count == 0)
+            return;
+        // A switch-on call may add or move children: the walk goes over those there when it began.
+        var walk = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(children.Count);
+        var count = children.Count;
+        for (var i = 0; i < count; i++)
+            walk[i] = children[i];
+        try
+        {
+            for (var i = 0; i < count; i++)
+                RefreshActive(walk[i]);
+        }
+        finally
+        {
+            Array.Clear(walk, 0, count);
+            System.Buffers.ArrayPool<SceneObject>.Shared.Return(walk);
+        }
     }
 
     internal void Destroy(SceneObject o)

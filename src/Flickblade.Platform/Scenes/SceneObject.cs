@@ -20,6 +20,12 @@ public sealed class SceneObject
     private int layer;
     private Matrix3x2 world = Matrix3x2.Identity;
     private bool worldDirty = true;
+
+    /// <summary>
+    /// How many children have a worked-out world matrix: marking an object stale walks its children only
+    /// while some are fresh, so a figure part does not visit the dozens of hidden pictures under it every step.
+    /// </summary>
+    private int freshChildren;
     internal Body? OwnBody;
 
     internal SceneObject(Scene scene, string name, long id)
@@ -86,9 +92,9 @@ public sealed class SceneObject
 
     public SceneObject? Parent => parent;
 
-    public IReadOnlyList<SceneObject> Children => children;
+    public ListView<SceneObject> Children => new(children);
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     public bool ActiveSelf => activeSelf;
 
@@ -139,9 +145,12 @@ public sealed class SceneObject
         {
             if (worldDirty)
             {
-                world = LocalMatrix(localPosition, localRotation, localScale);
+                world = OwnMatrix();
                 if (parent is not null)
+                {
                     world *= parent.WorldMatrix;
+                    parent.freshChildren++;
+                }
                 worldDirty = false;
             }
             return world;
@@ -189,6 +198,31 @@ public sealed class SceneObject
 
     private Vector2 ToParentSpace(Vector2 worldPoint) => parent!.InverseTransformPoint(worldPoint);
 
+    /// <summary>
+    /// The pose within the parent as a matrix, kept with the values it was made from: the many pictures
+    /// that sit still on a moving part are not worked out again each time the part moves.
+    /// </summary>
+    private Matrix3x2 OwnMatrix()
+    {
+        if (
+            localRotation != ownMadeFrom.Rotation
+            || localPosition != ownMadeFrom.Position
+            || localScale != ownMadeFrom.Scale
+        )
+        {
+            own = LocalMatrix(localPosition, localRotation, localScale);
+            ownMadeFrom = (localPosition, localRotation, localScale);
+        }
+        return own;
+    }
+
+    private Matrix3x2 own;
+    private (Vector2 Position, float Rotation, Vector2 Scale) ownMadeFrom = (
+        Vector2.Zero,
+        float.NaN,
+        Vector2.Zero
+    );
+
     internal static Matrix3x2 LocalMatrix(Vector2 pos, float rotDeg, Vector2 scale) =>
         Matrix3x2.CreateScale(scale)
         * Matrix3x2.CreateRotation(rotDeg * MathF.PI / 180f)
@@ -218,9 +252,20 @@ public sealed class SceneObject
     {
         if (o.worldDirty)
             return;
-        o.worldDirty = true;
-        foreach (var child in o.children)
-            MarkWorldDirty(child);
+        o.MakeStale();
+        var children = o.children;
+        for (var i = 0; i < children.Count && o.freshChildren > 0; i++)
+            MarkWorldDirty(children[i]);
+    }
+
+    /// <summary>Marks the world matrix stale, keeping the parent's count of fresh children.</summary>
+    private void MakeStale()
+    {
+        if (worldDirty)
+            return;
+        worldDirty = true;
+        if (parent is not null)
+            parent.freshChildren--;
     }
 
     private void TransformChanged(bool moveBodies, bool scaled = false)
@@ -230,7 +275,7 @@ public sealed class SceneObject
 
     private static void MarkDirty(SceneObject o, SceneObject moved, bool moveBodies, bool scaled)
     {
-        o.worldDirty = true;
+        o.MakeStale();
         if (moveBodies && o.OwnBody is not null)
             o.OwnBody.ObjectMoved();
         if (scaled)
@@ -268,6 +313,7 @@ public sealed class SceneObject
                 throw new InvalidOperationException($"{Path} cannot be put under its own child.");
         var pos = Position;
         var rot = Rotation;
+        MakeStale();
         if (parent is null)
             Scene.Roots.Remove(this);
         else
@@ -287,13 +333,14 @@ public sealed class SceneObject
 
     internal void AttachChild(SceneObject child)
     {
+        child.MakeStale();
         child.parent = this;
         children.Add(child);
-        child.worldDirty = true;
     }
 
     internal void DetachFromParent()
     {
+        MakeStale();
         parent?.children.Remove(this);
         parent = null;
     }

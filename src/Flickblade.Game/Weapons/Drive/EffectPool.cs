@@ -9,8 +9,8 @@ public static class EffectPool
     /// <summary>The first object, in list order, that is not shown in the scene; null when all are busy.</summary>
     public static SceneObject? Take(IReadOnlyList<SceneObject?> pool)
     {
-        foreach (var o in pool)
-            if (o is { Alive: true, ActiveInScene: false })
+        for (var i = 0; i < pool.Count; i++)
+            if (pool[i] is { Alive: true, ActiveInScene: false } o)
                 return o;
         return null;
     }

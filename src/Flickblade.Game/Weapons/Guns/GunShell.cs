@@ -52,7 +52,7 @@ public class GunShell : Component, IPhysicsStep, IContactHandler
     /// <summary>Angular push per second on the held bodies: +500 or -500.</summary>
     public float rotationSide;
 
-    private readonly List<Body> found = new();
+    private readonly List<Body> found = new(16);
 
     protected override void OnStart()
     {
@@ -121,14 +121,17 @@ public class GunShell : Component, IPhysicsStep, IContactHandler
 
     private void LetGo()
     {
-        foreach (var body in new[] { Corps1, Corps2 })
-        {
-            if (body is null)
-                continue;
-            body.LinearDrag = 0;
-            Balance(body, on: true);
-        }
+        Release(Corps1);
+        Release(Corps2);
         Corps1 = Corps2 = null;
+    }
+
+    private static void Release(Body? body)
+    {
+        if (body is null)
+            return;
+        body.LinearDrag = 0;
+        Balance(body, on: true);
     }
 
     private static void Balance(Body body, bool on)

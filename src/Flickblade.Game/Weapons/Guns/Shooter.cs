@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -114,6 +115,19 @@ public abstract class Shooter : WeaponDrive
         body.AngularVelocity = 0;
         body.AddRelativeForce(impulse, PushMode.Impulse);
         return body;
+    }
+
+    /// <summary>The hurting parts of a shot, gathered again for each shot into the same list.</summary>
+    private readonly List<WeaponCollisionManager> shotParts = new();
+
+    /// <summary>Gives every hurting part of <paramref name="shot"/> the damage it deals.</summary>
+    protected void SetShotDamage(SceneObject shot, float damage)
+    {
+        shotParts.Clear();
+        shot.GetAllInChildren(includeInactive: true, shotParts);
+        foreach (var hurt in shotParts)
+            hurt.DAMAGE = damage;
+        shotParts.Clear();
     }
 
     /// <summary>Moves the weapon's body by <paramref name="by"/> in one physics move.</summary>

@@ -66,8 +66,7 @@ public class Sniper : Shooter
         source?.PlayOneShot(PowerAbility);
         BulletSpeed.Y = Speed;
         Launch(bullet, Object, 0, BulletSpeed);
-        foreach (var hurt in bullet.GetAllInChildren<WeaponCollisionManager>(includeInactive: true))
-            hurt.DAMAGE = BulletDamage;
+        SetShotDamage(bullet, BulletDamage);
         GunMove(body, Recoil(BulletRecoilShare));
     }
 }

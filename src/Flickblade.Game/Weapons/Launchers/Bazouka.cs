@@ -137,8 +137,7 @@ public class Bazouka : Shooter
         source?.PlayOneShot(PowerAbility);
         BulletSpeed.Y = -SpeedBull;
         Launch(rocket, Object, 0, BulletSpeed);
-        foreach (var hurt in rocket.GetAllInChildren<WeaponCollisionManager>(includeInactive: true))
-            hurt.DAMAGE = RocketDamage;
+        SetShotDamage(rocket, RocketDamage);
         body.AddRelativeForce(new Vector2(0, RocketKick), PushMode.Impulse);
     }
 }
