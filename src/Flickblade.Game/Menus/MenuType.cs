@@ -51,6 +51,8 @@ public class MenuType : Component
             Run.ClassWide<Shared>().notenough = true;
             Run.ClassWide<GameManager.Shared>().scrollcheck = true;
             Log.Error("low coins");
+            // The store opens next; the notice says why, and how far the player has to go.
+            Services.ToastMessage.Show(Run, NotEnoughCoins(price - coins.mainhighscore));
             return;
         }
         Store.SetInt(Keys.WeaponUnlocked[wa], 1);
@@ -59,6 +61,10 @@ public class MenuType : Component
         HealthPower.StoreMainScore(Run);
         list.UnlockWeapon();
     }
+
+    /// <summary>The notice shown when a weapon costs more than the player has.</summary>
+    public static string NotEnoughCoins(int missing) =>
+        $"Not enough coins: {missing.ToString(System.Globalization.CultureInfo.InvariantCulture)} more needed.";
 
     /// <summary>The survival button.</summary>
     public void CallBtn1() => Manager?.OnSurvivalbtn();

@@ -71,5 +71,7 @@ public sealed class ShopTests
         Assert.Equal(1, game.CountActive(MenuScreens.StorePanel));
         Assert.Equal(0, game.CountActive(Keys.Character[1]));
         Assert.Equal(1, game.Store.GetInt(Keys.StoreTab));
+        // The player is told why the store opened.
+        Assert.Equal([MenuType.NotEnoughCoins(1)], game.Device.Messages);
     }
 }
