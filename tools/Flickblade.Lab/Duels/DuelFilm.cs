@@ -103,7 +103,9 @@ public static class DuelFilm
         );
         if (frames.Count == 0)
         {
-            Console.Error.WriteLine($"the fight ended at {result.Seconds:F1} s, before {from} s");
+            Console.Error.WriteLine(
+                $"the fight ended at {result.Seconds:F1} s, before {from} s{(result.BrokenJoint is { } apart ? ", broken: " + apart : "")}"
+            );
             return 2;
         }
         using (var sheet = FilmStrip.Compose(frames))
