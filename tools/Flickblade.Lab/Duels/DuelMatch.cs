@@ -47,7 +47,9 @@ public sealed record DuelResult(
     string RedWeaponName,
     string Arena,
     ComputerHabits Habits,
-    string? BrokenJoint = null
+    string? BrokenJoint = null,
+    int PutBack = 0,
+    string? LastPutBack = null
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -109,6 +111,7 @@ public static class DuelMatch
                 brokenJoint = $"{apart} at {seconds:F1} s";
             broken |= apart is not null;
         }
+        var keepers = run.Scene.FindAll<JointKeeper>(includeInactive: true);
         var bars = run.Scene.FindAll<HealthPower>(includeInactive: true);
         var blue = bars.FirstOrDefault(b =>
             b.Object.Name.Contains("Blue", StringComparison.OrdinalIgnoreCase)
@@ -133,7 +136,9 @@ public static class DuelMatch
             HeldWeapon(run.Scene, "Perso 2"),
             PlacedArena(run.Scene),
             habits.Habits,
-            brokenJoint
+            brokenJoint,
+            keepers.Sum(k => k.PutBack),
+            keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null)
         );
     }
 

@@ -313,6 +313,15 @@ public sealed class DuelsCommand : ILabCommand
             Console.Error.WriteLine(
                 $"broken figures in {broken.Count} fights ({string.Join(", ", broken.Take(10).Select(r => $"seed {r.Setup.Seed}: {r.Setup.BlueWeapon} v {r.Setup.RedWeapon}"))})"
             );
+        var mended = results.Where(r => r.PutBack > 0).ToList();
+        if (mended.Count > 0)
+            Console.Error.WriteLine(
+                $"parts put back on their figures: {mended.Sum(r => r.PutBack)} in {mended.Count} fights"
+            );
+        foreach (var r in mended)
+            Console.Error.WriteLine(
+                $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}: {r.PutBack}, last {r.LastPutBack}"
+            );
         foreach (var r in broken)
             Console.Error.WriteLine(
                 $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}: {r.BrokenJoint}"
