@@ -27,12 +27,18 @@ public sealed class JointKeeper : Component, IPhysicsStep
     /// <summary>The hinge of the last part put back, as "part to anchor"; null before any.</summary>
     public string? LastPutBack { get; private set; }
 
+    /// <summary>Every hinge the figure is built with, its weapons' too, whether in hand or not.</summary>
+    protected override void OnStart() => Object.GetAllInChildren(includeInactive: true, hinges);
+
     public void OnPhysicsStep()
     {
-        hinges.Clear();
-        Object.GetAllInChildren(includeInactive: false, hinges);
         foreach (var hinge in hinges)
         {
+            if (!hinge.IsLive)
+            {
+                stretched.Remove(hinge);
+                continue;
+            }
             var steps = hinge.Gap > LooseGap ? stretched.GetValueOrDefault(hinge) + 1 : 0;
             stretched[hinge] = steps;
             if (steps >= LooseSteps && PutBackPart(hinge))
@@ -46,6 +52,7 @@ public sealed class JointKeeper : Component, IPhysicsStep
             hinge.Object.Get<Body>() is not { Kind: BodyKind.Dynamic } loose
             || hinge.ConnectedBody is not { } anchor
             || !anchor.Object.IsUnder(Object)
+            || !hinge.Object.IsUnder(Object)
         )
             return false;
         var offset = hinge.Stretch;
@@ -71,7 +78,8 @@ public sealed class JointKeeper : Component, IPhysicsStep
         moving.Add(part);
         foreach (var hinge in hinges)
             if (
-                hinge.ConnectedBody == part
+                hinge.IsLive
+                && hinge.ConnectedBody == part
                 && hinge.Object.Get<Body>() is { Kind: BodyKind.Dynamic } child
                 && !moving.Contains(child)
             )
