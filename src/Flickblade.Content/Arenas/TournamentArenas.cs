@@ -53,13 +53,16 @@ public static class TournamentArenas
         kit.Platform(0, 3.4f, 6);
     }
 
-    /// <summary>Portals at both high ledges: the quick way round is through them.</summary>
+    /// <summary>
+    /// Portals at both high ledges: the quick way round is through them. Each stands over the middle of its
+    /// ledge, so a figure comes out over the twin ledge just where it stood by the first one.
+    /// </summary>
     public static void PortalRing(ArenaKit kit)
     {
         kit.Basin(18);
         kit.Platform(-14, 8.5f, 6);
         kit.Platform(14, 8.5f, 6);
-        kit.Portals(new Vector2(-15.5f, 10.4f), new Vector2(15.5f, 10.4f));
+        kit.Portals(new Vector2(-14, 10.4f), new Vector2(14, 10.4f));
     }
 
     /// <summary>Crumbling bridges join three grounds over lava: each can be crossed once.</summary>

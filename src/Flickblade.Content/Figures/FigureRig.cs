@@ -274,6 +274,7 @@ public static class FigureRig
             Rig.Hinge(m.Body, armEnd, m.Root.TransformPoint(m.ArmEndAnchor), null);
         }
 
+        root.Add(new JointKeeper());
         var shield = Shield(scene, root, rig.Layer, tint, upper.BodyPosition);
         var bar = scene.Create("Barre", upper.Object);
         bar.LocalPosition = BarAt;

@@ -74,6 +74,12 @@ public abstract class Joint2D : Component
         Native = null;
     }
 
+    /// <summary>From the owner's anchor point to the connected body's, in world units; zero while the joint is not made.</summary>
+    public System.Numerics.Vector2 Stretch =>
+        Native is { Enabled: true } j && j.BodyA.Enabled && j.BodyB.Enabled
+            ? (j.WorldAnchorB - j.WorldAnchorA).ToN()
+            : System.Numerics.Vector2.Zero;
+
     /// <summary>The owner's object changed scale: the owner's anchor moves with it, as its colliders do.</summary>
     internal virtual void OwnerScaled() { }
 

@@ -46,7 +46,10 @@ public sealed record DuelResult(
     string BlueWeaponName,
     string RedWeaponName,
     string Arena,
-    ComputerHabits Habits
+    ComputerHabits Habits,
+    string? BrokenJoint = null,
+    int PutBack = 0,
+    string? LastPutBack = null
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -73,7 +76,12 @@ public static class DuelMatch
     /// <summary>Keeps the right bot's draws apart from the left one's in the same fight.</summary>
     private const int RightBotSeedOffset = 7919;
 
-    public static DuelResult Play(DuelSetup setup, double limitSeconds = 120)
+    /// <param name="watch">Called after each frame with the run, the fight's seconds and the frame's picture.</param>
+    public static DuelResult Play(
+        DuelSetup setup,
+        double limitSeconds = 120,
+        Action<GameRun, double, Flickblade.Platform.Drawing.DrawList>? watch = null
+    )
     {
         var run = Start(setup);
         var bot = setup.Bot ? new DuelBot(setup.Seed, StickSide.Left) : null;
@@ -85,6 +93,7 @@ public static class DuelMatch
         var bodies = new List<Body>();
         var worst = 0f;
         var broken = false;
+        string? brokenJoint = null;
         var ends = run.ClassWide<endgame.Shared>();
         var habits = new ComputerHabitsWatch();
         var seconds = 0.0;
@@ -92,12 +101,17 @@ public static class DuelMatch
         {
             bot?.Play(run);
             rightBot?.Play(run);
-            run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
+            var picture = run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
             seconds += FrameSeconds;
+            watch?.Invoke(run, seconds, picture);
             habits.Watch(run.Scene);
             worst = Math.Max(worst, WorstGap(run.Scene, joints));
-            broken |= ComeApart(joints, stretched) || LeftTheWorld(run.Scene, bodies);
+            var apart = ComeApart(joints, stretched) ?? LeftTheWorld(run.Scene, bodies);
+            if (apart is not null && brokenJoint is null)
+                brokenJoint = $"{apart} at {seconds:F1} s";
+            broken |= apart is not null;
         }
+        var keepers = run.Scene.FindAll<JointKeeper>(includeInactive: true);
         var bars = run.Scene.FindAll<HealthPower>(includeInactive: true);
         var blue = bars.FirstOrDefault(b =>
             b.Object.Name.Contains("Blue", StringComparison.OrdinalIgnoreCase)
@@ -121,7 +135,10 @@ public static class DuelMatch
             HeldWeapon(run.Scene, "Perso"),
             HeldWeapon(run.Scene, "Perso 2"),
             PlacedArena(run.Scene),
-            habits.Habits
+            habits.Habits,
+            brokenJoint,
+            keepers.Sum(k => k.PutBack),
+            keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null)
         );
     }
 
@@ -238,15 +255,16 @@ public static class DuelMatch
         return worst;
     }
 
-    /// <summary>Whether a joint has stayed stretched too long; it keeps each joint's stretched time.</summary>
-    private static bool ComeApart(List<Joint2D> joints, Dictionary<Joint2D, double> stretched)
+    /// <summary>The first joint that has stayed stretched too long, or null; it keeps each joint's stretched time.</summary>
+    private static string? ComeApart(List<Joint2D> joints, Dictionary<Joint2D, double> stretched)
     {
-        var apart = false;
+        string? apart = null;
         foreach (var j in joints)
         {
             var time = j.Gap > BrokenGap ? stretched.GetValueOrDefault(j) + FrameSeconds : 0;
             stretched[j] = time;
-            apart |= time >= BrokenSeconds;
+            if (time >= BrokenSeconds)
+                apart ??= $"{j.Object.Path} to {j.ConnectedBody?.Object.Path} {j.Gap:F2} u";
             if (
                 time >= BrokenSeconds
                 && Environment.GetEnvironmentVariable("FLICKBLADE_GAPS") is not null
@@ -258,7 +276,7 @@ public static class DuelMatch
         return apart;
     }
 
-    private static bool LeftTheWorld(Scene scene, List<Body> bodies)
+    private static string? LeftTheWorld(Scene scene, List<Body> bodies)
     {
         bodies.Clear();
         scene.FindAll(includeInactive: false, bodies);
@@ -269,9 +287,9 @@ public static class DuelMatch
             {
                 if (Environment.GetEnvironmentVariable("FLICKBLADE_GAPS") is not null)
                     Console.Error.WriteLine($"left the world: {b.Object.Path} at {p}");
-                return true;
+                return $"{b.Object.Path} left the world at {p}";
             }
         }
-        return false;
+        return null;
     }
 }

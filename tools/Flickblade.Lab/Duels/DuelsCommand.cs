@@ -98,11 +98,13 @@ public sealed class DuelsCommand : ILabCommand
                 r.AddError("--per-pair takes a count from 1 to 1000.");
         });
         SurvivalRun.AddTo(command);
+        DuelFilm.AddTo(command);
         command.SetAction(parsed =>
             parsed.GetValue(SurvivalRun.Level) is not null
                 ? SurvivalRun.Play(parsed, parsed.GetValue(seed), parsed.GetValue(limit))
             : parsed.GetValue(map) == AllMaps
                 ? PlayEveryArena(
+                    parsed,
                     parsed.GetValue(seed),
                     WeaponNumber(parsed.GetValue(weapon)) ?? 0,
                     parsed.GetValue(level),
@@ -112,6 +114,7 @@ public sealed class DuelsCommand : ILabCommand
                 )
             : parsed.GetValue(weapon) == AllWeapons
                 ? PlayLeague(
+                    parsed,
                     parsed.GetValue(seed),
                     MapNumber(parsed.GetValue(map)),
                     parsed.GetValue(perPair),
@@ -119,13 +122,15 @@ public sealed class DuelsCommand : ILabCommand
                     parsed.GetValue(limit)
                 )
             : Play(
+                parsed,
                 parsed.GetValue(seed),
                 WeaponNumber(parsed.GetValue(weapon)) ?? 0,
                 ComputerWeapons(parsed.GetValue(computerWeapons)),
                 MapNumber(parsed.GetValue(map)),
                 parsed.GetValue(level),
                 parsed.GetValue(fights),
-                parsed.GetValue(limit)
+                parsed.GetValue(limit),
+                parsed.GetValue(DuelFilm.NoBars)
             )
         );
         return command;
@@ -144,6 +149,7 @@ public sealed class DuelsCommand : ILabCommand
     /// every core, and prints a row for each arena and way. Fails on a component error or a broken figure.
     /// </summary>
     private static int PlayEveryArena(
+        ParseResult parsed,
         int seed,
         int weapon,
         int level,
@@ -160,6 +166,8 @@ public sealed class DuelsCommand : ILabCommand
         foreach (var bars in new[] { true, false })
             for (var i = 0; i < count; i++)
                 setups.Add((arena, ArenaSetup(arena, bars, seed + i, weapon, level)));
+        if (DuelFilm.FilmIfAsked(parsed, setups.Select(s => s.Setup).ToList(), limit) is { } filmed)
+            return filmed;
         Console.Error.WriteLine(
             $"{setups.Count} fights on {GameBeginManager.LastMap} arenas, {Environment.ProcessorCount} cores"
         );
@@ -250,13 +258,22 @@ public sealed class DuelsCommand : ILabCommand
     private static int? WeaponNumber(string? text) =>
         int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;
 
-    private static int PlayLeague(int seed, int map, int perPair, int only, double limit)
+    private static int PlayLeague(
+        ParseResult parsed,
+        int seed,
+        int map,
+        int perPair,
+        int only,
+        double limit
+    )
     {
         var weapons = DuelLeague.CarriedWeapons();
         var setups = DuelLeague
             .Setups(weapons, perPair, seed, map)
             .Where(s => only == 0 || s.BlueWeapon == only || s.RedWeapon == only)
             .ToList();
+        if (DuelFilm.FilmIfAsked(parsed, setups, limit) is { } filmed)
+            return filmed;
         Console.Error.WriteLine(
             $"{weapons.Count} weapons, {setups.Count} fights, {Environment.ProcessorCount} cores"
         );
@@ -296,6 +313,19 @@ public sealed class DuelsCommand : ILabCommand
             Console.Error.WriteLine(
                 $"broken figures in {broken.Count} fights ({string.Join(", ", broken.Take(10).Select(r => $"seed {r.Setup.Seed}: {r.Setup.BlueWeapon} v {r.Setup.RedWeapon}"))})"
             );
+        var mended = results.Where(r => r.PutBack > 0).ToList();
+        if (mended.Count > 0)
+            Console.Error.WriteLine(
+                $"parts put back on their figures: {mended.Sum(r => r.PutBack)} in {mended.Count} fights"
+            );
+        foreach (var r in mended)
+            Console.Error.WriteLine(
+                $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}: {r.PutBack}, last {r.LastPutBack}"
+            );
+        foreach (var r in broken)
+            Console.Error.WriteLine(
+                $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}: {r.BrokenJoint}"
+            );
         return faults > 0 || broken.Count > 0 ? 1 : 0;
     }
 
@@ -306,13 +336,15 @@ public sealed class DuelsCommand : ILabCommand
             : text.Split(',').Select(t => WeaponNumber(t.Trim()) ?? 0).ToArray();
 
     private static int Play(
+        ParseResult parsed,
         int seed,
         int weapon,
         int[] computerWeapons,
         int map,
         int level,
         int count,
-        double limit
+        double limit,
+        bool noBars
     )
     {
         var setups = Enumerable
@@ -324,9 +356,12 @@ public sealed class DuelsCommand : ILabCommand
                     ? computerWeapons[s % computerWeapons.Length]
                     : weapon,
                 Level: level,
-                Map: map
+                Map: map,
+                Bars: !noBars
             ))
             .ToList();
+        if (DuelFilm.FilmIfAsked(parsed, setups, limit) is { } filmed)
+            return filmed;
         var results = PlayAll(setups, limit);
         Console.Write(DuelTable.Format(results, limit));
         return Verdict(results);

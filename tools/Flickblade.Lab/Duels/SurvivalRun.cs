@@ -37,7 +37,7 @@ public static class SurvivalRun
 
     public static readonly Option<FileInfo?> Out = new("--out")
     {
-        Description = "With --survival: write a film strip of the run to this PNG.",
+        Description = "With --survival or --film: write a film strip of the run to this PNG.",
     };
 
     public static void AddTo(Command command)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -122,7 +123,8 @@ public class EpeDoublePlayer : GasBlade, IContactHandler
     {
         if (rb is not Body blade)
             return false;
-        blade.MovePosition(blade.BodyPosition + Powerhit * speed2 * StepSeconds);
+        if (!HeldPush.Loose(blade))
+            blade.MovePosition(blade.BodyPosition + Powerhit * speed2 * StepSeconds);
         return true;
     }
 

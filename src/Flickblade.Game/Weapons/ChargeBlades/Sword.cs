@@ -1,3 +1,4 @@
+using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Physics;
 
 namespace Flickblade.Game.Weapons.ChargeBlades;
@@ -10,12 +11,13 @@ public class Sword : GasBlade
 
     protected override bool Locked() => zeroAtteintGaz && Propulsion > LegsFreeAt;
 
-    /// <summary>Moves the blade along the aim at the dash speed.</summary>
+    /// <summary>Moves the blade along the aim at the dash speed, but not while the hand has been left behind.</summary>
     protected override bool Thrust()
     {
         if (rbSword is not Body blade)
             return false;
-        blade.MovePosition(blade.BodyPosition + Powerhit * speed2 * StepSeconds);
+        if (!HeldPush.Loose(blade))
+            blade.MovePosition(blade.BodyPosition + Powerhit * speed2 * StepSeconds);
         return true;
     }
 }

@@ -17,7 +17,7 @@ public class PortalController : Component, IPhysicsStep, ITriggerHandler
     /// <summary>Steps the twin rests after carrying a weapon part, so the part does not bounce back.</summary>
     public const int PartRest = 15;
 
-    /// <summary>Steps a carried figure keeps its colliders off and its rotation frozen, plus one.</summary>
+    /// <summary>Steps a carried figure keeps its rotation frozen, plus one.</summary>
     public const int CarrySteps = 10;
 
     /// <summary>The twin portal.</summary>
@@ -101,8 +101,6 @@ public class PortalController : Component, IPhysicsStep, ITriggerHandler
     {
         if (ParentStick is not { Alive: true })
             return;
-        foreach (var collider in ParentStick.GetAllInChildren<Collider>())
-            collider.Enabled = true;
         var over = HazardRules.FightOver(Scene);
         foreach (var body in ParentStick.GetAllInChildren<Body>())
         {
@@ -139,22 +137,26 @@ public class PortalController : Component, IPhysicsStep, ITriggerHandler
             twin.TimeRecup = PartRest;
     }
 
+    /// <summary>
+    /// Carries the whole figure, each part by the same offset, so it comes out at the twin in the pose it went
+    /// in with and solid at once. Folded into one point, or falling with its colliders off for the carry, a figure
+    /// came out across the twin's ledge or floor, its head above and its body below, and hung there for good.
+    /// A weapon part in hand goes with its figure; only a part flying on its own is left to pass alone.
+    /// </summary>
     private void CarryFigure(SceneObject part)
     {
         TimeRecup = FigureRest;
         if (Twin is { } twin)
             twin.TimeRecup = FigureRest;
         ParentStick = part.Parent ?? part;
-        foreach (var collider in ParentStick.GetAllInChildren<Collider>())
-            collider.Enabled = false;
         foreach (var body in ParentStick.GetAllInChildren<Body>())
         {
-            if (body.Object.Get<TelepoterManager>() is not null)
+            if (body.Object.Get<TelepoterManager>() is { Enabled: true })
                 continue;
             if (body.Object.Get<LegsPlayer>() is { } legs)
                 legs.haut = false;
             body.Constraints = Freeze.Rotation;
-            body.MovePosition(Position + DistanceToTeleport);
+            body.MovePosition(body.BodyPosition + DistanceToTeleport);
             source?.PlayOneShot(PowerAbility1);
             TimeUndoRotation = CarrySteps;
         }

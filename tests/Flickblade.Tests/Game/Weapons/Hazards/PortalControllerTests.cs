@@ -63,21 +63,26 @@ public sealed class PortalControllerTests
             $"expected {expected}, was {actual}"
         );
 
-    [Fact]
-    public void A_figure_comes_out_at_the_twin_with_colliders_off_for_nine_steps_and_its_marked_parts_stay_behind()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_figure_comes_out_at_the_twin_in_its_pose_and_solid_with_its_rotation_held_for_nine_steps(
+        bool markerOn
+    )
     {
         var p = Build();
+        p.Blade.Get<TelepoterManager>()!.Enabled = markerOn;
         p.In.OnTriggerBegin(Box(p.Arm));
         p.Run.Steps(1);
-        AssertNear(Exit, p.Arm.Get<Body>()!.BodyPosition);
-        AssertNear(Exit, p.Leg.Get<Body>()!.BodyPosition);
-        AssertNear(BladeAt, p.Blade.Get<Body>()!.BodyPosition);
-        Assert.False(Box(p.Leg).Enabled);
+        AssertNear(ArmAt + Exit, p.Arm.Get<Body>()!.BodyPosition);
+        AssertNear(LegAt + Exit, p.Leg.Get<Body>()!.BodyPosition);
+        // A part flying on its own passes alone; in hand, it goes with its figure.
+        AssertNear(markerOn ? BladeAt : BladeAt + Exit, p.Blade.Get<Body>()!.BodyPosition);
+        Assert.True(Box(p.Leg).Enabled);
         Assert.Equal(Freeze.Rotation, p.Leg.Get<Body>()!.Constraints);
         p.Run.Steps(7);
-        Assert.False(Box(p.Leg).Enabled);
+        Assert.Equal(Freeze.Rotation, p.Leg.Get<Body>()!.Constraints);
         p.Run.Steps(1);
-        Assert.True(Box(p.Leg).Enabled);
         Assert.Equal(Freeze.None, p.Leg.Get<Body>()!.Constraints);
     }
 
@@ -95,7 +100,7 @@ public sealed class PortalControllerTests
         p.Run.Steps(20);
         p.Out.OnTriggerBegin(Box(p.Arm));
         p.Run.Steps(1);
-        AssertNear(Exit, p.Arm.Get<Body>()!.BodyPosition);
+        AssertNear(ArmAt + Exit, p.Arm.Get<Body>()!.BodyPosition);
     }
 
     [Theory]

@@ -1,0 +1,88 @@
+using Flickblade.Platform.Physics;
+using Flickblade.Platform.Scenes;
+
+namespace Flickblade.Game.Fighters;
+
+/// <summary>
+/// Sits on a figure's root and puts back a part that has come away: when one of the figure's own hinges
+/// stays stretched far for a while, the loose part (the hinge's owner) and what hangs from it are set back
+/// at the anchor, moving as the part it hangs from. A hit stretches a hinge only for a moment; one that stays
+/// apart is caught on something, such as a foot through a ledge or a blade in a crack, and would stay so.
+/// </summary>
+public sealed class JointKeeper : Component, IPhysicsStep
+{
+    /// <summary>A hinge whose anchors are further apart than this, in units, is stretched.</summary>
+    public const float LooseGap = 0.8f;
+
+    /// <summary>Physics steps a hinge may stay stretched before its part is put back.</summary>
+    public const int LooseSteps = 25;
+
+    private readonly List<HingeJoint> hinges = new();
+    private readonly Dictionary<HingeJoint, int> stretched = new();
+    private readonly List<Body> moving = new();
+
+    /// <summary>Parts put back so far.</summary>
+    public int PutBack { get; private set; }
+
+    /// <summary>The hinge of the last part put back, as "part to anchor"; null before any.</summary>
+    public string? LastPutBack { get; private set; }
+
+    /// <summary>Every hinge the figure is built with, its weapons' too, whether in hand or not.</summary>
+    protected override void OnStart() => Object.GetAllInChildren(includeInactive: true, hinges);
+
+    public void OnPhysicsStep()
+    {
+        foreach (var hinge in hinges)
+        {
+            if (!hinge.IsLive)
+            {
+                stretched.Remove(hinge);
+                continue;
+            }
+            var steps = hinge.Gap > LooseGap ? stretched.GetValueOrDefault(hinge) + 1 : 0;
+            stretched[hinge] = steps;
+            if (steps >= LooseSteps && PutBackPart(hinge))
+                stretched[hinge] = 0;
+        }
+    }
+
+    private bool PutBackPart(HingeJoint hinge)
+    {
+        if (
+            hinge.Object.Get<Body>() is not { Kind: BodyKind.Dynamic } loose
+            || hinge.ConnectedBody is not { } anchor
+            || !anchor.Object.IsUnder(Object)
+            || !hinge.Object.IsUnder(Object)
+        )
+            return false;
+        var offset = hinge.Stretch;
+        moving.Clear();
+        Hanging(loose);
+        foreach (var body in moving)
+        {
+            // A part under another moving part goes with it.
+            if (moving.Any(other => other != body && body.Object.IsUnder(other.Object)))
+                continue;
+            body.Object.Position += offset;
+        }
+        foreach (var body in moving)
+            body.Velocity = anchor.Velocity;
+        PutBack++;
+        LastPutBack = $"{hinge.Object.Path} to {anchor.Object.Path}";
+        return true;
+    }
+
+    /// <summary>Adds <paramref name="part"/> and every dynamic part of the figure hinged on it, and so on down.</summary>
+    private void Hanging(Body part)
+    {
+        moving.Add(part);
+        foreach (var hinge in hinges)
+            if (
+                hinge.IsLive
+                && hinge.ConnectedBody == part
+                && hinge.Object.Get<Body>() is { Kind: BodyKind.Dynamic } child
+                && !moving.Contains(child)
+            )
+                Hanging(child);
+    }
+}

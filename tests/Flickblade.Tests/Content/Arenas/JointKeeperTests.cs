@@ -1,0 +1,38 @@
+using System.Numerics;
+using Flickblade.Game.Fighters;
+using Flickblade.Platform.Physics;
+using Flickblade.Tests.Support;
+
+namespace Flickblade.Tests.Content.Arenas;
+
+/// <summary>A figure's part caught apart from it is put back.</summary>
+public sealed class JointKeeperTests
+{
+    /// <summary>The floor with a low platform in the middle, its top at 4 and its bottom at 2.8.</summary>
+    private const int PortalMeadow = 5;
+
+    [Fact]
+    public void A_foot_caught_under_a_platform_it_was_pushed_through_is_put_back_on_its_knee()
+    {
+        var run = ArenaFight.Start(PortalMeadow);
+        // Past the count-down, once the figures may move.
+        run.Frames(240);
+        var figure = run.Scene.Find("Perso")!;
+        var bodies = figure.GetAllInChildren<Body>();
+        Assert.All(bodies, b => Assert.Equal(BodyKind.Dynamic, b.Kind));
+        var feet = bodies.Min(b => b.BodyPosition.Y - 0.7f);
+        var torso = figure.FindDescendant("Corps")!.Position;
+        figure.Position += new Vector2(-torso.X, 4.05f - feet);
+        run.Frames(2);
+        var shin = figure.FindDescendant("Pied")!;
+        var knee = shin.Get<HingeJoint>()!;
+        shin.Position = new Vector2(0, 1.2f);
+        run.Frames(6);
+        Assert.True(knee.Gap > JointKeeper.LooseGap, $"the knee opened only {knee.Gap:F2} u");
+        run.Frames(90);
+
+        Assert.True(knee.Gap < 0.3f, $"the knee is still {knee.Gap:F2} u open");
+        Assert.True(shin.Position.Y > 4, $"the foot is at {shin.Position}, under the platform");
+        Assert.Equal(1, figure.Get<JointKeeper>()!.PutBack);
+    }
+}
