@@ -90,6 +90,8 @@ public static class DuelHud
         var rate = RatePrompt(scene, camera);
 
         var canvas = UiKit.Canvas(scene, "Hud", 0);
+        // The counts and the pause key stay level with the bars, which ride with the camera.
+        canvas.Get<Canvas>()!.KeepsReferenceTop = true;
         var leftCount = Count(canvas, "ScoreGauche", -1);
         var rightCount = Count(canvas, "ScoreDroite", 1);
         var coins = Coins(canvas);

@@ -94,12 +94,13 @@ public static class SetUpMenu
         var tabs = TabRow(scene);
         Text(scene, null, "Heading", "SET UP YOUR FIGHT", new Vector2(0, TopRowY - 0.4f), 0.95f);
         Intro(scene);
+        // The menu opens with the tournament tab lit, so its line and start button are up from the start.
         foreach (var (screen, line) in ModeLines)
             Screen(
                 scene,
                 null,
                 screen,
-                false,
+                screen == "For Tournament",
                 s => Text(scene, s, "Line", line, new Vector2(0, 4.6f), 0.55f)
             );
         StartButtons(scene);
@@ -205,6 +206,8 @@ public static class SetUpMenu
     private static (SceneObject Canvas, UiLabel Coins) ScreenCanvas(Scene scene)
     {
         var canvas = UiKit.Canvas(scene, MenuNames.Screen, 1);
+        // The coin count stands beside the heading, which the camera keeps in the middle of a tall window.
+        canvas.Get<Canvas>()!.KeepsReferenceTop = true;
         UiKit.Picture(
             canvas,
             "Coin",
@@ -440,7 +443,6 @@ public static class SetUpMenu
         );
         tournament.Add(new MenuType());
         tournament.FindChild("Word")!.Get<WorldText>()!.Size = 0.65f;
-        tournament.SetActive(false);
         var world = Button(
             scene,
             null,
@@ -635,20 +637,30 @@ public static class SetUpMenu
             s =>
             {
                 s.Position = new Vector2(0, PanelY);
+                // The fight world lays its own arena, so the arena choice is not offered there.
+                var arena = scene.Create("Arena Choice", s);
+                s.Add(
+                    new ShownWithTab
+                    {
+                        TabKey = Keys.FightWorldTab,
+                        Target = arena,
+                        WhileLit = false,
+                    }
+                );
                 Sprite(
                     scene,
-                    s,
+                    arena,
                     "Board",
                     "ui/panel/medium",
                     new Vector2(0, 2.9f),
                     new Vector2(8.4f, 5.4f)
                 );
-                Text(scene, s, "Arena", "ARENA", new Vector2(0, 4.6f), 0.55f);
+                Text(scene, arena, "Arena", "ARENA", new Vector2(0, 4.6f), 0.55f);
                 for (var n = 0; n < GameManager.ArenaCount; n++)
-                    ArenaPreview(scene, s, n);
-                ArenaPreview(scene, s, GameManager.SurvivalArena);
-                Arrow(scene, s, "map-", false, new Vector2(-3.3f, 2.6f));
-                Arrow(scene, s, "map+", true, new Vector2(3.3f, 2.6f));
+                    ArenaPreview(scene, arena, n);
+                ArenaPreview(scene, arena, GameManager.SurvivalArena);
+                Arrow(scene, arena, "map-", false, new Vector2(-3.3f, 2.6f));
+                Arrow(scene, arena, "map+", true, new Vector2(3.3f, 2.6f));
 
                 // The same-random switch counts only in the fight world; elsewhere the other two close up.
                 var sameRandom = scene.Create("Same Random Choice", s);

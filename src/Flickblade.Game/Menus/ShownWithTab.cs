@@ -4,16 +4,20 @@ using Flickblade.Platform.Scenes;
 namespace Flickblade.Game.Menus;
 
 /// <summary>
-/// Shows a set-up control only under the mode tab where it counts, so the screen never offers a choice the
-/// fight will not use; the controls beside it can close up while it is hidden.
+/// Shows a set-up control only under the mode tab where it counts (or only away from the one where it does
+/// not), so the screen never offers a choice the fight will not use; the controls beside it can close up
+/// while it is hidden.
 /// </summary>
 public sealed class ShownWithTab : Component, IFrame
 {
     /// <summary>The store key of the tab, 1 while that tab is lit.</summary>
     public string TabKey = "";
 
-    /// <summary>The object shown while the tab is lit and hidden otherwise.</summary>
+    /// <summary>The object shown while the tab is lit and hidden otherwise, or the reverse.</summary>
     public SceneObject? Target;
+
+    /// <summary>True shows the target while the tab is lit; false shows it while the tab is not.</summary>
+    public bool WhileLit = true;
 
     /// <summary>Objects that move by <see cref="CloseUp"/> while the target is hidden, and back when it shows.</summary>
     public SceneObject[] Neighbours = [];
@@ -23,18 +27,18 @@ public sealed class ShownWithTab : Component, IFrame
 
     public void OnFrame()
     {
-        var lit = Store.GetInt(TabKey) == 1;
-        if (shown == lit)
+        var show = (Store.GetInt(TabKey) == 1) == WhileLit;
+        if (shown == show)
             return;
-        Target?.SetActive(lit);
+        Target?.SetActive(show);
         // The first frame only records the built layout's state: the neighbours were built for a shown target.
         var move = shown switch
         {
-            null => lit ? Vector2.Zero : CloseUp,
-            _ => lit ? -CloseUp : CloseUp,
+            null => show ? Vector2.Zero : CloseUp,
+            _ => show ? -CloseUp : CloseUp,
         };
         foreach (var n in Neighbours)
             n.LocalPosition += move;
-        shown = lit;
+        shown = show;
     }
 }

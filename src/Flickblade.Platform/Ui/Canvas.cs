@@ -23,6 +23,13 @@ public sealed class Canvas : Component
     /// </summary>
     public float NarrowestWidth { get; set; }
 
+    /// <summary>
+    /// On a screen taller than the reference shape, the layout's top edge stays where it would be on a
+    /// screen of that shape, level with the top of the world that a camera keeps centred, so controls at
+    /// the top stay beside it; the bottom edge stays at the screen's bottom.
+    /// </summary>
+    public bool KeepsReferenceTop { get; set; }
+
     /// <summary>Higher canvases are drawn over lower ones.</summary>
     public int SortOrder { get; set; }
 
@@ -49,6 +56,18 @@ public sealed class Canvas : Component
         {
             var s = ScaleFactor;
             return (Object.Run.ScreenWidth / s, Object.Run.ScreenHeight / s);
+        }
+    }
+
+    /// <summary>The rectangle top-level layout is placed in, in canvas units: left, bottom, width, height.</summary>
+    public (float X, float Y, float W, float H) LayoutRect
+    {
+        get
+        {
+            var (w, h) = Size;
+            return KeepsReferenceTop && h > ReferenceHeight
+                ? (0, 0, w, (h + ReferenceHeight) / 2)
+                : (0, 0, w, h);
         }
     }
 }

@@ -48,10 +48,7 @@ public sealed class UiRect : Component
             if (p.Get<UiRect>() is { } r)
                 return r.Rect;
             if (p.Get<Canvas>() is { } c)
-            {
-                var (w, h) = c.Size;
-                return (0, 0, w, h);
-            }
+                return c.LayoutRect;
         }
         return (0, 0, Object.Run.ScreenWidth, Object.Run.ScreenHeight);
     }

@@ -39,8 +39,9 @@ public sealed class SetUpShowsWhatCountsTests
         Assert.False(Shown(game, "WeaponBlue+"));
         Assert.False(Shown(game, MenuNames.BlueWeaponText));
         Assert.False(Shown(game, "randomSame Button"));
-        // The computer's choice counts in versus, so its arrows stay.
+        // The computer's choice counts in versus, so its arrows stay, and so does the arena's.
         Assert.True(Shown(game, "WeaponRed+"));
+        Assert.True(Shown(game, "map+"));
 
         // The last tile's weapon, chosen on the weapon screen, is what the preview shows.
         game.Store.SetInt(Keys.Weapon[28], 1);
@@ -62,10 +63,39 @@ public sealed class SetUpShowsWhatCountsTests
         Assert.True(Shown(game, "WeaponBlue+"));
         Assert.True(Shown(game, MenuNames.BlueWeaponText));
         Assert.True(Shown(game, "randomSame Button"));
+        // The fight world lays its own arena.
+        Assert.False(Shown(game, "map+"));
+        Assert.False(Shown(game, "Map Image 21"));
         // The switches make room for the third one.
         Assert.True(game.Scene.FindAny("Coeur1")!.LocalPosition.X < healthBars.X - 1f);
         Assert.Equal([0], BluePreviews(game));
         game.Tap("WeaponBlue+");
         Assert.Equal([1], BluePreviews(game));
+    }
+
+    [Fact]
+    public void The_tab_lit_on_arrival_and_after_a_return_shows_its_own_start_button()
+    {
+        using var game = AtSetUp();
+        void OnlyTournamentLit()
+        {
+            Assert.Equal(
+                [1, 0, 0, 0, 0],
+                Keys.ModeTabs.Select(k => game.Store.GetInt(k)).ToArray()
+            );
+            Assert.True(Shown(game, "Tournament1"));
+            Assert.True(Shown(game, "For Tournament"));
+            // The advice to choose a mode has made way.
+            Assert.All(
+                game.Scene.FindAny("Advice")!.Children.ToArray(),
+                line => Assert.False(line.ActiveInScene)
+            );
+            Assert.False(Shown(game, "Go"));
+        }
+        OnlyTournamentLit();
+        game.Tap("Versus Tab");
+        game.Tap(MenuScreens.WeaponScreenButton);
+        game.Tap(MenuScreens.WeaponBack);
+        OnlyTournamentLit();
     }
 }

@@ -60,6 +60,7 @@ public static class ScreenSheet
         ("title-settings", [new Wait(4), new Tap("Settings")]),
         ("title-privacy", [new Wait(4), new Tap("Policy")]),
         ("privacy", ToSetUp),
+        ("setup", Accepted),
         ("setup-tournament", [.. Accepted, new Tap("Tournament Tab")]),
         ("setup-versus", [.. Accepted, new Tap("Versus Tab")]),
         ("setup-two-players", [.. Accepted, new Tap("Two Players Tab")]),
