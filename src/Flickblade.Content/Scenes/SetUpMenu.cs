@@ -705,6 +705,17 @@ public static class SetUpMenu
                         CloseUp = new Vector2(1.375f, 0),
                     }
                 );
+                // With two players both sticks are in use, so which side the one stick takes means nothing.
+                s.Add(
+                    new ShownWithTab
+                    {
+                        TabKey = Keys.TwoPlayersTab,
+                        WhileLit = false,
+                        Target = s.FindChild("Left Handed Option"),
+                        Neighbours = [s.FindChild("Coeur1")!],
+                        CloseUp = new Vector2(1.375f, 0),
+                    }
+                );
                 var go = Button(scene, s, "Go", "GO!", new Vector2(0, -5f), main: true);
                 go.Get<SpriteView>()!.Size = GoSize;
                 go.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = GoSize;

@@ -112,22 +112,30 @@ public partial class GameManager
         {
             two?.Text = "Player 2";
             one?.Text = "player 1";
+            // No computer fights, so its level arrows go; the label between them names the second player.
+            ShowLevelArrows(false);
             return;
         }
         two?.Text = "CPU";
         one?.Text = "YOU";
-        if (Find(MenuNames.ComputerLevelUp) is { } up)
-        {
-            if (up.Get<BoxCollider>() is { } box)
-                box.Enabled = true;
-            if (up.Get<SpriteView>() is { } face)
-                face.Enabled = true;
-        }
+        ShowLevelArrows(true);
         if (Find(MenuNames.ComputerLevelText)?.Get<WorldText>() is { } text)
             text.Enabled = true;
+    }
+
+    private void ShowLevelArrows(bool shown)
+    {
+        foreach (var key in new[] { MenuNames.ComputerLevelUp, MenuNames.ComputerLevelDown })
+            if (Find(key) is { } arrow)
+            {
+                if (arrow.Get<BoxCollider>() is { } box)
+                    box.Enabled = shown;
+                if (arrow.Get<SpriteView>() is { } face)
+                    face.Enabled = shown;
+            }
         foreach (var arrow in new[] { MenuNames.ComputerArrowRight, MenuNames.ComputerArrowLeft })
             if (Find(arrow)?.Get<SpriteView>() is { } sprite)
-                sprite.Enabled = true;
+                sprite.Enabled = shown;
     }
 
     private void NameWeapon(WorldText? label, int weapon)

@@ -29,6 +29,11 @@ public sealed class SetUpShowsWhatCountsTests
 
     private static bool Shown(TestGame game, string name) => game.CountActive(name) > 0;
 
+    private static bool LevelArrowsLive(TestGame game) =>
+        new[] { MenuNames.ComputerLevelUp, MenuNames.ComputerLevelDown }.All(name =>
+            game.Scene.FindAny(name)!.Get<Flickblade.Platform.Physics.BoxCollider>()!.Enabled
+        );
+
     [Fact]
     public void Outside_the_fight_world_fighter_1_shows_the_weapon_screen_choice_and_no_weapon_arrows()
     {
@@ -48,7 +53,13 @@ public sealed class SetUpShowsWhatCountsTests
         game.Store.SetInt(Keys.WeaponTick[1], 0);
         game.Store.SetInt(Keys.WeaponTick[28], 1);
         game.Tap("Two Players Tab");
+        // Both sticks are in use with two players, so the stick side is not offered.
+        Assert.False(Shown(game, "Left Handed Option"));
+        // Nor is the computer's level, since no computer fights.
+        Assert.False(LevelArrowsLive(game));
         game.Tap("Versus Tab");
+        Assert.True(Shown(game, "Left Handed Option"));
+        Assert.True(LevelArrowsLive(game));
         Assert.Equal([WeaponTable.OfTick(28).Number], BluePreviews(game));
     }
 
