@@ -391,8 +391,8 @@ public static class SetUpMenu
                     s,
                     "Board",
                     "ui/panel/large",
-                    new Vector2(0, -1.5f),
-                    new Vector2(22, 12)
+                    new Vector2(0, -1.8f),
+                    new Vector2(22, 11.4f)
                 );
                 // The advice to pick a tab makes way for the start button of the tab picked.
                 var advice = scene.Create("Advice", s);
@@ -558,7 +558,7 @@ public static class SetUpMenu
         // Fighter 1 picks a weapon here only in the fight world; elsewhere it holds the weapon screen's choice.
         var choice = blue ? scene.Create("Weapon Choice", panel) : panel;
         if (blue)
-            panel.Add(new ShownWithTab { TabKey = Keys.FightWorldTab, Target = choice });
+            panel.Add(new ShownWithTab { TabKeys = [Keys.FightWorldTab], Target = choice });
         Text(
             scene,
             choice,
@@ -637,12 +637,13 @@ public static class SetUpMenu
             s =>
             {
                 s.Position = new Vector2(0, PanelY);
-                // The fight world lays its own arena, so the arena choice is not offered there.
+                // The tournament, survival and the fight world lay arenas of their own, so the arena
+                // choice is offered only against the computer and with two players.
                 var arena = scene.Create("Arena Choice", s);
                 s.Add(
                     new ShownWithTab
                     {
-                        TabKey = Keys.FightWorldTab,
+                        TabKeys = [Keys.TournamentTab, Keys.SurvivalTab, Keys.FightWorldTab],
                         Target = arena,
                         WhileLit = false,
                     }
@@ -699,7 +700,7 @@ public static class SetUpMenu
                 s.Add(
                     new ShownWithTab
                     {
-                        TabKey = Keys.FightWorldTab,
+                        TabKeys = [Keys.FightWorldTab],
                         Target = sameRandom,
                         Neighbours = [s.FindChild("Coeur1")!, s.FindChild("Left Handed Option")!],
                         CloseUp = new Vector2(1.375f, 0),
@@ -709,7 +710,7 @@ public static class SetUpMenu
                 s.Add(
                     new ShownWithTab
                     {
-                        TabKey = Keys.TwoPlayersTab,
+                        TabKeys = [Keys.TwoPlayersTab],
                         WhileLit = false,
                         Target = s.FindChild("Left Handed Option"),
                         Neighbours = [s.FindChild("Coeur1")!],

@@ -58,9 +58,11 @@ public static class MenuScreens
         ("backnew", true),
         ("Tournament1", true),
         (WeaponScreenButton, true),
+        ("FightWorld1", false),
         ("For Multiplier", false),
         ("For Versus", false),
         ("For Survival", false),
+        ("For Fight", false),
         ("For Tournament", true),
     ];
 
@@ -75,9 +77,11 @@ public static class MenuScreens
         (MainScreen, true),
         ("backnew", true),
         ("Tournament1", true),
+        ("FightWorld1", false),
         ("For Multiplier", false),
         ("For Versus", false),
         ("For Survival", false),
+        ("For Fight", false),
         ("For Tournament", true),
     ];
 

@@ -10,8 +10,8 @@ namespace Flickblade.Game.Menus;
 /// </summary>
 public sealed class ShownWithTab : Component, IFrame
 {
-    /// <summary>The store key of the tab, 1 while that tab is lit.</summary>
-    public string TabKey = "";
+    /// <summary>The store keys of the tabs, each 1 while its tab is lit; the target goes with any of them.</summary>
+    public string[] TabKeys = [];
 
     /// <summary>The object shown while the tab is lit and hidden otherwise, or the reverse.</summary>
     public SceneObject? Target;
@@ -27,7 +27,10 @@ public sealed class ShownWithTab : Component, IFrame
 
     public void OnFrame()
     {
-        var show = (Store.GetInt(TabKey) == 1) == WhileLit;
+        var lit = false;
+        foreach (var key in TabKeys)
+            lit |= Store.GetInt(key) == 1;
+        var show = lit == WhileLit;
         if (shown == show)
             return;
         Target?.SetActive(show);

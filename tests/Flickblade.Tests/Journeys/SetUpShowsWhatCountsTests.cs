@@ -52,6 +52,9 @@ public sealed class SetUpShowsWhatCountsTests
         game.Store.SetInt(Keys.Weapon[28], 1);
         game.Store.SetInt(Keys.WeaponTick[1], 0);
         game.Store.SetInt(Keys.WeaponTick[28], 1);
+        game.Tap("Fight");
+        game.Frames(2);
+        Assert.Equal([WeaponTable.OfTick(28).Number], BluePreviews(game));
         game.Tap("Two Players Tab");
         // Both sticks are in use with two players, so the stick side is not offered.
         Assert.False(Shown(game, "Left Handed Option"));
@@ -94,19 +97,57 @@ public sealed class SetUpShowsWhatCountsTests
                 [1, 0, 0, 0, 0],
                 Keys.ModeTabs.Select(k => game.Store.GetInt(k)).ToArray()
             );
-            Assert.True(Shown(game, "Tournament1"));
-            Assert.True(Shown(game, "For Tournament"));
+            Assert.Equal(["For Tournament", "Tournament1"], StartsAndLinesShown(game));
             // The advice to choose a mode has made way.
             Assert.All(
                 game.Scene.FindAny("Advice")!.Children.ToArray(),
                 line => Assert.False(line.ActiveInScene)
             );
-            Assert.False(Shown(game, "Go"));
         }
         OnlyTournamentLit();
-        game.Tap("Versus Tab");
-        game.Tap(MenuScreens.WeaponScreenButton);
-        game.Tap(MenuScreens.WeaponBack);
-        OnlyTournamentLit();
+        foreach (var (tab, _, _) in TabStarts)
+        {
+            game.Tap(tab);
+            game.Tap(MenuScreens.WeaponScreenButton);
+            game.Tap(MenuScreens.WeaponBack);
+            OnlyTournamentLit();
+            game.Tap(tab);
+            game.Tap("Characters Key");
+            game.Tap(MenuScreens.CharacterBack);
+            OnlyTournamentLit();
+        }
+    }
+
+    private static string[] StartsAndLinesShown(TestGame game) =>
+        TabStarts
+            .SelectMany(t => new[] { t.Start, t.Line })
+            .Distinct()
+            .Where(name => Shown(game, name))
+            .Order()
+            .ToArray();
+
+    /// <summary>Each tab, the start button it shows and its line.</summary>
+    private static readonly (string Tab, string Start, string Line)[] TabStarts =
+    [
+        ("Tournament Tab", "Tournament1", "For Tournament"),
+        ("Versus Tab", "Go", "For Versus"),
+        ("Two Players Tab", "Go", "For Multiplier"),
+        ("Fight", "Go", "For Survival"),
+        ("Fight World Tab", "FightWorld1", "For Fight"),
+    ];
+
+    public static TheoryData<int> FromTabs() => [0, 1, 2, 3, 4];
+
+    [Theory]
+    [MemberData(nameof(FromTabs))]
+    public void Whatever_tab_came_before_a_tab_shows_only_its_own_start_button_and_line(int from)
+    {
+        using var game = AtSetUp();
+        foreach (var (tab, start, line) in TabStarts)
+        {
+            game.Tap(TabStarts[from].Tab);
+            game.Tap(tab);
+            Assert.Equal(new[] { start, line }.Order().ToArray(), StartsAndLinesShown(game));
+        }
     }
 }

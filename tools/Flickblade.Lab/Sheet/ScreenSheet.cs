@@ -64,7 +64,7 @@ public static class ScreenSheet
         ("setup-tournament", [.. Accepted, new Tap("Tournament Tab")]),
         ("setup-versus", [.. Accepted, new Tap("Versus Tab")]),
         ("setup-two-players", [.. Accepted, new Tap("Two Players Tab")]),
-        ("setup-survival", [.. Accepted, new Tap("Fight")]),
+        ("setup-survival", [.. Accepted, new Tap("Fight"), new Wait(0.1)]),
         ("setup-fight-world", [.. Accepted, new Tap("Fight World Tab")]),
         ("fighters", [.. Accepted, new Tap("Characters Key")]),
         ("fighters-store", [.. Accepted, new Tap("Characters Key"), new Tap("Storevemra")]),
