@@ -73,6 +73,9 @@ public sealed class Body : Component
     internal long BlendFrame = -1;
     internal readonly List<Collider> Colliders = new();
 
+    /// <summary>Joints made with this body as their connected side, so a rescale of it can move their points.</summary>
+    internal readonly List<Joint2D> ConnectedJoints = new();
+
     private PhysicsWorld World => Object.Scene.Physics;
 
     public BodyKind Kind

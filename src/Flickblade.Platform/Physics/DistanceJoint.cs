@@ -70,6 +70,22 @@ public sealed class DistanceJoint : Joint2D
         }
     }
 
+    internal override void ConnectedScaled()
+    {
+        if (ConnectedBody is not { } connected)
+            return;
+        var at = connected.Object.TransformPoint(ConnectedAnchor).ToA();
+        switch (Native)
+        {
+            case nkast.Aether.Physics2D.Dynamics.Joints.DistanceJoint d:
+                d.LocalAnchorB = d.BodyB.GetLocalPoint(at);
+                break;
+            case RopeJoint r:
+                r.LocalAnchorB = r.BodyB.GetLocalPoint(at);
+                break;
+        }
+    }
+
     protected override Joint Make(
         nkast.Aether.Physics2D.Dynamics.Body a,
         nkast.Aether.Physics2D.Dynamics.Body b

@@ -10,6 +10,9 @@ namespace Flickblade.Platform.Physics;
 public sealed class HingeJoint : Joint2D
 {
     private Vector2 anchor;
+
+    /// <summary>The hinge point on the connected side, in the connected object's space.</summary>
+    private Vector2 connectedAnchor;
     private bool useLimits;
     private float lower;
     private float upper;
@@ -26,6 +29,8 @@ public sealed class HingeJoint : Joint2D
                 var world = Object.TransformPoint(value);
                 r.LocalAnchorA = a.GetLocalPoint(world.ToA());
                 r.LocalAnchorB = r.BodyB.GetLocalPoint(world.ToA());
+                if (ConnectedBody is { } b)
+                    connectedAnchor = b.Object.InverseTransformPoint(world);
             }
         }
     }
@@ -34,6 +39,12 @@ public sealed class HingeJoint : Joint2D
     {
         if (Native is RevoluteJoint r && Owner?.Native is { } a)
             r.LocalAnchorA = a.GetLocalPoint(Object.TransformPoint(anchor).ToA());
+    }
+
+    internal override void ConnectedScaled()
+    {
+        if (Native is RevoluteJoint r && ConnectedBody is { } b)
+            r.LocalAnchorB = r.BodyB.GetLocalPoint(b.Object.TransformPoint(connectedAnchor).ToA());
     }
 
     /// <summary>
@@ -104,7 +115,9 @@ public sealed class HingeJoint : Joint2D
         nkast.Aether.Physics2D.Dynamics.Body b
     )
     {
-        var world = Object.TransformPoint(anchor).ToA();
+        var at = Object.TransformPoint(anchor);
+        connectedAnchor = ConnectedBody!.Object.InverseTransformPoint(at);
+        var world = at.ToA();
         var r = new RevoluteJoint(a, b, world, true) { CollideConnected = false };
         r.SetLimits(
             Math.Min(lower, upper) * AetherConvert.ToRadians,

@@ -11,6 +11,9 @@ namespace Flickblade.Platform.Physics;
 public abstract class Joint2D : Component
 {
     private Body? connected;
+
+    /// <summary>The connected body the library's joint was made with.</summary>
+    private Body? madeWith;
     internal Joint? Native;
 
     /// <summary>The other body; the joint does nothing while it is missing or switched off.</summary>
@@ -62,6 +65,8 @@ public abstract class Joint2D : Component
         if (a is null || b is null)
             return;
         Native = Make(a, b);
+        madeWith = connected;
+        madeWith!.ConnectedJoints.Add(this);
         world.Add(Native);
     }
 
@@ -72,6 +77,8 @@ public abstract class Joint2D : Component
         if (Native.World is not null)
             Native.World.Remove(Native);
         Native = null;
+        madeWith?.ConnectedJoints.Remove(this);
+        madeWith = null;
     }
 
     /// <summary>From the owner's anchor point to the connected body's, in world units; zero while the joint is not made.</summary>
@@ -82,6 +89,9 @@ public abstract class Joint2D : Component
 
     /// <summary>The owner's object changed scale: the owner's anchor moves with it, as its colliders do.</summary>
     internal virtual void OwnerScaled() { }
+
+    /// <summary>The connected body's object changed scale: the connected side's point moves with it too.</summary>
+    internal virtual void ConnectedScaled() { }
 
     protected abstract Joint Make(
         nkast.Aether.Physics2D.Dynamics.Body a,

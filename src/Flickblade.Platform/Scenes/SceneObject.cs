@@ -279,9 +279,14 @@ public sealed class SceneObject
         if (moveBodies && o.OwnBody is not null)
             o.OwnBody.ObjectMoved();
         if (scaled)
+        {
             foreach (var c in o.components)
                 if (c is Joint2D joint)
                     joint.OwnerScaled();
+            if (o.OwnBody is { } body)
+                foreach (var joint in body.ConnectedJoints)
+                    joint.ConnectedScaled();
+        }
         foreach (var c in o.components)
             if (c is Collider col && col.Fixture is not null)
             {

@@ -130,9 +130,18 @@ public abstract class Shooter : WeaponDrive
         shotParts.Clear();
     }
 
-    /// <summary>Moves the weapon's body by <paramref name="by"/> in one physics move.</summary>
-    protected static void GunMove(Body body, Vector2 by) =>
+    /// <summary>
+    /// Moves the weapon's body by <paramref name="by"/> in one physics move. A recoil pushes the weapon
+    /// in hand and never places it: a longer move would put it there at once, through a floor and off
+    /// the hand, so it goes only as far as a move still travels.
+    /// </summary>
+    protected static void GunMove(Body body, Vector2 by)
+    {
+        var length = by.Length();
+        if (length > PhysicsWorld.TeleportDistance)
+            by *= PhysicsWorld.TeleportDistance / length;
         body.MovePosition(body.BodyPosition + by);
+    }
 
     /// <summary>The recoil of one shot: the aim times the recoil factor, over one step, times <paramref name="share"/>.</summary>
     protected Vector2 Recoil(float share = 1f) => Power * speed * StepSeconds * share;

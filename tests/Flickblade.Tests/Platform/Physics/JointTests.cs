@@ -37,6 +37,42 @@ public sealed class JointTests
         Assert.Equal(2f, weight.BodyPosition.X, 1);
     }
 
+    [Theory]
+    [InlineData(true, 2, 3)]
+    [InlineData(false, 3, 4)]
+    public void Scaling_the_connected_body_moves_its_joint_point_with_it(
+        bool hinge,
+        float from,
+        float to
+    )
+    {
+        // The weight's joint point is one unit to its left; doubled, it is two.
+        Body weight = null!;
+        var run = Bare.Run(scene =>
+        {
+            scene.Physics.Gravity = Vector2.Zero;
+            var post = scene.Create("post");
+            post.Add(new Body { Constraints = Freeze.All });
+            var w = scene.Create("weight");
+            w.Position = new Vector2(from, 0);
+            weight = w.Add(new Body { Mass = 1 });
+            post.Add<Joint2D>(
+                hinge
+                    ? new HingeJoint { ConnectedBody = weight, Anchor = new Vector2(1, 0) }
+                    : new DistanceJoint
+                    {
+                        ConnectedBody = weight,
+                        ConnectedAnchor = new Vector2(-1, 0),
+                        Distance = 2,
+                    }
+            );
+        });
+        run.Frames(5);
+        weight.Object.LocalScale = new Vector2(2, 2);
+        run.Seconds(1);
+        Assert.Equal(to, weight.BodyPosition.X, 1);
+    }
+
     [Fact]
     public void The_hinge_angle_is_the_connected_rotation_less_the_owner_and_limits_hold_it()
     {
