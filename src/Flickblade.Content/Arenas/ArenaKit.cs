@@ -40,6 +40,9 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     /// <summary>Seconds into the fight when the pick-up pops up.</summary>
     private const float PickupArrives = 2f;
 
+    /// <summary>Seconds the pick-up takes to grow to its size once it arrives.</summary>
+    private const float PickupGrows = 0.5f;
+
     /// <summary>The field picture's offset speed, in pictures per second.</summary>
     private const float FieldFlicker = 0.5f;
     private const float SpikeTile = 2;
@@ -755,11 +758,13 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
             new ScaleTweenHelper
             {
                 EndPoint = new Vector3(1, 1, 1),
-                time = 0.5f,
+                time = PickupGrows,
                 delay = PickupArrives,
                 EaseType = TweenEase.EaseOut,
             }
         );
+        // Nothing takes it before it has grown to its size.
+        o.Add(new TouchableOnceArrived { Seconds = PickupArrives + PickupGrows });
         o.Add(new ColideResetJump());
         return o;
     }

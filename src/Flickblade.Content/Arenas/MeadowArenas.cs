@@ -59,7 +59,7 @@ public static class MeadowArenas
     {
         kit.Basin(18);
         kit.Ground(-2.5f, 2.5f, 3, 3);
-        kit.Pickup(0, 4.5f);
+        kit.Pickup(0, 5.6f);
         kit.Platform(-12, 3.4f, 5);
         kit.Platform(12, 3.4f, 5);
     }

@@ -38,6 +38,21 @@ public sealed class GrowthPickupTests
         Assert.True(grown > 1.25f, $"the figure stands only {grown:F2} times as tall");
     }
 
+    [Fact]
+    public void Nothing_takes_the_pick_up_before_it_has_grown_to_its_size()
+    {
+        var run = ArenaFight.Start(PickupPlateau);
+        var pickup = run.Scene.FindFirst<ColideResetJump>(includeInactive: true)!;
+        run.Frames(120);
+        Assert.True(
+            pickup.mutation,
+            $"{pickup.Stickman?.Path} took the pick-up while it was arriving"
+        );
+        Assert.False(pickup.Object.Get<Collider>()!.Enabled);
+        run.Frames(60);
+        Assert.True(pickup.Object.Get<Collider>()!.Enabled);
+    }
+
     /// <summary>Where the hinge meets its connected part, in that part's object space.</summary>
     private static Vector2 ConnectedPoint(HingeJoint h) =>
         h.ConnectedBody!.Object.InverseTransformPoint(
