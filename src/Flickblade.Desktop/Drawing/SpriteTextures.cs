@@ -7,15 +7,20 @@ namespace Flickblade.Desktop.Drawing;
 /// <summary>
 /// The window's textures of the art: one per picture, with Skia-drawn mipmaps, made again larger when the
 /// picture must be drawn bigger than its texture. A frame's new rasters are made in parallel before it is
-/// drawn. Past <see cref="KeptBytes"/> the textures drawn longest ago give their memory back, so a long
-/// session through many arenas, outfits and weapons holds only what it has lately shown.
+/// drawn. Past <see cref="KeptBytes"/> the textures drawn longest ago give their memory back, those not
+/// drawn since the scene began first, so a long session through many arenas, outfits and weapons holds
+/// only what it has lately shown.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
     /// <summary>Texture memory kept for pictures not on screen, mipmaps included.</summary>
-    public const long KeptBytes = 64L << 20;
+    public const long KeptBytes = 48L << 20;
 
-    /// <summary>Frames a texture is kept after its last draw whatever the memory: a screen's hidden panels stay ready.</summary>
+    /// <summary>
+    /// Frames a texture drawn in this scene is kept after its last draw whatever the memory: a screen's
+    /// hidden panels stay ready. One last drawn in an earlier scene has no such grace: an arena's
+    /// backdrops, the largest pictures, are seldom seen again in the next fight.
+    /// </summary>
     public const int KeptFrames = 300;
 
     private readonly GraphicsDevice device;
@@ -27,6 +32,7 @@ internal sealed class SpriteTextures : IDisposable
     private readonly List<(string Name, Entry Entry)> old = new();
     private byte[] upload = [];
     private long frame;
+    private long sceneBegan;
 
     private sealed class Entry(Texture2D texture, long bytes)
     {
@@ -52,10 +58,15 @@ internal sealed class SpriteTextures : IDisposable
 
     private readonly List<string> lastMade = new();
 
-    /// <summary>Makes the textures that the list's sprites need and do not have yet.</summary>
-    public void Prepare(DrawList list)
+    /// <summary>
+    /// Makes the textures that the list's sprites need and do not have yet; <paramref name="newScene"/>
+    /// tells that the list is a newly loaded scene's first.
+    /// </summary>
+    public void Prepare(DrawList list, bool newScene)
     {
         frame++;
+        if (newScene)
+            sceneBegan = frame;
         wanted.Clear();
         lastMade.Clear();
         foreach (var s in list.Sprites)
@@ -117,7 +128,7 @@ internal sealed class SpriteTextures : IDisposable
             return;
         old.Clear();
         foreach (var (name, entry) in textures)
-            if (frame - entry.LastUsed > KeptFrames)
+            if (frame - entry.LastUsed > KeptFrames || entry.LastUsed < sceneBegan)
                 old.Add((name, entry));
         old.Sort((a, b) => a.Entry.LastUsed.CompareTo(b.Entry.LastUsed));
         foreach (var (name, _) in old)

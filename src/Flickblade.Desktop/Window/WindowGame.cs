@@ -33,6 +33,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     private TimeSpan frameRan;
     private long framesDrawn;
     private Scene? reportedScene;
+    private Scene? paintedScene;
 
     public WindowGame(int width, int height)
     {
@@ -143,7 +144,10 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         if (frame is not null && painter is not null)
         {
-            painter.Paint(frame);
+            var newScene = run is not null && !ReferenceEquals(paintedScene, run.Scene);
+            if (newScene)
+                paintedScene = run!.Scene;
+            painter.Paint(frame, newScene);
             Report();
         }
         base.Draw(gameTime);
