@@ -23,6 +23,9 @@ internal sealed class SpriteTextures : IDisposable
     /// </summary>
     public const int KeptFrames = 300;
 
+    /// <summary>The upload buffer is kept between frames up to this size: enough for most pictures.</summary>
+    private const int KeptUploadBytes = 1 << 20;
+
     private readonly GraphicsDevice device;
     private readonly ArtRasters art;
     private readonly Dictionary<string, Entry> textures = new(StringComparer.Ordinal);
@@ -110,6 +113,9 @@ internal sealed class SpriteTextures : IDisposable
             foreach (var b in levels[i])
                 b.Dispose();
         }
+        // A backdrop's buffer, several megabytes, would otherwise stay for the rest of the session.
+        if (upload.Length > KeptUploadBytes)
+            upload = [];
         LetGoOfOld();
     }
 
@@ -154,7 +160,7 @@ internal sealed class SpriteTextures : IDisposable
         for (var level = 0; level < count; level++)
         {
             // Premultiplied RGBA bytes, as the texture format and the blend state expect them, through
-            // one buffer kept for every upload rather than a new array for each level.
+            // one buffer for every upload rather than a new array for each level.
             var pixels = levels[level].GetPixelSpan();
             if (upload.Length < pixels.Length)
                 upload = new byte[pixels.Length];
