@@ -32,7 +32,7 @@ internal sealed class SpriteTextures : IDisposable
     private readonly Dictionary<string, (int Width, int Height)> wanted = new(
         StringComparer.Ordinal
     );
-    private readonly List<(string Name, Entry Entry)> old = new();
+    private readonly List<(string Name, long Bytes, long LastUsed)> old = new();
     private byte[] upload = [];
     private long frame;
     private long sceneBegan;
@@ -134,16 +134,38 @@ internal sealed class SpriteTextures : IDisposable
             return;
         old.Clear();
         foreach (var (name, entry) in textures)
-            if (frame - entry.LastUsed > KeptFrames || entry.LastUsed < sceneBegan)
-                old.Add((name, entry));
-        old.Sort((a, b) => a.Entry.LastUsed.CompareTo(b.Entry.LastUsed));
-        foreach (var (name, _) in old)
-        {
-            if (Bytes <= KeptBytes)
-                break;
+            old.Add((name, entry.Bytes, entry.LastUsed));
+        foreach (var name in ToLetGo(old, Bytes, frame, sceneBegan))
             Forget(name);
-        }
         old.Clear();
+    }
+
+    /// <summary>
+    /// Which of the <paramref name="held"/> textures to free, drawn longest ago first, so that no more than
+    /// <see cref="KeptBytes"/> stay: those last drawn before the scene began at frame
+    /// <paramref name="sceneBegan"/>, and those not drawn in the last <see cref="KeptFrames"/> frames.
+    /// </summary>
+    public static List<string> ToLetGo(
+        List<(string Name, long Bytes, long LastUsed)> held,
+        long bytes,
+        long frame,
+        long sceneBegan
+    )
+    {
+        var names = new List<string>();
+        if (bytes <= KeptBytes)
+            return names;
+        held.Sort((a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var (name, size, lastUsed) in held)
+        {
+            if (bytes <= KeptBytes)
+                break;
+            if (frame - lastUsed <= KeptFrames && lastUsed >= sceneBegan)
+                continue;
+            names.Add(name);
+            bytes -= size;
+        }
+        return names;
     }
 
     private (Texture2D Texture, long Bytes) Upload(List<SKBitmap> levels)
