@@ -82,9 +82,10 @@ internal sealed class GpuPainter : IDisposable
     /// <summary>Bytes held by the pictures' textures, mipmaps included.</summary>
     public long TextureBytes => sprites.Bytes;
 
-    public void Paint(DrawList list)
+    /// <summary>Paints the list; <paramref name="newScene"/> tells that it is a newly loaded scene's first.</summary>
+    public void Paint(DrawList list, bool newScene)
     {
-        sprites.Prepare(list);
+        sprites.Prepare(list, newScene);
         var (w, h) = (
             device.PresentationParameters.BackBufferWidth,
             device.PresentationParameters.BackBufferHeight

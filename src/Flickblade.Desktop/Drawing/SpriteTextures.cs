@@ -7,16 +7,24 @@ namespace Flickblade.Desktop.Drawing;
 /// <summary>
 /// The window's textures of the art: one per picture, with Skia-drawn mipmaps, made again larger when the
 /// picture must be drawn bigger than its texture. A frame's new rasters are made in parallel before it is
-/// drawn. Past <see cref="KeptBytes"/> the textures drawn longest ago give their memory back, so a long
-/// session through many arenas, outfits and weapons holds only what it has lately shown.
+/// drawn. Past <see cref="KeptBytes"/> the textures drawn longest ago give their memory back, those not
+/// drawn since the scene began first, so a long session through many arenas, outfits and weapons holds
+/// only what it has lately shown.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
     /// <summary>Texture memory kept for pictures not on screen, mipmaps included.</summary>
-    public const long KeptBytes = 64L << 20;
+    public const long KeptBytes = 48L << 20;
 
-    /// <summary>Frames a texture is kept after its last draw whatever the memory: a screen's hidden panels stay ready.</summary>
+    /// <summary>
+    /// Frames a texture drawn in this scene is kept after its last draw whatever the memory: a screen's
+    /// hidden panels stay ready. One last drawn in an earlier scene has no such grace: an arena's
+    /// backdrops, the largest pictures, are seldom seen again in the next fight.
+    /// </summary>
     public const int KeptFrames = 300;
+
+    /// <summary>The upload buffer is kept between frames up to this size: enough for most pictures.</summary>
+    private const int KeptUploadBytes = 1 << 20;
 
     private readonly GraphicsDevice device;
     private readonly ArtRasters art;
@@ -24,9 +32,10 @@ internal sealed class SpriteTextures : IDisposable
     private readonly Dictionary<string, (int Width, int Height)> wanted = new(
         StringComparer.Ordinal
     );
-    private readonly List<(string Name, Entry Entry)> old = new();
+    private readonly List<(string Name, long Bytes, long LastUsed)> old = new();
     private byte[] upload = [];
     private long frame;
+    private long sceneBegan;
 
     private sealed class Entry(Texture2D texture, long bytes)
     {
@@ -52,10 +61,15 @@ internal sealed class SpriteTextures : IDisposable
 
     private readonly List<string> lastMade = new();
 
-    /// <summary>Makes the textures that the list's sprites need and do not have yet.</summary>
-    public void Prepare(DrawList list)
+    /// <summary>
+    /// Makes the textures that the list's sprites need and do not have yet; <paramref name="newScene"/>
+    /// tells that the list is a newly loaded scene's first.
+    /// </summary>
+    public void Prepare(DrawList list, bool newScene)
     {
         frame++;
+        if (newScene)
+            sceneBegan = frame;
         wanted.Clear();
         lastMade.Clear();
         foreach (var s in list.Sprites)
@@ -99,6 +113,9 @@ internal sealed class SpriteTextures : IDisposable
             foreach (var b in levels[i])
                 b.Dispose();
         }
+        // A backdrop's buffer, several megabytes, would otherwise stay for the rest of the session.
+        if (upload.Length > KeptUploadBytes)
+            upload = [];
         LetGoOfOld();
     }
 
@@ -117,16 +134,38 @@ internal sealed class SpriteTextures : IDisposable
             return;
         old.Clear();
         foreach (var (name, entry) in textures)
-            if (frame - entry.LastUsed > KeptFrames)
-                old.Add((name, entry));
-        old.Sort((a, b) => a.Entry.LastUsed.CompareTo(b.Entry.LastUsed));
-        foreach (var (name, _) in old)
-        {
-            if (Bytes <= KeptBytes)
-                break;
+            old.Add((name, entry.Bytes, entry.LastUsed));
+        foreach (var name in ToLetGo(old, Bytes, frame, sceneBegan))
             Forget(name);
-        }
         old.Clear();
+    }
+
+    /// <summary>
+    /// Which of the <paramref name="held"/> textures to free, drawn longest ago first, so that no more than
+    /// <see cref="KeptBytes"/> stay: those last drawn before the scene began at frame
+    /// <paramref name="sceneBegan"/>, and those not drawn in the last <see cref="KeptFrames"/> frames.
+    /// </summary>
+    public static List<string> ToLetGo(
+        List<(string Name, long Bytes, long LastUsed)> held,
+        long bytes,
+        long frame,
+        long sceneBegan
+    )
+    {
+        var names = new List<string>();
+        if (bytes <= KeptBytes)
+            return names;
+        held.Sort((a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var (name, size, lastUsed) in held)
+        {
+            if (bytes <= KeptBytes)
+                break;
+            if (frame - lastUsed <= KeptFrames && lastUsed >= sceneBegan)
+                continue;
+            names.Add(name);
+            bytes -= size;
+        }
+        return names;
     }
 
     private (Texture2D Texture, long Bytes) Upload(List<SKBitmap> levels)
@@ -143,7 +182,7 @@ internal sealed class SpriteTextures : IDisposable
         for (var level = 0; level < count; level++)
         {
             // Premultiplied RGBA bytes, as the texture format and the blend state expect them, through
-            // one buffer kept for every upload rather than a new array for each level.
+            // one buffer for every upload rather than a new array for each level.
             var pixels = levels[level].GetPixelSpan();
             if (upload.Length < pixels.Length)
                 upload = new byte[pixels.Length];

@@ -9,7 +9,12 @@ namespace Flickblade.Desktop.Hosting;
 /// emptying one health bar, then taken again from its result panel, and reports the memory every ten
 /// fights. The game closes after the last.
 /// </summary>
-internal sealed class FightLoop(int fights, Action<string> report, Action stop)
+internal sealed class FightLoop(
+    int fights,
+    Action<string> report,
+    Action stop,
+    Func<long> textureBytes
+)
 {
     /// <summary>Game seconds a fight runs before its bar is emptied: the fighters are in and moving.</summary>
     private const double FightSeconds = 1;
@@ -50,7 +55,7 @@ internal sealed class FightLoop(int fights, Action<string> report, Action stop)
             return;
         played++;
         if (played % 10 == 0 || played == 1)
-            report($"{played} fights played: {Resident.Megabytes()} MB resident.");
+            report($"{played} fights played: {Resident.Summary(textureBytes())}.");
         if (played >= fights)
             stop();
         else

@@ -80,7 +80,12 @@ internal static class HostLauncher
             window.Resized = (w, h) => WindowSize.Write(store, w, h);
             var loop =
                 options.FightLoop > 0
-                    ? new FightLoop(options.FightLoop, Console.Error.WriteLine, window.RequestStop)
+                    ? new FightLoop(
+                        options.FightLoop,
+                        Console.Error.WriteLine,
+                        window.RequestStop,
+                        () => window.TextureBytes
+                    )
                     : null;
             window.AfterFrame = (r, now) =>
             {

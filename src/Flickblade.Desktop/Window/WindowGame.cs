@@ -33,6 +33,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     private TimeSpan frameRan;
     private long framesDrawn;
     private Scene? reportedScene;
+    private Scene? paintedScene;
 
     public WindowGame(int width, int height)
     {
@@ -76,6 +77,9 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     public Action<int, int>? Resized { get; set; }
 
     public double Seconds => clock.Elapsed.TotalSeconds;
+
+    /// <summary>Bytes held by the pictures' textures, mipmaps included; 0 before the first frame.</summary>
+    public long TextureBytes => painter?.TextureBytes ?? 0;
 
     /// <summary>Ends the loop after the current frame; safe from any thread.</summary>
     public void RequestStop() => stopRequested = true;
@@ -140,7 +144,10 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         if (frame is not null && painter is not null)
         {
-            painter.Paint(frame);
+            var newScene = run is not null && !ReferenceEquals(paintedScene, run.Scene);
+            if (newScene)
+                paintedScene = run!.Scene;
+            painter.Paint(frame, newScene);
             Report();
         }
         base.Draw(gameTime);
@@ -169,9 +176,8 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         if (!ReferenceEquals(reportedScene, run.Scene))
         {
             reportedScene = run.Scene;
-            var gc = GC.GetGCMemoryInfo();
             report(
-                $"Scene \"{run.Scene.Name}\" at frame {run.Clock.FrameCount}: {Hosting.Resident.Megabytes()} MB resident, {GC.GetTotalMemory(false) >> 20} MB managed ({gc.TotalCommittedBytes >> 20} MB committed), {painter!.TextureBytes >> 20} MB of picture textures."
+                $"Scene \"{run.Scene.Name}\" at frame {run.Clock.FrameCount}: {Hosting.Resident.Summary(TextureBytes)}."
             );
         }
         if (!first && took >= SlowFrame)

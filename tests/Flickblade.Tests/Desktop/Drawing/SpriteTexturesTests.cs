@@ -1,0 +1,53 @@
+using Flickblade.Desktop.Drawing;
+using Xunit;
+
+namespace Flickblade.Tests.Desktop.Drawing;
+
+/// <summary>Past the budget, the textures drawn longest ago are let go, an earlier scene's before this one's.</summary>
+public sealed class SpriteTexturesTests
+{
+    private const long Mb = 1L << 20;
+
+    // Frame 1000 of a scene that began at frame 900.
+    private static List<string> LetGo(long bytes, params (string, long, long)[] held) =>
+        SpriteTextures.ToLetGo([.. held], bytes, frame: 1000, sceneBegan: 900);
+
+    [Fact]
+    public void Within_the_budget_nothing_goes()
+    {
+        Assert.Empty(LetGo(SpriteTextures.KeptBytes, ("old-arena/sky", 10 * Mb, 100)));
+    }
+
+    [Fact]
+    public void An_earlier_scenes_pictures_go_though_drawn_lately_and_this_scenes_stay()
+    {
+        var over = SpriteTextures.KeptBytes + 5 * Mb;
+        var names = LetGo(
+            over,
+            ("panel/hidden", 3 * Mb, 905),
+            ("arena/far", 7 * Mb, 899),
+            ("arena/near", 7 * Mb, 850),
+            ("figure/head", 1 * Mb, 1000)
+        );
+        // The older of the two earlier-scene textures first, and no more once under the budget.
+        Assert.Equal(["arena/near"], names);
+    }
+
+    [Fact]
+    public void A_texture_of_this_scene_goes_only_once_it_has_not_been_drawn_for_a_while()
+    {
+        const long frame = 5000;
+        var names = SpriteTextures.ToLetGo(
+            [
+                ("menu/now", 3 * Mb, frame),
+                ("menu/hidden-panel", 3 * Mb, frame - SpriteTextures.KeptFrames),
+                ("menu/old-tab", 2 * Mb, frame - SpriteTextures.KeptFrames - 1),
+                ("menu/older-tab", 3 * Mb, 10),
+            ],
+            SpriteTextures.KeptBytes + 4 * Mb,
+            frame,
+            sceneBegan: 0
+        );
+        Assert.Equal(["menu/older-tab", "menu/old-tab"], names);
+    }
+}
