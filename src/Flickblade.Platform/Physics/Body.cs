@@ -152,6 +152,12 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>
+    /// The body of a pooled object that is shown now and then, such as a shot's burst: its library body is
+    /// made while the scene loads, as a bullet's is, so that showing it makes nothing.
+    /// </summary>
+    public bool Pooled { get; set; }
+
     /// <summary>A fast, small body that must not pass through thin walls or limbs.</summary>
     public bool Bullet
     {
