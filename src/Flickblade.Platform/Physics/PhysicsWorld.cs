@@ -111,6 +111,7 @@ public sealed class PhysicsWorld : IDisposable
         triggerWalk.EnsureCapacity(triggers.Count * 2 + room);
         overlapWalk.EnsureCapacity(room);
         colliderWalk.EnsureCapacity(room);
+        effectors.EnsureCapacity(effectors.Count * 2 + 16);
         effectorWalk.EnsureCapacity(effectors.Count * 2 + 16);
         Prepare();
     }
