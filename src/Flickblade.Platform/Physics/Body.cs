@@ -361,7 +361,11 @@ public sealed class Body : Component
         b.Position = Object.Position.ToA();
         b.Rotation = Object.Rotation * AetherConvert.ToRadians;
         b.BodyType = BodyType.Dynamic;
+        // The world may make its contacts for the new body here, outside its step: a meter counts them as its own.
+        var meter = Object.Scene.Run.StepMeter;
+        var before = meter is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
         world.Add(b);
+        meter?.AddLibraryBytes(GC.GetAllocatedBytesForCurrentThread() - before);
         b.SleepingAllowed = false;
         b.IgnoreCCD = !bullet;
         b.IsBullet = bullet;
