@@ -86,7 +86,10 @@ public static class FigureRig
     /// <summary>The side a fighter holds its weapon on: +1 right, -1 left.</summary>
     public static float Facing(Fighter side) => side == Fighter.First ? 1f : -1f;
 
-    /// <summary>Builds a figure holding the one weapon <paramref name="weapon"/> makes.</summary>
+    /// <summary>
+    /// Builds a figure holding the one weapon <paramref name="weapon"/> makes; one that is never dressed,
+    /// such as a survival enemy, carries no outfits when <paramref name="outfits"/> is false.
+    /// </summary>
     public static FigureParts Build(
         Scene scene,
         Fighter side,
@@ -94,8 +97,9 @@ public static class FigureRig
         WeaponFactory weapon,
         StickControl? leftStick,
         StickControl? rightStick,
-        Rgba? color = null
-    ) => Build(scene, side, feet, [weapon], 0, leftStick, rightStick, color);
+        Rgba? color = null,
+        bool outfits = true
+    ) => Build(scene, side, feet, [weapon], 0, leftStick, rightStick, color, outfits);
 
     /// <summary>
     /// Builds a figure that carries every weapon of <paramref name="weapons"/> in its hand, all but the one at
@@ -109,7 +113,8 @@ public static class FigureRig
         int held,
         StickControl? leftStick,
         StickControl? rightStick,
-        Rgba? color = null
+        Rgba? color = null,
+        bool outfits = true
     )
     {
         var first = side == Fighter.First;
@@ -201,23 +206,24 @@ public static class FigureRig
         );
 
         // Made before the weapons, so that a weapon in hand is drawn over the clothes.
-        OutfitRig.Dress(
-            scene,
-            side,
-            [
-                head.Object,
-                upper.Object,
-                lower.Object,
-                thighs[0].Object,
-                thighs[1].Object,
-                shins[0].Object,
-                shins[1].Object,
-                freeFore.Object,
-                freeUpper.Object,
-                armUpper.Object,
-                armFore.Object,
-            ]
-        );
+        if (outfits)
+            OutfitRig.Dress(
+                scene,
+                side,
+                [
+                    head.Object,
+                    upper.Object,
+                    lower.Object,
+                    thighs[0].Object,
+                    thighs[1].Object,
+                    shins[0].Object,
+                    shins[1].Object,
+                    freeFore.Object,
+                    freeUpper.Object,
+                    armUpper.Object,
+                    armFore.Object,
+                ]
+            );
 
         var grip = root.TransformPoint(new Vector2(2.2f * s, ShoulderHeight));
         var mounts = new List<WeaponMount>();

@@ -74,7 +74,10 @@ public static class SurvivalEnemies
             EnemyFist.Factory,
             null,
             null,
-            Rgba.White
+            Rgba.White,
+            // Only the two fighters are ever dressed: an enemy's outfits would be hundreds of hidden
+            // pictures that every load makes and nothing shows.
+            outfits: false
         );
         var root = figure.Root;
         root.Name = $"{EnemyName} {n + 1}";

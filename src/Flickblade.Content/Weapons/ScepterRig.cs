@@ -72,7 +72,8 @@ public static class ScepterRig
                 Order = -1,
             }
         );
-        trail.Add(new Game.Weapons.Effects.ShotTrail { Line = line, Length = 10 });
+        var path = trail.Add(new Game.Weapons.Effects.ShotTrail { Line = line, Length = 10 });
+        line.Reserve(path.Length);
         var sounds = scene.Run.ClassWide<GameSounds>();
         var name = root.Name;
         var effects = new List<SceneObject>();

@@ -66,7 +66,9 @@ internal static class ShotKit
                 Order = ShotOrder - 1,
             }
         );
-        shot.Add(new ShotTrail { Line = line });
+        var trail = shot.Add(new ShotTrail { Line = line });
+        // Room for the whole trail now, so that a shot's first flight grows nothing.
+        line.Reserve(trail.Length);
         shot.Add(new DestroyerManager { timeToDesactive = lifetimeSteps });
         return shot;
     }
@@ -177,6 +179,7 @@ internal static class ShotKit
                 Kind = BodyKind.Kinematic,
                 Mass = 1,
                 Inertia = 1,
+                Pooled = true,
             }
         );
         blast.Add(new CircleCollider { Radius = radius * 0.6f });

@@ -84,6 +84,7 @@ internal static class ThrowKit
             }
         );
         o.Add(new ShotTrail { Length = TrailSteps, Line = line });
+        line.Reserve(TrailSteps);
         o.Add(new DestroyerManager { timeToDesactive = piece.LifetimeSteps });
         o.Add(new DestroyOnHit());
         return o;

@@ -34,9 +34,10 @@ public partial class HealthPower
     {
         if (Hp > 0)
             return;
-        foreach (var touch in Run.Touches.Current)
-            if (touch.Phase == TouchPhase.Began)
-                finPartie(touch.Position);
+        var touches = Run.Touches.Current;
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].Phase == TouchPhase.Began)
+                finPartie(touches[i].Position);
     }
 
     private void ShowBarTexts()

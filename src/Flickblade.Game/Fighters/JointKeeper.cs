@@ -28,7 +28,13 @@ public sealed class JointKeeper : Component, IPhysicsStep
     public string? LastPutBack { get; private set; }
 
     /// <summary>Every hinge the figure is built with, its weapons' too, whether in hand or not.</summary>
-    protected override void OnStart() => Object.GetAllInChildren(includeInactive: true, hinges);
+    protected override void OnStart()
+    {
+        Object.GetAllInChildren(includeInactive: true, hinges);
+        // A weapon taken in hand later adds its hinges without growing the count.
+        stretched.EnsureCapacity(hinges.Count);
+        moving.EnsureCapacity(hinges.Count + 1);
+    }
 
     public void OnPhysicsStep()
     {
@@ -61,7 +67,7 @@ public sealed class JointKeeper : Component, IPhysicsStep
         foreach (var body in moving)
         {
             // A part under another moving part goes with it.
-            if (moving.Any(other => other != body && body.Object.IsUnder(other.Object)))
+            if (UnderAnotherMoving(body))
                 continue;
             body.Object.Position += offset;
         }
@@ -70,6 +76,14 @@ public sealed class JointKeeper : Component, IPhysicsStep
         PutBack++;
         LastPutBack = $"{hinge.Object.Path} to {anchor.Object.Path}";
         return true;
+    }
+
+    private bool UnderAnotherMoving(Body body)
+    {
+        foreach (var other in moving)
+            if (other != body && body.Object.IsUnder(other.Object))
+                return true;
+        return false;
     }
 
     /// <summary>Adds <paramref name="part"/> and every dynamic part of the figure hinged on it, and so on down.</summary>

@@ -21,7 +21,7 @@ public class LaunchPad : Component, ITriggerHandler
     public float ArmSlack = 30000f;
 
     /// <summary>The thrown figure's arms, gathered into the same list each step.</summary>
-    private readonly List<PlayerDirection> arms = new();
+    private readonly List<PlayerDirection> arms = new(4);
 
     public void OnTriggerBegin(Collider other) => Throw(other);
 

@@ -113,6 +113,16 @@ public sealed class DrawList
         Background = Rgba.Black;
     }
 
+    /// <summary>Makes room for twice as many entries of each kind as this frame holds, and <paramref name="more"/> besides.</summary>
+    internal void MakeRoom(int more)
+    {
+        order.EnsureCapacity(order.Count * 2 + more);
+        Sprites.EnsureCapacity(Sprites.Count * 2 + more);
+        Lines.EnsureCapacity(Lines.Count * 2 + more);
+        Texts.EnsureCapacity(Texts.Count * 2 + more);
+        Fills.EnsureCapacity(Fills.Count * 2 + more);
+    }
+
     public void Add(in SpriteItem s)
     {
         order.Add((DrawKind.Sprite, Sprites.Count));

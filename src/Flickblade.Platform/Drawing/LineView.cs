@@ -28,6 +28,13 @@ public sealed class LineView : Renderer
             Array.Resize(ref points, PointCount);
     }
 
+    /// <summary>Makes room for <paramref name="count"/> points without changing the line, so a pooled line grows nothing when shown.</summary>
+    public void Reserve(int count)
+    {
+        if (points.Length < count)
+            Array.Resize(ref points, count);
+    }
+
     public void SetPoint(int index, Vector2 p)
     {
         if (index >= points.Length)

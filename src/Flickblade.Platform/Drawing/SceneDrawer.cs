@@ -33,6 +33,18 @@ internal sealed class SceneDrawer
     private readonly List<Vector2[]> pointArrays = new();
     private int pointArraysUsed;
 
+    /// <summary>
+    /// Points a line's array holds at least, so that the arrays, handed to whichever lines a frame draws,
+    /// fit a trail as well as a strip and are not made again when lines come and go.
+    /// </summary>
+    private const int MinPoints = 16;
+
+    /// <summary>Entries of each kind a new scene's first frame gets room for beyond twice its own, so a fight's effects grow nothing.</summary>
+    private const int Room = 256;
+
+    /// <summary>The scene drawn last, to know the first frame of a new one.</summary>
+    private Scene? drawn;
+
     public SceneDrawer(GameRun run) => this.run = run;
 
     public DrawList Draw()
@@ -50,7 +62,33 @@ internal sealed class SceneDrawer
             DrawWorld(scene, camera, camera.WorldToScreen(w, h), camera.PixelsPerUnit(w, h));
         }
         DrawCanvases(scene);
+        if (scene != drawn)
+        {
+            drawn = scene;
+            MakeRoom();
+        }
         return list;
+    }
+
+    /// <summary>
+    /// After the first frame of a scene: room for twice what it drew and more, so the pooled objects a
+    /// fight shows later grow none of the drawing's lists in its frames.
+    /// </summary>
+    private void MakeRoom()
+    {
+        list.MakeRoom(Room);
+        run.UiHits.EnsureCapacity(run.UiHits.Count * 2 + Room);
+        var renderers = Math.Max(sortedCount, drawn!.Lifecycle.Renderers.Count) * 2 + Room;
+        if (sorted.Length < renderers)
+        {
+            Array.Resize(ref sorted, renderers);
+            Array.Resize(ref keys, renderers);
+        }
+        this.renderers.EnsureCapacity(renderers);
+        var arrays = pointArraysUsed * 2 + Room;
+        pointArrays.EnsureCapacity(arrays);
+        while (pointArrays.Count < arrays)
+            pointArrays.Add(new Vector2[MinPoints]);
     }
 
     private void DrawWorld(Scene scene, Camera camera, Matrix3x2 toScreen, float ppu)
@@ -288,9 +326,9 @@ internal sealed class SceneDrawer
     private Vector2[] Points(int count)
     {
         if (pointArraysUsed == pointArrays.Count)
-            pointArrays.Add(new Vector2[count]);
+            pointArrays.Add(new Vector2[Math.Max(count, MinPoints)]);
         else if (pointArrays[pointArraysUsed].Length < count)
-            pointArrays[pointArraysUsed] = new Vector2[count];
+            pointArrays[pointArraysUsed] = new Vector2[Math.Max(count, MinPoints)];
         return pointArrays[pointArraysUsed++];
     }
 

@@ -3,7 +3,19 @@ namespace Flickblade.Platform.Drawing;
 /// <summary>Text placed in the world, its size in world units.</summary>
 public sealed class WorldText : Renderer
 {
-    public string Text { get; set; } = "";
+    private string text = "";
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (string.Equals(text, value, StringComparison.Ordinal))
+                return;
+            text = value;
+            OwnerOrNull?.Scene.Run.CountTextChange();
+        }
+    }
 
     /// <summary>Height of the letters in world units.</summary>
     public float Size { get; set; } = 1f;

@@ -155,6 +155,12 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>
+    /// The body of a pooled object that is shown now and then, such as a shot's burst: its library body is
+    /// made while the scene loads, as a bullet's is, so that showing it makes nothing.
+    /// </summary>
+    public bool Pooled { get; set; }
+
     /// <summary>A fast, small body that must not pass through thin walls or limbs.</summary>
     public bool Bullet
     {
@@ -358,7 +364,11 @@ public sealed class Body : Component
         b.Position = Object.Position.ToA();
         b.Rotation = Object.Rotation * AetherConvert.ToRadians;
         b.BodyType = BodyType.Dynamic;
+        // The world may make its contacts for the new body here, outside its step: a meter counts them as its own.
+        var meter = Object.Scene.Run.StepMeter;
+        var before = meter is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
         world.Add(b);
+        meter?.AddLibraryBytes(GC.GetAllocatedBytesForCurrentThread() - before);
         b.SleepingAllowed = false;
         b.IgnoreCCD = !bullet;
         b.IsBullet = bullet;

@@ -31,8 +31,11 @@ public abstract class Collider : Component
     private float builtScale;
     private bool builtDegenerate;
 
-    /// <summary>Colliders overlapping this trigger now, for effectors and stay calls.</summary>
+    /// <summary>Colliders overlapping this trigger now, for effectors and stay calls; empty on other colliders.</summary>
     internal readonly List<Collider> Overlaps = new();
+
+    /// <summary>Room a trigger's overlap list is given when it is made one, so a fight's overlaps grow nothing.</summary>
+    internal const int OverlapRoom = 32;
 
     /// <summary>A trigger reports overlaps and pushes nothing.</summary>
     public bool IsTrigger
@@ -41,6 +44,8 @@ public abstract class Collider : Component
         set
         {
             isTrigger = value;
+            if (value)
+                Overlaps.EnsureCapacity(OverlapRoom);
             if (Fixture is not null)
                 Fixture.IsSensor = value;
         }

@@ -10,8 +10,9 @@ namespace Flickblade.Platform.Physics;
 /// </summary>
 public abstract class Effector : Component
 {
-    private readonly HashSet<Body> pushed = new();
-    private readonly List<Collider> own = new();
+    // Room for a figure's parts and a few colliders of its own, so the first push grows neither.
+    private readonly HashSet<Body> pushed = new(16);
+    private readonly List<Collider> own = new(4);
 
     /// <summary>The layers it acts on, one bit each.</summary>
     public uint ColliderMask { get; set; } = uint.MaxValue;

@@ -25,6 +25,9 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Body> moved = new();
     private readonly List<Joint2D> joints = new();
     private readonly List<Effector> effectors = new();
+
+    /// <summary>The effectors walked in a step, since pushing may switch one off.</summary>
+    private readonly List<Effector> effectorWalk = new();
     private List<(Collider A, Collider B, bool Begin, bool Trigger, ContactData Data)> events =
         new();
 
@@ -108,13 +111,16 @@ public sealed class PhysicsWorld : IDisposable
         triggerWalk.EnsureCapacity(triggers.Count * 2 + room);
         overlapWalk.EnsureCapacity(room);
         colliderWalk.EnsureCapacity(room);
+        effectors.EnsureCapacity(effectors.Count * 2 + 16);
+        effectorWalk.EnsureCapacity(effectors.Count * 2 + 16);
         Prepare();
     }
 
     /// <summary>
-    /// Makes the library's bodies and fixtures of the shots still switched off, outside the world, so
-    /// that firing them later makes nothing; they cost the world nothing until they are shown. Other
-    /// hidden bodies, such as a versus fight's unused enemies, are left to be made if they are ever shown.
+    /// Makes the library's bodies and fixtures of the shots and other pooled bodies still switched off,
+    /// outside the world, so that firing them later makes nothing; they cost the world nothing until they
+    /// are shown. Other hidden bodies, such as a versus fight's unused enemies, are left to be made if they
+    /// are ever shown.
     /// </summary>
     private void Prepare()
     {
@@ -122,7 +128,7 @@ public sealed class PhysicsWorld : IDisposable
         foreach (var b in pooled)
         {
             if (
-                !b.Bullet
+                !(b.Bullet || b.Pooled)
                 || b.Native is not null
                 || b.Prepared is not null
                 || !b.Object.Alive
@@ -137,9 +143,15 @@ public sealed class PhysicsWorld : IDisposable
             b.Prepared = native;
             colliderWalk.Clear();
             b.Object.GetAllInChildren(includeInactive: true, colliderWalk);
+            var riding = 0;
             foreach (var c in colliderWalk)
-                if (c.Fixture is null && c.Spare is null && OwningBody(c) == b)
-                    c.Spare = new Fixture(c.BuildShape(native, out _));
+                if (OwningBody(c) == b)
+                {
+                    riding++;
+                    if (c.Fixture is null && c.Spare is null)
+                        c.Spare = new Fixture(c.BuildShape(native, out _));
+                }
+            b.Colliders.EnsureCapacity(riding);
         }
         colliderWalk.Clear();
     }
@@ -274,6 +286,9 @@ public sealed class PhysicsWorld : IDisposable
             other.Overlaps.Remove(c);
         c.Overlaps.Clear();
         triggers.Remove(c);
+        // A collider that is no trigger is listed only by the triggers it overlaps.
+        foreach (var t in triggers)
+            t.Overlaps.Remove(c);
     }
 
     /// <summary>Re-makes a collider's shape in place, so the body keeps its mass and its contacts.</summary>
@@ -343,9 +358,12 @@ public sealed class PhysicsWorld : IDisposable
     {
         foreach (var j in joints)
             j.EnsureNative(world);
-        foreach (var e in effectors.ToArray())
+        effectorWalk.Clear();
+        effectorWalk.AddRange(effectors);
+        foreach (var e in effectorWalk)
             if (e.IsLive)
                 e.Apply();
+        effectorWalk.Clear();
         var gravity = Gravity;
         foreach (var b in bodies)
         {
@@ -470,18 +488,20 @@ public sealed class PhysicsWorld : IDisposable
             {
                 if (begin)
                 {
-                    if (a.Overlaps.Contains(b))
+                    if (a.Overlaps.Contains(b) || b.Overlaps.Contains(a))
                         continue;
-                    a.Overlaps.Add(b);
-                    b.Overlaps.Add(a);
+                    // Only a trigger lists what it overlaps, so touching one grows no list of the other side.
+                    if (a.IsTrigger || !b.IsTrigger)
+                        a.Overlaps.Add(b);
+                    if (b.IsTrigger)
+                        b.Overlaps.Add(a);
                     TriggerCall(a, b, TriggerWhat.Begin);
                     TriggerCall(b, a, TriggerWhat.Begin);
                 }
                 else
                 {
-                    if (!a.Overlaps.Remove(b))
+                    if (!(a.Overlaps.Remove(b) | b.Overlaps.Remove(a)))
                         continue;
-                    b.Overlaps.Remove(a);
                     TriggerCall(a, b, TriggerWhat.End);
                     TriggerCall(b, a, TriggerWhat.End);
                 }

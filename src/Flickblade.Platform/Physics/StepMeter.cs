@@ -14,10 +14,12 @@ public sealed class StepMeter
     /// <summary>Time inside the library's step, in <see cref="Stopwatch"/> ticks.</summary>
     public long Ticks { get; private set; }
 
-    /// <summary>Bytes the library's step allocated on the game thread.</summary>
+    /// <summary>Bytes the library's step allocated on the game thread, and what it made while taking in a new body.</summary>
     public long Bytes { get; private set; }
 
     public TimeSpan Elapsed => TimeSpan.FromSeconds(Ticks / (double)Stopwatch.Frequency);
+
+    internal void AddLibraryBytes(long bytes) => Bytes += bytes;
 
     internal void Add(long ticks, long bytes)
     {

@@ -102,6 +102,14 @@ public sealed class GameRun
     /// <summary>Measures the physics library's own step when set; for the developers' benchmark only.</summary>
     public StepMeter? StepMeter { get; set; }
 
+    /// <summary>
+    /// How often a text on a screen or in the world has changed: a new text makes its string and its
+    /// letters, so the developers' benchmark leaves such frames out of what a frame allocates.
+    /// </summary>
+    public long TextChanges { get; private set; }
+
+    internal void CountTextChange() => TextChanges++;
+
     /// <summary>What takes the whole screen while it is active; nothing most of the time.</summary>
     public IScreenOverlay? Overlay { get; set; }
 

@@ -115,6 +115,7 @@ internal sealed class Lifecycle
         waitingStart.EnsureCapacity(64);
         starting.EnsureCapacity(64);
         scene.Physics.Reserve();
+        scene.Index.PrepareTypes();
     }
 
     /// <summary>Starts every component that became live since the last call, in the scene's start order.</summary>

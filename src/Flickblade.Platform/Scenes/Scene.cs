@@ -169,6 +169,12 @@ public sealed class Scene
 
     // ---- activity and destruction ----
 
+    /// <summary>
+    /// The children being walked by <see cref="RefreshActive"/>, each walk above the one that called it. A
+    /// scene's own list and not a shared pool, which a collection may empty and so make a frame allocate.
+    /// </summary>
+    private readonly List<SceneObject> activeWalk = new();
+
     internal void RefreshActive(SceneObject o)
     {
         var now = o.ComputeActive();
@@ -188,19 +194,18 @@ public sealed class Scene
         if (children.Count == 0)
             return;
         // A switch-on call may add or move children: the walk goes over those there when it began.
-        var walk = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(children.Count);
+        var start = activeWalk.Count;
         var count = children.Count;
         for (var i = 0; i < count; i++)
-            walk[i] = children[i];
+            activeWalk.Add(children[i]);
         try
         {
-            for (var i = 0; i < count; i++)
-                RefreshActive(walk[i]);
+            for (var i = start; i < start + count; i++)
+                RefreshActive(activeWalk[i]);
         }
         finally
         {
-            Array.Clear(walk, 0, count);
-            System.Buffers.ArrayPool<SceneObject>.Shared.Return(walk);
+            activeWalk.RemoveRange(start, activeWalk.Count - start);
         }
     }
 

@@ -8,6 +8,12 @@ internal sealed class SceneIndex
     private readonly Dictionary<Type, List<Component>> byType = new();
     private readonly Dictionary<Type, List<Component>[]> bucketsFor = new();
 
+    /// <summary>
+    /// True while <see cref="bucketsFor"/> holds every type, base type and interface of the components, so
+    /// that a type it lacks has no component and its look-up needs no new entry.
+    /// </summary>
+    private bool everyType;
+
     public void AddObject(SceneObject o)
     {
         Bucket(byName, o.Name).Add(o);
@@ -48,6 +54,7 @@ internal sealed class SceneIndex
         {
             byType[type] = list = new List<Component>();
             bucketsFor.Clear();
+            everyType = false;
         }
         list.Add(c);
     }
@@ -64,8 +71,45 @@ internal sealed class SceneIndex
     public List<Component>[] OfType(Type wanted)
     {
         if (!bucketsFor.TryGetValue(wanted, out var buckets))
+        {
+            // A variant generic interface may take types that are not among its own implementers.
+            if (everyType && !wanted.IsGenericType)
+                return [];
             bucketsFor[wanted] = buckets = Gather(wanted);
+        }
         return buckets;
+    }
+
+    /// <summary>
+    /// Works out the look-up of every type the components are of, derive from or implement, so that the
+    /// first look-up of a type in a frame makes nothing; the scene calls it once it is loaded.
+    /// </summary>
+    public void PrepareTypes()
+    {
+        if (everyType)
+            return;
+        // Walked in the order the types came, as a look-up lists them.
+        var found = new Dictionary<Type, List<List<Component>>>();
+        foreach (var (type, list) in byType)
+        {
+            for (var t = type; t is not null; t = t.BaseType)
+                Bucket(found, t).Add(list);
+            foreach (var i in type.GetInterfaces())
+                Bucket(found, i).Add(list);
+        }
+        foreach (var (type, lists) in found)
+            bucketsFor[type] = lists.ToArray();
+        everyType = true;
+    }
+
+    private static List<List<Component>> Bucket(
+        Dictionary<Type, List<List<Component>>> found,
+        Type type
+    )
+    {
+        if (!found.TryGetValue(type, out var lists))
+            found[type] = lists = new List<List<Component>>();
+        return lists;
     }
 
     // Its own method: a lambda that captures a parameter makes its closure on every call of the method

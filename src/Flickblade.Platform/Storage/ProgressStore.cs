@@ -83,6 +83,12 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
     /// <summary>True while the store holds something that progress.json does not.</summary>
     public bool IsDirty => differing > 0 || fileBehind;
 
+    /// <summary>Writes and deletions that changed what the store holds, since it was opened.</summary>
+    public long Changes { get; private set; }
+
+    /// <summary>Saves made since it was opened, to a file or, in memory, only marked.</summary>
+    public long Saves { get; private set; }
+
     public int GetInt(string key, int fallback = 0)
     {
         ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(slots, key);
@@ -147,6 +153,7 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
         var differed = slot.Differs;
         slot.HasCurrent = false;
         slot.Current = default;
+        Changes++;
         Recount(differed, slot.Differs);
     }
 
@@ -186,6 +193,7 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
         var differed = slot.Differs;
         slot.Current = value;
         slot.HasCurrent = true;
+        Changes++;
         Recount(differed, slot.Differs);
     }
 
@@ -198,6 +206,7 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
     private bool TrySave()
     {
         unsavedSeconds = 0;
+        Saves++;
         byte[]? bytes = null;
         if (files is not null)
         {

@@ -31,6 +31,9 @@ public sealed class Routine
     internal double ResumeReal;
     internal long ResumeFrame;
 
+    /// <summary>What the last resumption answered: false once the routine has run out.</summary>
+    internal bool More;
+
     public bool Finished { get; internal set; }
 
     public void Stop() => Finished = true;
@@ -86,9 +89,9 @@ public sealed class Routines
     private void Advance(Routine r)
     {
         var clock = run.Clock;
-        bool more = false;
-        run.Guard(r.Owner, "routine", () => more = r.Steps.MoveNext());
-        if (!more)
+        r.More = false;
+        run.Guard(r.Owner, "routine", r, static r => r.More = r.Steps.MoveNext());
+        if (!r.More)
         {
             r.Finished = true;
             return;

@@ -6,7 +6,19 @@ namespace Flickblade.Platform.Ui;
 /// <summary>Text inside its object's <see cref="UiRect"/>, on one line, shrunk to fit the width when too long.</summary>
 public sealed class UiLabel : Component
 {
-    public string Text { get; set; } = "";
+    private string text = "";
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (string.Equals(text, value, StringComparison.Ordinal))
+                return;
+            text = value;
+            OwnerOrNull?.Scene.Run.CountTextChange();
+        }
+    }
 
     /// <summary>Letter height in canvas units.</summary>
     public float FontSize { get; set; } = 32;

@@ -97,6 +97,11 @@ public sealed class BenchCommand : ILabCommand
                 ["realtime"] = Round(f.Realtime, 2),
                 ["allocated"] = Round(f.Allocated, 1),
                 ["load"] = Round(f.Load, 2),
+                ["frames"] = f.Frames,
+                ["allocating"] = f.AllocatingFrames,
+                ["mostInFrame"] = f.MostInFrame,
+                ["changeFrames"] = f.ChangeFrames,
+                ["changeBytes"] = f.ChangeBytes,
             };
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
     }
@@ -109,13 +114,13 @@ public sealed class BenchCommand : ILabCommand
         var c = CultureInfo.InvariantCulture;
         var lines = new List<string>
         {
-            "case      overhead  realtime  allocated B/frame  load ms  frames  allocating  step ms  bodies",
+            "case      overhead  realtime  allocated B/frame  load ms  frames  allocating  most B  changes  change B  step ms  bodies",
         };
         foreach (var (name, f) in results)
             lines.Add(
                 string.Format(
                     c,
-                    "{0,-8}  {1,8:0.00}  {2,8:0.0}  {3,17:0.0}  {4,7:0.0}  {5,6}  {6,10}  {7,7:0.000}  {8,6}",
+                    "{0,-8}  {1,8:0.00}  {2,8:0.0}  {3,17:0.0}  {4,7:0.0}  {5,6}  {6,10}  {7,6}  {8,7}  {9,8}  {10,7:0.000}  {11,6}",
                     name,
                     f.Overhead,
                     f.Realtime,
@@ -123,6 +128,9 @@ public sealed class BenchCommand : ILabCommand
                     f.Load,
                     f.Frames,
                     f.AllocatingFrames,
+                    f.MostInFrame,
+                    f.ChangeFrames,
+                    f.ChangeBytes,
                     f.StepMilliseconds,
                     f.Bodies
                 )

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Storage;
 
 namespace Flickblade.Lab.Bench;
 
@@ -40,6 +41,7 @@ public static class BenchMeasure
             }
             bench.Steer(run);
             var scene = run.Scene;
+            var changesBefore = Changes(run);
             var (ticksBefore, bytesBefore, stepsBefore) = (meter.Ticks, meter.Bytes, meter.Steps);
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
@@ -54,7 +56,15 @@ public static class BenchMeasure
             tally.FrameTicks += took;
             tally.LibraryTicks += meter.Ticks - ticksBefore;
             tally.LibrarySteps += meter.Steps - stepsBefore;
+            // A changed text makes its string, and a save its file: such frames are counted apart.
+            if (Changes(run) != changesBefore)
+            {
+                tally.ChangeFrames++;
+                tally.ChangeBytes += own;
+                continue;
+            }
             tally.Bytes += own;
+            tally.MostInFrame = Math.Max(tally.MostInFrame, own);
             if (own > 0)
                 tally.AllocatingFrames++;
         }
@@ -71,6 +81,10 @@ public static class BenchMeasure
             tally.Loads.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     }
+
+    /// <summary>Texts changed, and writes and saves of the store, so far.</summary>
+    private static long Changes(GameRun run) =>
+        run.TextChanges + (run.Store is ProgressStore store ? store.Changes + store.Saves : 0);
 
     private static void Frame(GameRun run) =>
         run.Frame(BenchClock.FrameSeconds, BenchClock.Date, BenchClock.Width, BenchClock.Height);

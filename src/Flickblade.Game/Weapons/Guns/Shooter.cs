@@ -118,7 +118,7 @@ public abstract class Shooter : WeaponDrive
     }
 
     /// <summary>The hurting parts of a shot, gathered again for each shot into the same list.</summary>
-    private readonly List<WeaponCollisionManager> shotParts = new();
+    private readonly List<WeaponCollisionManager> shotParts = new(4);
 
     /// <summary>Gives every hurting part of <paramref name="shot"/> the damage it deals.</summary>
     protected void SetShotDamage(SceneObject shot, float damage)

@@ -85,6 +85,38 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void Only_the_trigger_lists_what_it_overlaps_and_forgets_a_body_switched_off_inside_it()
+    {
+        var journal = new List<string>();
+        var run = Drop(
+            journal,
+            ballLayer: 8,
+            floorIsTrigger: true,
+            more: scene =>
+            {
+                scene.Physics.Gravity = Vector2.Zero;
+                scene.Find("ball")!.Position = new Vector2(0, -1);
+            }
+        );
+        run.Frames(5);
+        var trigger = run.Scene.Find("floor")!.Get<BoxCollider>()!;
+        var ball = run.Scene.Find("ball")!;
+        var inside = ball.Get<CircleCollider>()!;
+        Assert.Equal([inside], trigger.Overlaps);
+        Assert.Empty(inside.Overlaps);
+
+        ball.SetActive(false);
+        Assert.Empty(trigger.Overlaps);
+        run.Frames(5);
+        journal.Clear();
+        ball.SetActive(true);
+        run.Frames(5);
+        Assert.Contains("floor:trigger ball", journal);
+        Assert.DoesNotContain("floor:trigger end ball", journal);
+        Assert.Equal([inside], trigger.Overlaps);
+    }
+
+    [Fact]
     public void A_point_effector_pushes_only_the_layers_in_its_mask()
     {
         var run = Bare.Run(

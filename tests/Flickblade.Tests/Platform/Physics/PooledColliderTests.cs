@@ -52,6 +52,50 @@ public sealed class PooledColliderTests
         Assert.False(fin.Contains(new Vector2(10.7f, 10)));
     }
 
+    [Fact]
+    public void A_pooled_burst_shown_for_the_first_time_makes_nothing()
+    {
+        // Each burst is a pooled body with a push area, hidden when the scene loads and shown once here.
+        var bursts = new List<SceneObject>();
+        var run = Bare.Run(scene =>
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var burst = scene.Create("burst " + i, active: false);
+                burst.Add(new Body { Kind = BodyKind.Kinematic, Pooled = true });
+                burst.Add(new CircleCollider { Radius = 0.5f });
+                var area = scene.Create("push", burst);
+                area.Add(new CircleCollider { Radius = 2, IsTrigger = true });
+                area.Add(new PointEffector { ForceMagnitude = 100 });
+                bursts.Add(burst);
+            }
+            var part = scene.Create("part");
+            part.Position = new Vector2(1, 0);
+            part.Add(new Body { GravityScale = 0 });
+            part.Add(new CircleCollider { Radius = 0.3f });
+        });
+        var meter = new StepMeter();
+        run.StepMeter = meter;
+        run.Frames(1);
+        // The first showing pays for the runtime's first calls; the others are the fight's, one burst
+        // after another as a pool sends them.
+        bursts[0].SetActive(true);
+        run.Frames(2);
+        bursts[0].SetActive(false);
+        run.Frames(1);
+        var before = GC.GetAllocatedBytesForCurrentThread() - meter.Bytes;
+        for (var i = 1; i < bursts.Count; i++)
+        {
+            bursts[i].SetActive(true);
+            run.Frames(2);
+            bursts[i].SetActive(false);
+            run.Frames(1);
+        }
+        // What the library's own step makes, such as its contacts, is the library's.
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - meter.Bytes - before);
+        Assert.True(run.Scene.Find("part")!.Position.X > 1.1f);
+    }
+
     [Theory]
     [InlineData("resized")]
     [InlineData("fin moved")]

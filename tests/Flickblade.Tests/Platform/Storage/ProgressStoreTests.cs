@@ -171,6 +171,24 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
+    public void Only_writes_that_change_what_it_holds_are_counted_and_saves_apart()
+    {
+        var store = ProgressStore.InMemory();
+        store.SetInt("Coins", 5);
+        store.SetInt("Coins", 5);
+        store.SetString("Name", "blue");
+        store.DeleteKey("Missing");
+        store.DeleteKey("Name");
+        Assert.Equal(3, store.Changes);
+        Assert.Equal(0, store.Saves);
+
+        store.Save();
+        store.Save();
+        Assert.Equal(1, store.Saves);
+        Assert.Equal(3, store.Changes);
+    }
+
+    [Fact]
     public void Rewriting_and_reading_every_frame_allocates_nothing()
     {
         var store = ProgressStore.InMemory();
