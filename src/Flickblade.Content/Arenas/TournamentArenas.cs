@@ -5,10 +5,15 @@ namespace Flickblade.Content.Arenas;
 /// <summary>The ten tournament arenas, all under the tournament's blue sky, hardest last.</summary>
 public static class TournamentArenas
 {
+    /// <summary>
+    /// The first fight: an open floor between two lava pits, with a short perch at each side; nothing
+    /// over the middle, where a fighter camping above would be out of every blade's reach.
+    /// </summary>
     public static void Opening(ArenaKit kit)
     {
         kit.Basin(20);
-        kit.Platform(0, 6, 8);
+        kit.Platform(-9, 5, 4);
+        kit.Platform(9, 5, 4);
     }
 
     /// <summary>A pit of saws in the middle of the floor, crossed by a high bridge.</summary>
