@@ -43,7 +43,7 @@ public static class HostCommand
         var statusFile = new Option<string?>("--status-file") { Hidden = true };
         // For developers and tests: the scene that loads first.
         var scene = new Option<string?>("--scene") { Hidden = true };
-        // For measuring memory over a long session: that many fights, each ended at once, then close.
+        // For measuring memory over long play: that many fights, each ended at once, then close.
         var fightLoop = new Option<int>("--fight-loop") { Hidden = true };
         var root = new RootCommand("Flickblade: stick figures fight with weapons in small arenas.")
         {

@@ -8,7 +8,7 @@ namespace Flickblade.Desktop.Drawing;
 /// The window's textures of the art: one per picture, with Skia-drawn mipmaps, made again larger when the
 /// picture must be drawn bigger than its texture. A frame's new rasters are made in parallel before it is
 /// drawn. Past <see cref="KeptBytes"/> the textures drawn longest ago give their memory back, those not
-/// drawn since the scene began first, so a long session through many arenas, outfits and weapons holds
+/// drawn since the scene began first, so long play through many arenas, outfits and weapons holds
 /// only what it has lately shown.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
@@ -113,7 +113,7 @@ internal sealed class SpriteTextures : IDisposable
             foreach (var b in levels[i])
                 b.Dispose();
         }
-        // A backdrop's buffer, several megabytes, would otherwise stay for the rest of the session.
+        // A backdrop's buffer, several megabytes, would otherwise stay until the game closes.
         if (upload.Length > KeptUploadBytes)
             upload = [];
         LetGoOfOld();

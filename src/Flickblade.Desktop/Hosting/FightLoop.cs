@@ -5,7 +5,7 @@ using Flickblade.Platform.Ui;
 namespace Flickblade.Desktop.Hosting;
 
 /// <summary>
-/// For measuring the window over a long session: plays fight after fight, each ended a second in by
+/// For measuring the window over long play: plays fight after fight, each ended a second in by
 /// emptying one health bar, then taken again from its result panel, and reports the memory every ten
 /// fights. The game closes after the last.
 /// </summary>

@@ -5,7 +5,7 @@ namespace Flickblade.Desktop.Hosting;
 /// <summary>
 /// Makes the C allocator hand every large block straight back to the system when it is freed. By
 /// default glibc raises its threshold for mapping blocks of their own each time such a block is freed,
-/// so that the textures and rasters a long session makes and lets go end up in the shared heap, where
+/// so that the textures and rasters long play makes and lets go end up in the shared heap, where
 /// their memory stays resident: over a hundred fights that crept up by tens of megabytes.
 /// </summary>
 internal static partial class LargeAllocations

@@ -5,7 +5,7 @@ internal static class Resident
 {
     /// <summary>
     /// Resident memory with the managed heap's live and committed bytes and the picture textures'
-    /// bytes, the parts a long session is watched for.
+    /// bytes, the parts long play is watched for.
     /// </summary>
     public static string Summary(long textureBytes)
     {
