@@ -248,6 +248,8 @@ public partial class GameManager : Component, IFrame, IPhysicsStep
         Store.SetInt(Keys.TournamentTab, 1);
         Store.SetInt(Keys.VersusTab, 0);
         Store.SetInt(Keys.TwoPlayersTab, 0);
+        // Else a return from the fight world would light its tab beside the tournament's.
+        Store.SetInt(Keys.FightWorldTab, 0);
         Store.SetInt(Keys.HeroesTab, 1);
         Store.SetInt(Keys.StoreTab, 0);
     }

@@ -97,6 +97,10 @@ public sealed class FightWorldTests
         game.Tap("Home");
         WaitFor(game, MenuNames.SetUpScene, seconds: 2);
         Assert.Equal(0, game.Store.GetInt(Keys.Coins));
+        // Home again, the set-up opens with the tournament tab lit and the fight world's no longer.
+        game.Frames(2);
+        Assert.Equal([1, 0, 0, 0, 0], Keys.ModeTabs.Select(k => game.Store.GetInt(k)).ToArray());
+        Assert.Equal(0, game.CountActive("FightWorld1"));
     }
 
     [Theory]

@@ -87,7 +87,9 @@ public sealed class GameManagerTests
         Assert.Equal(0, store.GetInt(Keys.VersusTab));
         Assert.Equal(0, store.GetInt(Keys.TwoPlayersTab));
         Assert.Equal(0, store.GetInt(Keys.SurvivalTab));
-        Assert.False(store.HasKey(Keys.FightWorldTab));
+        // Written too, so that a return from the fight world leaves one tab lit.
+        Assert.True(store.HasKey(Keys.FightWorldTab));
+        Assert.Equal(0, store.GetInt(Keys.FightWorldTab));
         Assert.Equal(1, store.GetInt(Keys.HeroesTab));
         Assert.Equal(0, store.GetInt(Keys.StoreTab));
         Assert.True(gm.LeftUser);
