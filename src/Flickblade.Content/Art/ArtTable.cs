@@ -67,6 +67,16 @@ public static class ArtTable
         "volcano/base",
     };
 
+    /// <summary>
+    /// Pictures that swell across the screen for a moment, soft and see-through, with the most pixels a side
+    /// is rasterised at: drawn at full size, the sickle's wave took some 130 ms of the frame it first filled
+    /// the screen in.
+    /// </summary>
+    private static readonly Dictionary<string, int> LargestSides = new(StringComparer.Ordinal)
+    {
+        ["fx/sickle-wave"] = 512,
+    };
+
     /// <summary>All pictures, their SVG read from the embedded files.</summary>
     public static IReadOnlyList<SpriteArt> All() =>
         Rows()
@@ -77,7 +87,8 @@ public static class ArtTable
                 r.Height,
                 r.PivotX,
                 r.PivotY,
-                Flat.Contains(r.Name)
+                Flat.Contains(r.Name),
+                LargestSides.GetValueOrDefault(r.Name)
             ))
             .ToList();
 

@@ -47,8 +47,10 @@ public static class RasterSize
     public static (int Width, int Height) For(SpriteArt art, Matrix3x2 transform)
     {
         var (w, h) = OnScreen(art, transform);
-        return art.Flat
-            ? (Math.Min(Bucket(w), FlatLargest), Math.Min(Bucket(h), FlatLargest))
-            : (Bucket(w), Bucket(h));
+        var largest =
+            art.Flat ? FlatLargest
+            : art.LargestSide > 0 ? art.LargestSide
+            : Largest;
+        return (Math.Min(Bucket(w), largest), Math.Min(Bucket(h), largest));
     }
 }

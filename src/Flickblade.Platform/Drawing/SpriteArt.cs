@@ -10,6 +10,10 @@ namespace Flickblade.Platform.Drawing;
 /// <param name="PivotX">Where the object's origin sits, 0 = left edge, 1 = right edge.</param>
 /// <param name="PivotY">Where the object's origin sits, 0 = bottom edge, 1 = top edge.</param>
 /// <param name="Flat">One colour or a soft blend, with no edge to keep sharp: a few pixels stretched show it at any size.</param>
+/// <param name="LargestSide">
+/// The most pixels a side of it is rasterised at, 0 for the usual limit: for a picture that swells across
+/// the screen for a moment and reads as well a little soft, so its first large frame is not a slow one.
+/// </param>
 public sealed record SpriteArt(
     string Name,
     string Svg,
@@ -17,7 +21,8 @@ public sealed record SpriteArt(
     float Height,
     float PivotX = 0.5f,
     float PivotY = 0.5f,
-    bool Flat = false
+    bool Flat = false,
+    int LargestSide = 0
 );
 
 /// <summary>Every picture a run may draw, by name.</summary>

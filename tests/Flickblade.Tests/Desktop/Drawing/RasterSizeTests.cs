@@ -46,6 +46,15 @@ public sealed class RasterSizeTests
     }
 
     [Fact]
+    public void A_picture_with_a_largest_side_is_rasterised_no_larger()
+    {
+        var wave = new SpriteArt("wave", "", 2, 2, LargestSide: 512);
+
+        Assert.Equal((512, 512), RasterSize.For(wave, Matrix3x2.CreateScale(600, -600)));
+        Assert.Equal((64, 64), RasterSize.For(wave, Matrix3x2.CreateScale(30, -30)));
+    }
+
+    [Fact]
     public void Mipmap_levels_halve_down_to_one_pixel_and_stay_premultiplied()
     {
         var rasters = new ArtRasters(
