@@ -12,10 +12,7 @@ public sealed class FightWorldTests
     private static TestGame ToFightWorld(int seed = 1)
     {
         var game = TestGame.Launch(seed);
-        WaitFor(game, MenuNames.TitleScene, seconds: 4);
-        game.Tap("Play");
-        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
-        game.Tap("accept");
+        PastThePrivacyNotice(game);
         game.Tap("Fight World Tab");
         game.Tap("FightWorld1");
         Assert.Equal(1, game.CountActive("FightScreen"));
@@ -115,10 +112,7 @@ public sealed class FightWorldTests
     )
     {
         using var game = TestGame.Launch();
-        WaitFor(game, MenuNames.TitleScene, seconds: 4);
-        game.Tap("Play");
-        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
-        game.Tap("accept");
+        PastThePrivacyNotice(game);
         game.Tap(tab);
         game.Tap(start);
         Assert.Equal(1, game.CountActive(screen));

@@ -19,17 +19,6 @@ public sealed class ScrollListTests
     /// <summary>A weapon tile in the third column, well inside the window when the list is at its start.</summary>
     private const int Dragged = 6;
 
-    private static TestGame ToMenuWith(int coins)
-    {
-        var game = TestGame.Launch();
-        game.Store.SetInt(Keys.Coins, coins);
-        WaitFor(game, MenuNames.TitleScene, seconds: 4);
-        game.Tap("Play");
-        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
-        game.Tap("accept");
-        return game;
-    }
-
     private static ScrollView List(TestGame game, string name) =>
         game.Scene.FindAny(name)!.Get<ScrollView>()!;
 
@@ -45,7 +34,7 @@ public sealed class ScrollListTests
     [Fact]
     public void A_drag_over_a_weapon_scrolls_the_list_and_glides_on_but_neither_buys_nor_chooses()
     {
-        using var game = ToMenuWith(coins: 100_000);
+        using var game = AtSetUpWith(coins: 100_000);
         game.Tap(MenuScreens.WeaponScreenButton);
         var list = List(game, SetUpWeapons.ListName);
         Assert.Equal(0, list.HorizontalNormalizedPosition);
@@ -79,7 +68,7 @@ public sealed class ScrollListTests
     [Fact]
     public void A_tile_on_screen_but_outside_the_list_window_takes_no_touch()
     {
-        using var game = ToMenuWith(coins: 100_000);
+        using var game = AtSetUpWith(coins: 100_000);
         game.Tap(MenuScreens.WeaponScreenButton);
         var list = List(game, SetUpWeapons.ListName);
         var (left, _, width, _) = list.Viewport;
@@ -107,7 +96,7 @@ public sealed class ScrollListTests
     [Fact]
     public void A_drag_over_a_character_does_not_choose_it()
     {
-        using var game = ToMenuWith(coins: 0);
+        using var game = AtSetUpWith(coins: 0);
         game.Tap("Characters Key");
         var list = List(game, SetUpCharacters.ListName);
         DragLeft(game, list, units: 6, from: game.ScreenPointOf(Keys.Character[3]));
@@ -120,7 +109,7 @@ public sealed class ScrollListTests
     [Fact]
     public void The_store_tab_holds_the_character_list_at_its_start_and_a_failed_purchase_leaves_the_weapon_list_free()
     {
-        using var game = ToMenuWith(coins: SetUpWeapons.Price(Hammer) - 1);
+        using var game = AtSetUpWith(coins: SetUpWeapons.Price(Hammer) - 1);
         game.Tap("Characters Key");
         var characters = List(game, SetUpCharacters.ListName);
         DragLeft(game, characters, units: 10);

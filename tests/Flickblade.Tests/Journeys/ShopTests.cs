@@ -9,17 +9,6 @@ namespace Flickblade.Tests.Journeys;
 /// <summary>The weapon screen's purchases and the character screen's choice, through to the fight and a relaunch.</summary>
 public sealed class ShopTests
 {
-    private static TestGame ToMenuWith(int coins)
-    {
-        var game = TestGame.Launch();
-        game.Store.SetInt(Keys.Coins, coins);
-        WaitFor(game, MenuNames.TitleScene, seconds: 4);
-        game.Tap("Play");
-        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
-        game.Tap("accept");
-        return game;
-    }
-
     /// <summary>The hammer is the second weapon of the screen and costs 100.</summary>
     private const int Hammer = 2;
 
@@ -28,7 +17,7 @@ public sealed class ShopTests
     [Fact]
     public void A_bought_weapon_and_a_chosen_character_are_carried_into_the_fight_and_kept_over_a_relaunch()
     {
-        using var game = ToMenuWith(coins: HammerPrice + 50);
+        using var game = AtSetUpWith(coins: HammerPrice + 50);
         game.Tap("Characters Key").Tap(Keys.Character[12]);
         Assert.Equal(1, game.Store.GetInt(Keys.Character[12]));
         Assert.Equal(1, game.Store.GetInt(Keys.Tick[12]));
@@ -62,7 +51,7 @@ public sealed class ShopTests
     [Fact]
     public void Too_few_coins_open_the_store_tab_and_take_nothing()
     {
-        using var game = ToMenuWith(coins: HammerPrice - 1);
+        using var game = AtSetUpWith(coins: HammerPrice - 1);
         game.Tap(MenuScreens.WeaponScreenButton).Tap($"Weapon Tile {Hammer}");
         game.Frames(3);
         Assert.Equal(0, game.Store.GetInt(Keys.WeaponUnlocked[Hammer]));

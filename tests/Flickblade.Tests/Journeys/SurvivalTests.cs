@@ -165,10 +165,7 @@ public sealed class SurvivalTests
     public void A_versus_fight_sends_in_no_enemy_and_leaves_the_survival_level_alone()
     {
         using var game = TestGame.Launch();
-        WaitFor(game, MenuNames.TitleScene, seconds: 4);
-        game.Tap("Play");
-        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
-        game.Tap("accept");
+        PastThePrivacyNotice(game);
         game.Tap("Versus Tab");
         game.Run.ClassWide<Createrrain.Shared>().survwincount = 3;
         game.Tap("Go");

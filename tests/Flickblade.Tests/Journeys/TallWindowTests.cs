@@ -15,10 +15,7 @@ public sealed class TallWindowTests
     {
         using var game = TestGame.Launch();
         game.Resize(768, 1024);
-        WaitFor(game, MenuNames.TitleScene, seconds: 4);
-        game.Tap("Play");
-        WaitFor(game, MenuNames.SetUpScene, seconds: 1);
-        game.Tap("accept");
+        PastThePrivacyNotice(game);
         game.Frames(2);
         var heading = game.ScreenPointOf("Heading");
         var coins = game.ScreenPointOf(MenuNames.CoinsLabel);

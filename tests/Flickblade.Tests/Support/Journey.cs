@@ -15,4 +15,22 @@ internal static class Journey
             game.Frames();
         }
     }
+
+    /// <summary>From launch: the title, "Play", and the privacy notice accepted, to the set-up screen.</summary>
+    public static void PastThePrivacyNotice(TestGame game)
+    {
+        WaitFor(game, Flickblade.Game.Menus.MenuNames.TitleScene, seconds: 4);
+        game.Tap("Play");
+        WaitFor(game, Flickblade.Game.Menus.MenuNames.SetUpScene, seconds: 1);
+        game.Tap("accept");
+    }
+
+    /// <summary>A new launch with <paramref name="coins"/> in the store, brought to the set-up screen.</summary>
+    public static TestGame AtSetUpWith(int coins)
+    {
+        var game = TestGame.Launch();
+        game.Store.SetInt(Flickblade.Game.Menus.Keys.Coins, coins);
+        PastThePrivacyNotice(game);
+        return game;
+    }
 }

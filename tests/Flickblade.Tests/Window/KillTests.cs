@@ -57,23 +57,7 @@ public sealed class KillTests
     private static void PlayTheVideo(WindowHarness harness, double seconds)
     {
         var (game, window) = harness.Launch();
-        void Click(string scene, string name)
-        {
-            var status = game.WaitFor(
-                $"\"{name}\" to click in \"{scene}\"",
-                s => s.Scene() == scene && s.Target(name) is not null
-            );
-            var (x, y) = status.Target(name)!.Value;
-            harness.Display.Xdotool(
-                "mousemove",
-                "--window",
-                window,
-                x.ToString(),
-                y.ToString(),
-                "click",
-                "1"
-            );
-        }
+        void Click(string scene, string name) => harness.ClickWhenShown(game, window, scene, name);
 
         var title = game.WaitFor("the title", s => s.Scene() == MenuNames.TitleScene);
         if (title.Count("Calendar Window") > 0)

@@ -11,23 +11,7 @@ public sealed class WindowFirstFightTests
         using var harness = new WindowHarness();
         var (game, window) = harness.Launch();
 
-        void Click(string scene, string name)
-        {
-            var status = game.WaitFor(
-                $"\"{name}\" shown in \"{scene}\"",
-                s => s.Scene() == scene && s.Target(name) is not null
-            );
-            var (x, y) = status.Target(name)!.Value;
-            harness.Display.Xdotool(
-                "mousemove",
-                "--window",
-                window,
-                x.ToString(),
-                y.ToString(),
-                "click",
-                "1"
-            );
-        }
+        void Click(string scene, string name) => harness.ClickWhenShown(game, window, scene, name);
 
         Click("MenuNew", "Play");
         Click("Menu", "accept");

@@ -44,6 +44,28 @@ internal sealed class WindowHarness : IDisposable
         return game;
     }
 
+    /// <summary>Clicks the window at a point of the game's status report, in window pixels.</summary>
+    public void Click(string window, (int X, int Y) at) =>
+        Display.Xdotool(
+            "mousemove",
+            "--window",
+            window,
+            at.X.ToString(),
+            at.Y.ToString(),
+            "click",
+            "1"
+        );
+
+    /// <summary>Waits until <paramref name="name"/> shows in <paramref name="scene"/>, then clicks it.</summary>
+    public void ClickWhenShown(GameProcess game, string window, string scene, string name)
+    {
+        var status = game.WaitFor(
+            $"\"{name}\" shown in \"{scene}\"",
+            s => s.Scene() == scene && s.Target(name) is not null
+        );
+        Click(window, status.Target(name)!.Value);
+    }
+
     /// <summary>The window's place and size on the screen.</summary>
     public (int X, int Y, int Width, int Height) Geometry(string window)
     {

@@ -15,19 +15,8 @@ public sealed class WindowShapeTests
         const int height = 900;
         harness.Resize(game, window, width, height);
 
-        void Click(JsonElement status, string name)
-        {
-            var (x, y) = status.Target(name)!.Value;
-            harness.Display.Xdotool(
-                "mousemove",
-                "--window",
-                window,
-                x.ToString(),
-                y.ToString(),
-                "click",
-                "1"
-            );
-        }
+        void Click(JsonElement status, string name) =>
+            harness.Click(window, status.Target(name)!.Value);
 
         // The keys at the ends of their rows: the first to go when a window cuts its sides.
         void AllInside(JsonElement status, params string[] names)
