@@ -13,8 +13,13 @@ namespace Flickblade.Desktop.Drawing;
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    /// <summary>Texture memory kept for pictures not on screen, mipmaps included.</summary>
-    public const long KeptBytes = 48L << 20;
+    /// <summary>
+    /// Texture memory kept for pictures not on screen, mipmaps included: about what a fight draws, so
+    /// the arena before it is let go (each has two backdrops of about 7 MB at 1280×720); over a
+    /// hundred fights this held about 25 MB less resident than twice as much, with no slow frame but
+    /// scenes' first.
+    /// </summary>
+    public const long KeptBytes = 24L << 20;
 
     /// <summary>
     /// Frames a texture drawn in this scene is kept after its last draw whatever the memory: a screen's
@@ -141,9 +146,10 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// Which of the <paramref name="held"/> textures to free, drawn longest ago first, so that no more than
-    /// <see cref="KeptBytes"/> stay: those last drawn before the scene began at frame
-    /// <paramref name="sceneBegan"/>, and those not drawn in the last <see cref="KeptFrames"/> frames.
+    /// Which of the <paramref name="held"/> textures to free so that no more than <see cref="KeptBytes"/>
+    /// stay: first those last drawn before the scene began at frame <paramref name="sceneBegan"/>, the
+    /// largest first (an arena's backdrops go before a panel that the next fight shows again), then
+    /// those of this scene not drawn in the last <see cref="KeptFrames"/> frames, drawn longest ago first.
     /// </summary>
     public static List<string> ToLetGo(
         List<(string Name, long Bytes, long LastUsed)> held,
@@ -155,7 +161,18 @@ internal sealed class SpriteTextures : IDisposable
         var names = new List<string>();
         if (bytes <= KeptBytes)
             return names;
-        held.Sort((a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        held.Sort(
+            (a, b) =>
+            {
+                bool earlierA = a.LastUsed < sceneBegan,
+                    earlierB = b.LastUsed < sceneBegan;
+                if (earlierA != earlierB)
+                    return earlierA ? -1 : 1;
+                if (earlierA && a.Bytes != b.Bytes)
+                    return b.Bytes.CompareTo(a.Bytes);
+                return a.LastUsed.CompareTo(b.LastUsed);
+            }
+        );
         foreach (var (name, size, lastUsed) in held)
         {
             if (bytes <= KeptBytes)

@@ -46,8 +46,10 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = true,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
+        // Two samples smooth the drawn lines' edges as well as four do to the eye (the pictures bring
+        // their own smoothing) and halve the back buffer: about 15 MB at 1280×720.
         graphics.PreparingDeviceSettings += (_, e) =>
-            e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+            e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 2;
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.Title = Title;

@@ -3,7 +3,10 @@ using Xunit;
 
 namespace Flickblade.Tests.Desktop.Drawing;
 
-/// <summary>Past the budget, the textures drawn longest ago are let go, an earlier scene's before this one's.</summary>
+/// <summary>
+/// Past the budget, an earlier scene's textures are let go, the largest first, before this scene's drawn
+/// longest ago.
+/// </summary>
 public sealed class SpriteTexturesTests
 {
     private const long Mb = 1L << 20;
@@ -31,6 +34,18 @@ public sealed class SpriteTexturesTests
         );
         // The older of the two earlier-scene textures first, and no more once under the budget.
         Assert.Equal(["arena/near"], names);
+    }
+
+    [Fact]
+    public void An_earlier_arenas_backdrop_goes_before_a_smaller_panel_drawn_longer_ago()
+    {
+        var names = LetGo(
+            SpriteTextures.KeptBytes + 5 * Mb,
+            ("ui/panel/medium", 3 * Mb, 880),
+            ("ui/button", 1 * Mb, 870),
+            ("old-arena/far", 7 * Mb, 899)
+        );
+        Assert.Equal(["old-arena/far"], names);
     }
 
     [Fact]
