@@ -79,6 +79,9 @@ internal sealed class GpuPainter : IDisposable
     /// <summary>The pictures the last frame had to rasterise.</summary>
     public IReadOnlyList<string> PicturesMadeNames => sprites.LastMadeNames;
 
+    /// <summary>Milliseconds the last frame spent making its new pictures.</summary>
+    public double PicturesMadeMilliseconds => sprites.LastMakeMilliseconds;
+
     /// <summary>Bytes held by the pictures' textures, mipmaps included.</summary>
     public long TextureBytes => sprites.Bytes;
 

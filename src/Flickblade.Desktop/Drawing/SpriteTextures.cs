@@ -6,7 +6,7 @@ namespace Flickblade.Desktop.Drawing;
 
 /// <summary>
 /// The window's textures of the art: one per picture, with Skia-drawn mipmaps, made again larger when the
-/// picture must be drawn bigger than its texture. A frame's new rasters are made in parallel before it is
+/// picture must be drawn bigger than its texture. New rasters are made in parallel before a frame is
 /// drawn. Past <see cref="KeptBytes"/> the textures drawn longest ago give their memory back, those not
 /// drawn since the scene began first, so long play through many arenas, outfits and weapons holds
 /// only what it has lately shown.
@@ -66,6 +66,9 @@ internal sealed class SpriteTextures : IDisposable
 
     private readonly List<string> lastMade = new();
 
+    /// <summary>Milliseconds the last <see cref="Prepare"/> took to rasterise and upload its pictures.</summary>
+    public double LastMakeMilliseconds { get; private set; }
+
     /// <summary>
     /// Makes the textures that the list's sprites need and do not have yet; <paramref name="newScene"/>
     /// tells that the list is a newly loaded scene's first.
@@ -94,11 +97,70 @@ internal sealed class SpriteTextures : IDisposable
                 Math.Max(Math.Max(h, before.Height), texture?.Height ?? 0)
             );
         }
+        LastMakeMilliseconds = 0;
         if (wanted.Count == 0)
             return;
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
         var jobs = wanted.Select(kv => (Name: kv.Key, Size: kv.Value)).ToArray();
-        foreach (var job in jobs)
-            lastMade.Add(job.Name);
+        var made = 0;
+        while (made < jobs.Length)
+        {
+            var count = newScene
+                ? jobs.Length
+                : NextBatch(jobs.Skip(made).Select(j => j.Size));
+            Make(jobs.AsSpan(made, count));
+            made += count;
+            if (
+                !newScene
+                && System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds
+                    >= MakingMilliseconds
+            )
+                break;
+        }
+        // A backdrop's buffer, several megabytes, would otherwise stay until the game closes.
+        if (upload.Length > KeptUploadBytes)
+            upload = [];
+        LetGoOfOld();
+        LastMakeMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// A scene's first frame makes every picture it shows. After it, a frame makes new pictures in
+    /// batches until this many milliseconds have gone, and the rest in the frames that follow: a screen
+    /// that shows many new pictures at once (the fighters' list, a tab of weapons) fills in over a few
+    /// frames instead of stopping for one long one, and a picture that must be drawn larger shows its
+    /// smaller texture until then.
+    /// </summary>
+    public const double MakingMilliseconds = 8;
+
+    /// <summary>Pixels of new pictures rasterised side by side in one batch, past the first picture.</summary>
+    public const long PixelsABatch = 512 * 512;
+
+    /// <summary>Pictures in one batch at most: one for each core.</summary>
+    public static readonly int PicturesABatch = Math.Max(2, Environment.ProcessorCount);
+
+    /// <summary>
+    /// How many of the <paramref name="sizes"/>, taken in order, the next batch makes: as many as fit in
+    /// <see cref="PixelsABatch"/>, no more than <see cref="PicturesABatch"/>, and always the first.
+    /// </summary>
+    public static int NextBatch(IEnumerable<(int Width, int Height)> sizes)
+    {
+        long pixels = 0;
+        var count = 0;
+        foreach (var (w, h) in sizes)
+        {
+            pixels += (long)w * h;
+            if (count > 0 && (pixels > PixelsABatch || count == PicturesABatch))
+                break;
+            count++;
+        }
+        return count;
+    }
+
+    /// <summary>Rasterises the pictures side by side, then uploads each with its mipmaps.</summary>
+    private void Make(ReadOnlySpan<(string Name, (int Width, int Height) Size)> batch)
+    {
+        var jobs = batch.ToArray();
         var levels = new List<SKBitmap>[jobs.Length];
         Parallel.For(
             0,
@@ -111,6 +173,7 @@ internal sealed class SpriteTextures : IDisposable
         );
         for (var i = 0; i < jobs.Length; i++)
         {
+            lastMade.Add(jobs[i].Name);
             Forget(jobs[i].Name);
             var (texture, bytes) = Upload(levels[i]);
             textures[jobs[i].Name] = new Entry(texture, bytes) { LastUsed = frame };
@@ -118,10 +181,6 @@ internal sealed class SpriteTextures : IDisposable
             foreach (var b in levels[i])
                 b.Dispose();
         }
-        // A backdrop's buffer, several megabytes, would otherwise stay until the game closes.
-        if (upload.Length > KeptUploadBytes)
-            upload = [];
-        LetGoOfOld();
     }
 
     private void Forget(string name)

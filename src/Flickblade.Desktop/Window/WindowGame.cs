@@ -184,9 +184,12 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         }
         if (!first && took >= SlowFrame)
             report(
-                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\": {took.TotalMilliseconds:0} ms: {(frameRan - frameBegan).TotalMilliseconds:0} ms to run, {(painted - frameRan).TotalMilliseconds:0} ms to paint with {painter!.PicturesMade} new pictures{Named(painter.PicturesMadeNames)}."
+                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\": {took.TotalMilliseconds:0} ms: {(frameRan - frameBegan).TotalMilliseconds:0} ms to run, {(painted - frameRan).TotalMilliseconds:0} ms to paint with {painter!.PicturesMade} new pictures{Named(painter.PicturesMadeNames)}{MakingTime(painter)}."
             );
     }
+
+    private static string MakingTime(GpuPainter painter) =>
+        painter.PicturesMade > 0 ? $", {painter.PicturesMadeMilliseconds:0} ms of it making them" : "";
 
     /// <summary>A few new pictures by name, for a slow frame in the middle of a screen.</summary>
     private static string Named(IReadOnlyList<string> names) =>

@@ -65,4 +65,24 @@ public sealed class SpriteTexturesTests
         );
         Assert.Equal(["menu/older-tab", "menu/old-tab"], names);
     }
+
+    public static TheoryData<int[], int> FrameShares =>
+        new()
+        {
+            { [], 0 },
+            // A picture larger than a frame's share is still made, alone.
+            { [2048, 1024, 64, 64], 1 },
+            // Four quarters fill the share exactly; the fifth waits for the next batch.
+            { [256, 256, 256, 256, 256, 256, 256, 256, 256, 256], 4 },
+            { [64, 128, 512, 512], 1 },
+            { [64, 128, 128, 64], 2 },
+        };
+
+    [Theory]
+    [MemberData(nameof(FrameShares))]
+    public void A_batch_of_new_pictures_takes_them_in_order_up_to_its_share(int[] sides, int made)
+    {
+        var sizes = Enumerable.Range(0, sides.Length / 2).Select(i => (sides[2 * i], sides[2 * i + 1]));
+        Assert.Equal(made, SpriteTextures.NextBatch(sizes));
+    }
 }
