@@ -34,6 +34,12 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     private const float PlatformHeight = 1.2f;
     private const float LavaTile = 2;
 
+    /// <summary>
+    /// How far the earth's colour goes on below the floor and the pits: past the bottom of the view in a
+    /// window as tall as it is three times wide.
+    /// </summary>
+    private const float DeepReach = 40;
+
     /// <summary>How fast the lava's surface drifts, in tiles per second.</summary>
     private const float LavaFlow = 0.12f;
 
@@ -213,6 +219,9 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
                 );
             }
         }
+        // Ground that reaches the pits' floor is the arena's floor: a tall window sees earth below it.
+        if (top - depth <= LavaBottom + 0.01f)
+            Deep(ground, left, right, top - depth);
         return ground;
     }
 
@@ -243,6 +252,10 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         }
         return this;
     }
+
+    /// <summary>The earth's colour from <paramref name="top"/> down, across <paramref name="left"/> to <paramref name="right"/>.</summary>
+    private void Deep(SceneObject parent, float left, float right, float top) =>
+        Piece(parent, theme.Deep, new Vector2((left + right) / 2, top), new Vector2(right - left, DeepReach));
 
     /// <summary>Where lava pits end below the ground.</summary>
     public const float LavaBottom = -9;
@@ -308,6 +321,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
                     .Add(new Duvo_UVScroller { speedX = LavaFlow, speedY = 0 });
         }
         Solid("Fond", new Vector2((left + right) / 2, bottom - 1), new Vector2(right - left, 2));
+        Deep(lava, left, right, bottom);
         return lava;
     }
 

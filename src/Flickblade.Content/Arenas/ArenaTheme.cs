@@ -17,6 +17,9 @@ public sealed record ArenaTheme(string Name)
     public string Earth => Name + "/earth";
     public string Platform => Name + "/platform";
 
+    /// <summary>A flat picture of the earth's colour, for what lies below the floor's pictures.</summary>
+    public string Deep => Name + "/deep";
+
     /// <summary>The picture the theme hangs in the sky behind its strips, if it has one.</summary>
     public string? Sky =>
         Name switch

@@ -65,6 +65,11 @@ public static class ArtTable
         "roofs/base",
         "ice/base",
         "volcano/base",
+        "meadow/deep",
+        "cave/deep",
+        "roofs/deep",
+        "ice/deep",
+        "volcano/deep",
     };
 
     /// <summary>
@@ -198,6 +203,12 @@ public static class ArtTable
             ("roofs/base", 64f, 20f, Centre, Top),
             ("ice/base", 64f, 20f, Centre, Top),
             ("volcano/base", 64f, 20f, Centre, Top),
+            // Under the arena's floor and its pits: the earth's colour carried down past a tall window's bottom.
+            ("meadow/deep", 4f, 4f, Centre, Top),
+            ("cave/deep", 4f, 4f, Centre, Top),
+            ("roofs/deep", 4f, 4f, Centre, Top),
+            ("ice/deep", 4f, 4f, Centre, Top),
+            ("volcano/deep", 4f, 4f, Centre, Top),
             // Arena hazards, drawn at their collider's size; the bumper, alarm and trap are light so the sprite colour tints them.
             ("kit/bumper", 2f, 1f, Centre, Centre),
             ("kit/block", 1f, 1f, Centre, Centre),
