@@ -640,14 +640,6 @@ public static class SetUpMenu
                 // The tournament, survival and the fight world lay arenas of their own, so the arena
                 // choice is offered only against the computer and with two players.
                 var arena = scene.Create("Arena Choice", s);
-                s.Add(
-                    new ShownWithTab
-                    {
-                        TabKeys = [Keys.TournamentTab, Keys.SurvivalTab, Keys.FightWorldTab],
-                        Target = arena,
-                        WhileLit = false,
-                    }
-                );
                 Sprite(
                     scene,
                     arena,
@@ -717,6 +709,22 @@ public static class SetUpMenu
                         CloseUp = new Vector2(1.375f, 0),
                     }
                 );
+                // Without the arena choice the switches rise to the middle of the space it leaves.
+                s.Add(
+                    new ShownWithTab
+                    {
+                        TabKeys = [Keys.TournamentTab, Keys.SurvivalTab, Keys.FightWorldTab],
+                        Target = arena,
+                        WhileLit = false,
+                        Neighbours =
+                        [
+                            s.FindChild("Coeur1")!,
+                            s.FindChild("Left Handed Option")!,
+                            sameRandom,
+                        ],
+                        CloseUp = new Vector2(0, SwitchesRise),
+                    }
+                );
                 var go = Button(scene, s, "Go", "GO!", new Vector2(0, -5f), main: true);
                 go.Get<SpriteView>()!.Size = GoSize;
                 go.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = GoSize;
@@ -724,6 +732,9 @@ public static class SetUpMenu
             }
         );
     }
+
+    /// <summary>How far the option switches rise while the arena choice above them is hidden.</summary>
+    private const float SwitchesRise = 2.2f;
 
     /// <summary>A glow in the button's own shape that breathes out from behind "Go", drawing the eye to it; the button itself keeps its size.</summary>
     /// <remarks>At its smallest the glow still reaches a little beyond the button.</remarks>

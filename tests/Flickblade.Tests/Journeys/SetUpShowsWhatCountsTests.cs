@@ -143,11 +143,23 @@ public sealed class SetUpShowsWhatCountsTests
     public void Whatever_tab_came_before_a_tab_shows_only_its_own_start_button_and_line(int from)
     {
         using var game = AtSetUp();
+        game.Tap("Versus Tab");
+        var switchesY = SwitchesY(game);
         foreach (var (tab, start, line) in TabStarts)
         {
             game.Tap(TabStarts[from].Tab);
             game.Tap(tab);
             Assert.Equal(new[] { start, line }.Order().ToArray(), StartsAndLinesShown(game));
+            // The switches stand under the arena choice where it shows, and rise into its place elsewhere.
+            if (!Shown(game, "Coeur1"))
+                continue;
+            if (Shown(game, "map+"))
+                Assert.Equal(switchesY, SwitchesY(game), 3);
+            else
+                Assert.True(SwitchesY(game) > switchesY + 1, tab);
         }
     }
+
+    private static float SwitchesY(TestGame game) =>
+        game.Scene.FindAny("Coeur1")!.LocalPosition.Y;
 }
