@@ -79,6 +79,10 @@ internal sealed class GpuPainter : IDisposable
     /// <summary>The pictures the last frame had to rasterise.</summary>
     public IReadOnlyList<string> PicturesMadeNames => sprites.LastMadeNames;
 
+    /// <summary>Texts the last frame drew anew, and the milliseconds that took.</summary>
+    public int TextsMade => texts.MadeThisFrame;
+    public double TextsMadeMilliseconds => texts.MakingMilliseconds;
+
     /// <summary>Milliseconds the last frame spent making its new pictures.</summary>
     public double PicturesMadeMilliseconds => sprites.LastMakeMilliseconds;
 
@@ -88,7 +92,13 @@ internal sealed class GpuPainter : IDisposable
     /// <summary>Paints the list; <paramref name="newScene"/> tells that it is a newly loaded scene's first.</summary>
     public void Paint(DrawList list, bool newScene)
     {
+        texts.BeginFrame();
         sprites.Prepare(list, newScene);
+        // New texts too are made before anything is drawn: a texture made between draws holds the
+        // frame up while what was drawn before it is finished, about 5 to 20 ms a text with software GL.
+        foreach (var t in list.Texts)
+            if (Drawn(t))
+                texts.Get(t);
         var (w, h) = (
             device.PresentationParameters.BackBufferWidth,
             device.PresentationParameters.BackBufferHeight
@@ -205,14 +215,12 @@ internal sealed class GpuPainter : IDisposable
         };
     }
 
+    private static bool Drawn(in TextItem t) =>
+        t.Color.A > 0 && t.Text.Length > 0 && t.SizePixels > 0;
+
     private void DrawText(in TextItem t)
     {
-        if (
-            t.Color.A <= 0
-            || t.Text.Length == 0
-            || t.SizePixels <= 0
-            || texts.Get(t) is not { } found
-        )
+        if (!Drawn(t) || texts.Get(t) is not { } found)
             return;
         var (texture, area) = found;
         Use(texture, t.Clip, DepthStencilState.None);

@@ -61,6 +61,7 @@ internal sealed class TextTextures : IDisposable
         );
         if (!entries.TryGetValue(key, out var entry))
         {
+            var began = System.Diagnostics.Stopwatch.GetTimestamp();
             var made = Make(
                 text with
                 {
@@ -71,6 +72,8 @@ internal sealed class TextTextures : IDisposable
                     Outline = key.Outline,
                 }
             );
+            MadeThisFrame++;
+            MakingMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             if (made is null)
                 return null;
             entries[key] = entry = made;
@@ -114,6 +117,17 @@ internal sealed class TextTextures : IDisposable
         var bytes = bitmap.GetPixelSpan().ToArray();
         texture.SetData(bytes);
         return new Entry { Texture = texture, Area = area };
+    }
+
+    /// <summary>Texts drawn anew since the frame began, and the milliseconds that took.</summary>
+    public int MadeThisFrame { get; private set; }
+    public double MakingMilliseconds { get; private set; }
+
+    /// <summary>Begins a frame's count of texts made.</summary>
+    public void BeginFrame()
+    {
+        MadeThisFrame = 0;
+        MakingMilliseconds = 0;
     }
 
     /// <summary>Ends a frame: texts not drawn for a while give their textures back.</summary>

@@ -189,7 +189,12 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     }
 
     private static string MakingTime(GpuPainter painter) =>
-        painter.PicturesMade > 0 ? $", {painter.PicturesMadeMilliseconds:0} ms of it making them" : "";
+        (painter.PicturesMade > 0 ? $", {painter.PicturesMadeMilliseconds:0} ms of it making them" : "")
+        + (
+            painter.TextsMade > 0
+                ? $", {painter.TextsMade} new texts in {painter.TextsMadeMilliseconds:0} ms"
+                : ""
+        );
 
     /// <summary>A few new pictures by name, for a slow frame in the middle of a screen.</summary>
     private static string Named(IReadOnlyList<string> names) =>
