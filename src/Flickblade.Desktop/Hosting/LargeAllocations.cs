@@ -31,6 +31,29 @@ internal static partial class LargeAllocations
         }
     }
 
+    /// <summary>
+    /// Gives the system back the free memory inside the C allocator's heaps. Rasters made side by side on
+    /// many threads leave each thread's heap with free holes that are never handed back otherwise.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        if (!OperatingSystem.IsLinux() || unavailable)
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            unavailable = true;
+        }
+    }
+
+    private static bool unavailable;
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
 }

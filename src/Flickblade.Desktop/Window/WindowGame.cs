@@ -150,6 +150,8 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
             if (newScene)
                 paintedScene = run!.Scene;
             painter.Paint(frame, newScene);
+            if (newScene)
+                Hosting.LargeAllocations.GiveBackFree();
             Report();
         }
         base.Draw(gameTime);
