@@ -73,13 +73,14 @@ public static class ArtTable
     };
 
     /// <summary>
-    /// Pictures that swell across the screen for a moment, soft and see-through, with the most pixels a side
-    /// is rasterised at: drawn at full size, the sickle's wave took some 130 ms of the frame it first filled
-    /// the screen in.
+    /// Soft, see-through pictures drawn across the screen, with the most pixels a side they are rasterised
+    /// at, and stretched from there: drawn at full size, the sickle's wave took some 130 ms of the frame it
+    /// first filled the screen in, and the ice arenas' aurora held about 5 MB of texture.
     /// </summary>
     private static readonly Dictionary<string, int> LargestSides = new(StringComparer.Ordinal)
     {
         ["fx/sickle-wave"] = 512,
+        ["ice/aurora"] = 640,
     };
 
     /// <summary>All pictures, their SVG read from the embedded files.</summary>
