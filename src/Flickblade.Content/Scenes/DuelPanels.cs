@@ -124,6 +124,16 @@ public static class DuelPanels
         }
         foreach (var (panel, stars, line) in TournamentSteps)
             TournamentStep(UiKit.Body(results[panel]), stars, line);
+        // A lost fight wins nothing; the line says what a won one brings, where the won panel shows its coins.
+        UiKit.Label(
+            UiKit.Body(results["lsinglepanel"]),
+            "Line",
+            "WIN TO EARN COINS FOR NEW WEAPONS",
+            30,
+            UiKit.Centre,
+            new Vector2(0, 40),
+            new Vector2(560, 50)
+        );
         var twoPlayer = UiKit.Body(results["twoplayerwinpanel"]);
         UiKit.Label(
             twoPlayer,
