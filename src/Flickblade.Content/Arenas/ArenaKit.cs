@@ -255,7 +255,12 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
 
     /// <summary>The earth's colour from <paramref name="top"/> down, across <paramref name="left"/> to <paramref name="right"/>.</summary>
     private void Deep(SceneObject parent, float left, float right, float top) =>
-        Piece(parent, theme.Deep, new Vector2((left + right) / 2, top), new Vector2(right - left, DeepReach));
+        Piece(
+            parent,
+            theme.Deep,
+            new Vector2((left + right) / 2, top),
+            new Vector2(right - left, DeepReach)
+        );
 
     /// <summary>Where lava pits end below the ground.</summary>
     public const float LavaBottom = -9;

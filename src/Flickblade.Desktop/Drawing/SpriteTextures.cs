@@ -105,9 +105,7 @@ internal sealed class SpriteTextures : IDisposable
         var made = 0;
         while (made < jobs.Length)
         {
-            var count = newScene
-                ? jobs.Length
-                : NextBatch(jobs.Skip(made).Select(j => j.Size));
+            var count = newScene ? jobs.Length : NextBatch(jobs.Skip(made).Select(j => j.Size));
             Make(jobs.AsSpan(made, count));
             made += count;
             if (

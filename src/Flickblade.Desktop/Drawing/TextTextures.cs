@@ -73,7 +73,9 @@ internal sealed class TextTextures : IDisposable
                 }
             );
             MadeThisFrame++;
-            MakingMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            MakingMilliseconds += System
+                .Diagnostics.Stopwatch.GetElapsedTime(began)
+                .TotalMilliseconds;
             if (made is null)
                 return null;
             entries[key] = entry = made;

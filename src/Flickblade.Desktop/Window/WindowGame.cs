@@ -191,7 +191,11 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     }
 
     private static string MakingTime(GpuPainter painter) =>
-        (painter.PicturesMade > 0 ? $", {painter.PicturesMadeMilliseconds:0} ms of it making them" : "")
+        (
+            painter.PicturesMade > 0
+                ? $", {painter.PicturesMadeMilliseconds:0} ms of it making them"
+                : ""
+        )
         + (
             painter.TextsMade > 0
                 ? $", {painter.TextsMade} new texts in {painter.TextsMadeMilliseconds:0} ms"

@@ -160,6 +160,5 @@ public sealed class SetUpShowsWhatCountsTests
         }
     }
 
-    private static float SwitchesY(TestGame game) =>
-        game.Scene.FindAny("Coeur1")!.LocalPosition.Y;
+    private static float SwitchesY(TestGame game) => game.Scene.FindAny("Coeur1")!.LocalPosition.Y;
 }

@@ -82,7 +82,9 @@ public sealed class SpriteTexturesTests
     [MemberData(nameof(FrameShares))]
     public void A_batch_of_new_pictures_takes_them_in_order_up_to_its_share(int[] sides, int made)
     {
-        var sizes = Enumerable.Range(0, sides.Length / 2).Select(i => (sides[2 * i], sides[2 * i + 1]));
+        var sizes = Enumerable
+            .Range(0, sides.Length / 2)
+            .Select(i => (sides[2 * i], sides[2 * i + 1]));
         Assert.Equal(made, SpriteTextures.NextBatch(sizes));
     }
 }
