@@ -32,6 +32,9 @@ public static class BattleBackgrounds
         ("cave/far", new Rgba(0.9f, 0.6f, 0.55f, 1f)),
     ];
 
+    /// <summary>The versus skyline's object, whose picture the arena laid under it sets to its own far strip.</summary>
+    public const string VersusName = "Versus Background";
+
     public sealed record Parts(SceneObject Versus, SceneObject[] Survival);
 
     public static Parts Build(Scene scene, SceneObject camera)
@@ -39,7 +42,7 @@ public static class BattleBackgrounds
         var versus = Skyline(
             scene,
             camera,
-            "Versus Background",
+            VersusName,
             "meadow/hills",
             VersusSize,
             Rgba.White,
