@@ -150,8 +150,14 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
             if (newScene)
                 paintedScene = run!.Scene;
             painter.Paint(frame, newScene);
+            // A scene's first frame is slow anyway: what loading it left behind is collected there, and the
+            // memory given back, once. A fight allocates nothing after it, so the heap stays that small;
+            // otherwise the collector kept about 15 MB more than it held, 20 to 40 MB in all over long play.
             if (newScene)
+            {
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 Hosting.LargeAllocations.GiveBackFree();
+            }
             Report();
         }
         base.Draw(gameTime);
