@@ -297,27 +297,12 @@ public sealed class PhysicsWorld : IDisposable
         var f = c.Fixture;
         if (f is null)
             return;
-        var fresh = c.BuildShape(f.Body, out var degenerate);
-        switch (f.Shape, fresh)
+        if (!c.RefitShape(f, out var degenerate))
         {
-            case (
-                nkast.Aether.Physics2D.Collision.Shapes.CircleShape old,
-                nkast.Aether.Physics2D.Collision.Shapes.CircleShape n
-            ):
-                old.Radius = n.Radius;
-                old.Position = n.Position;
-                break;
-            case (
-                nkast.Aether.Physics2D.Collision.Shapes.PolygonShape old,
-                nkast.Aether.Physics2D.Collision.Shapes.PolygonShape n
-            ):
-                old.Vertices = n.Vertices;
-                break;
-            default:
-                DetachCollider(c);
-                c.Spare = null;
-                AttachCollider(c);
-                return;
+            DetachCollider(c);
+            c.Spare = null;
+            AttachCollider(c);
+            return;
         }
         c.ApplyFilter(f, degenerate);
         var b = f.Body;

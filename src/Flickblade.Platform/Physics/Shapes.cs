@@ -1,3 +1,4 @@
+using System.Numerics;
 using Flickblade.Platform.Scenes;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
@@ -21,15 +22,21 @@ public sealed class CircleCollider : Collider
         }
     }
 
-    protected override Shape MakeShape(
-        Func<NVector2, AVector2> toBody,
+    protected override Shape MakeShape(in Matrix3x2 toBody, float scale, out bool degenerate) =>
+        NewCircle(Scaled(scale, out degenerate), Offset, toBody);
+
+    protected override bool Refit(
+        Shape shape,
+        in Matrix3x2 toBody,
         float scale,
         out bool degenerate
-    )
+    ) => RefitCircle(shape, Scaled(scale, out degenerate), Offset, toBody);
+
+    private float Scaled(float scale, out bool degenerate)
     {
         var r = radius * scale;
         degenerate = !(r > 1e-4f);
-        return new CircleShape(degenerate ? 1e-3f : r, 1f) { Position = toBody(Offset) };
+        return degenerate ? StandIn : r;
     }
 }
 
@@ -49,27 +56,38 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    protected override Shape MakeShape(
-        Func<NVector2, AVector2> toBody,
+    protected override Shape MakeShape(in Matrix3x2 toBody, float scale, out bool degenerate)
+    {
+        Span<NVector2> corners = stackalloc NVector2[4];
+        return Corners(corners, scale, out degenerate)
+            ? NewPolygon(corners, toBody)
+            : NewCircle(StandIn, Offset, toBody);
+    }
+
+    protected override bool Refit(
+        Shape shape,
+        in Matrix3x2 toBody,
         float scale,
         out bool degenerate
     )
     {
+        Span<NVector2> corners = stackalloc NVector2[4];
+        return Corners(corners, scale, out degenerate)
+            ? RefitPolygon(shape, corners, toBody)
+            : RefitCircle(shape, StandIn, Offset, toBody);
+    }
+
+    /// <summary>The four corners, counter-clockwise; false when the box is too small to touch.</summary>
+    private bool Corners(Span<NVector2> corners, float scale, out bool degenerate)
+    {
         var h = size / 2;
         degenerate = !(h.X * scale > 1e-4f && h.Y * scale > 1e-4f);
-        if (degenerate)
-            return new CircleShape(1e-3f, 1f) { Position = toBody(Offset) };
         var o = Offset;
-        return new PolygonShape(
-            new Vertices
-            {
-                toBody(o + new NVector2(-h.X, -h.Y)),
-                toBody(o + new NVector2(h.X, -h.Y)),
-                toBody(o + new NVector2(h.X, h.Y)),
-                toBody(o + new NVector2(-h.X, h.Y)),
-            },
-            1f
-        );
+        corners[0] = o + new NVector2(-h.X, -h.Y);
+        corners[1] = o + new NVector2(h.X, -h.Y);
+        corners[2] = o + new NVector2(h.X, h.Y);
+        corners[3] = o + new NVector2(-h.X, h.Y);
+        return !degenerate;
     }
 }
 
@@ -116,18 +134,35 @@ public sealed class PolygonCollider : Collider
         ];
     }
 
-    protected override Shape MakeShape(
-        Func<NVector2, AVector2> toBody,
+    protected override Shape MakeShape(in Matrix3x2 toBody, float scale, out bool degenerate)
+    {
+        Span<NVector2> corners =
+            points.Length <= 16 ? stackalloc NVector2[points.Length] : new NVector2[points.Length];
+        return Corners(corners, scale, out degenerate)
+            ? NewPolygon(corners, toBody)
+            : NewCircle(StandIn, Offset, toBody);
+    }
+
+    protected override bool Refit(
+        Shape shape,
+        in Matrix3x2 toBody,
         float scale,
         out bool degenerate
     )
     {
+        Span<NVector2> corners =
+            points.Length <= 16 ? stackalloc NVector2[points.Length] : new NVector2[points.Length];
+        return Corners(corners, scale, out degenerate)
+            ? RefitPolygon(shape, corners, toBody)
+            : RefitCircle(shape, StandIn, Offset, toBody);
+    }
+
+    /// <summary>The points moved by the offset; false when too few or too small to touch.</summary>
+    private bool Corners(Span<NVector2> corners, float scale, out bool degenerate)
+    {
         degenerate = !(scale > 1e-4f) || points.Length < 3;
-        if (degenerate)
-            return new CircleShape(1e-3f, 1f) { Position = toBody(Offset) };
-        var v = new Vertices(points.Length);
-        foreach (var p in points)
-            v.Add(toBody(p + Offset));
-        return new PolygonShape(v, 1f);
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = points[i] + Offset;
+        return !degenerate;
     }
 }
