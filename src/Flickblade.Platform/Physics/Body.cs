@@ -225,7 +225,8 @@ public sealed class Body : Component
         var d = target - Native.Position.ToN();
         if (d.Length() > PhysicsWorld.TeleportDistance)
         {
-            Native.SetTransform(target.ToA(), Native.Rotation);
+            using (World.LibraryCall())
+                Native.SetTransform(target.ToA(), Native.Rotation);
             Object.SetPoseFromBody(target, BodyRotation);
             d = Vector2.Zero;
         }
@@ -350,7 +351,8 @@ public sealed class Body : Component
     {
         if (Native is null || World.Syncing)
             return;
-        Native.SetTransform(Object.Position.ToA(), Object.Rotation * AetherConvert.ToRadians);
+        using (World.LibraryCall())
+            Native.SetTransform(Object.Position.ToA(), Object.Rotation * AetherConvert.ToRadians);
         PreviousPosition = Object.Position;
         PreviousRotation = Object.Rotation;
         Native.Awake = true;
@@ -364,11 +366,8 @@ public sealed class Body : Component
         b.Position = Object.Position.ToA();
         b.Rotation = Object.Rotation * AetherConvert.ToRadians;
         b.BodyType = BodyType.Dynamic;
-        // The world may make its contacts for the new body here, outside its step: a meter counts them as its own.
-        var meter = Object.Scene.Run.StepMeter;
-        var before = meter is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
-        world.Add(b);
-        meter?.AddLibraryBytes(GC.GetAllocatedBytesForCurrentThread() - before);
+        using (World.LibraryCall())
+            world.Add(b);
         b.SleepingAllowed = false;
         b.IgnoreCCD = !bullet;
         b.IsBullet = bullet;

@@ -177,13 +177,16 @@ public sealed class PhysicsWorld : IDisposable
         }
         else
         {
-            b.Native.SetTransform(
-                b.Object.Position.ToA(),
-                b.Object.Rotation * AetherConvert.ToRadians
-            );
+            using (LibraryCall())
+            {
+                b.Native.SetTransform(
+                    b.Object.Position.ToA(),
+                    b.Object.Rotation * AetherConvert.ToRadians
+                );
+                b.Native.Enabled = true;
+            }
             b.PreviousPosition = b.Object.Position;
             b.PreviousRotation = b.Object.Rotation;
-            b.Native.Enabled = true;
         }
         // Colliders below that were waiting for a body, or stood on their own, now ride on it.
         colliderWalk.Clear();
@@ -240,19 +243,27 @@ public sealed class PhysicsWorld : IDisposable
                 c.Object.Rotation * AetherConvert.ToRadians,
                 BodyType.Static
             );
-            c.OwnStatic.Enabled = true;
-            c.OwnStatic.SetTransform(
-                c.Object.Position.ToA(),
-                c.Object.Rotation * AetherConvert.ToRadians
-            );
+            using (LibraryCall())
+            {
+                c.OwnStatic.Enabled = true;
+                c.OwnStatic.SetTransform(
+                    c.Object.Position.ToA(),
+                    c.Object.Rotation * AetherConvert.ToRadians
+                );
+            }
             native = c.OwnStatic;
             c.AttachedTo = null;
         }
         var f = c.SpareFor(native, out var degenerate);
         if (f is not null)
-            native.Add(f);
+            using (LibraryCall())
+                native.Add(f);
         else
-            f = native.CreateFixture(c.BuildShape(native, out degenerate));
+        {
+            var shape = c.BuildShape(native, out degenerate);
+            using (LibraryCall())
+                f = native.CreateFixture(shape);
+        }
         c.Spare = null;
         c.ConfigureFixture(f, degenerate);
         c.Fixture = f;
@@ -306,7 +317,8 @@ public sealed class PhysicsWorld : IDisposable
         }
         c.ApplyFilter(f, degenerate);
         var b = f.Body;
-        b.SetTransform(b.Position, b.Rotation);
+        using (LibraryCall())
+            b.SetTransform(b.Position, b.Rotation);
         b.Awake = true;
         c.AttachedTo?.ApplyMass();
     }
@@ -317,10 +329,11 @@ public sealed class PhysicsWorld : IDisposable
         if (Syncing)
             return;
         if (c.OwnStatic is not null && c.Fixture is not null)
-            c.OwnStatic.SetTransform(
-                c.Object.Position.ToA(),
-                c.Object.Rotation * AetherConvert.ToRadians
-            );
+            using (LibraryCall())
+                c.OwnStatic.SetTransform(
+                    c.Object.Position.ToA(),
+                    c.Object.Rotation * AetherConvert.ToRadians
+                );
         else if (c.AttachedTo is not null && c.AttachedTo.Object != c.Object)
             RebuildCollider(c);
     }
@@ -336,6 +349,9 @@ public sealed class PhysicsWorld : IDisposable
     internal void Remove(Effector e) => effectors.Remove(e);
 
     internal void QueueMove(Body b) => moved.Add(b);
+
+    /// <summary>Brackets a library call outside the step that may make contacts, for the step meter.</summary>
+    internal LibraryCall LibraryCall() => new(scene.Run.StepMeter);
 
     // ---- the step ----
 

@@ -28,3 +28,23 @@ public sealed class StepMeter
         Bytes += bytes;
     }
 }
+
+/// <summary>
+/// A library call outside its step that may find contacts (placing a body, switching one on, giving it
+/// a fixture, taking in a new one): the library makes a contact the first time a fight has that many,
+/// in or out of its step, and what it makes so is counted as its own. Costs nothing without a meter.
+/// </summary>
+internal readonly ref struct LibraryCall
+{
+    private readonly StepMeter? meter;
+    private readonly long before;
+
+    public LibraryCall(StepMeter? meter)
+    {
+        this.meter = meter;
+        before = meter is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    public void Dispose() =>
+        meter?.AddLibraryBytes(GC.GetAllocatedBytesForCurrentThread() - before);
+}
