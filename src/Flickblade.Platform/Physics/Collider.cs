@@ -289,12 +289,18 @@ public abstract class Collider : Component
     /// Fits the fixture's shape to the collider as it is now, in place; false when the shape must be made
     /// anew, as when a shrunk collider's polygon gives way to its tiny round stand-in.
     /// </summary>
-    internal bool RefitShape(Fixture fixture, out bool degenerate)
+    internal bool RefitShape(Fixture fixture, out bool degenerate) =>
+        RefitShape(fixture.Shape, fixture.Body, out degenerate);
+
+    private bool RefitShape(
+        Shape shape,
+        nkast.Aether.Physics2D.Dynamics.Body body,
+        out bool degenerate
+    )
     {
-        var body = fixture.Body;
         var toBody = Object.WorldMatrix * ToBodySpace(body);
         var uniform = UniformScale();
-        if (!Refit(fixture.Shape, toBody, uniform, out degenerate))
+        if (!Refit(shape, toBody, uniform, out degenerate))
             return false;
         Built(body, toBody, uniform, degenerate);
         return true;
@@ -313,24 +319,33 @@ public abstract class Collider : Component
         builtDegenerate = degenerate;
     }
 
-    /// <summary>The kept fixture, when its shape still fits this collider on <paramref name="body"/>.</summary>
+    /// <summary>
+    /// The kept fixture, when it was made for <paramref name="body"/>: as it was when its shape still fits
+    /// this collider there, else with its shape refitted to how the collider now sits and how large it is.
+    /// </summary>
     internal Fixture? SpareFor(nkast.Aether.Physics2D.Dynamics.Body body, out bool degenerate)
     {
         degenerate = builtDegenerate;
-        if (Spare is null || builtOn != body || UniformScale() != builtScale)
+        if (Spare is null || builtOn != body)
             return null;
+        if (Fits(body))
+            return Spare;
+        return RefitShape(Spare.Shape, body, out degenerate) ? Spare : null;
+    }
+
+    private bool Fits(nkast.Aether.Physics2D.Dynamics.Body body)
+    {
+        if (UniformScale() != builtScale)
+            return false;
         // The shape is kept in the body's space: it fits while the object sits where it did on the body.
         var frame = Object.WorldMatrix * ToBodySpace(body);
         const float tolerance = 1e-4f;
-        return
-            MathF.Abs(frame.M11 - builtFrame.M11) < tolerance
+        return MathF.Abs(frame.M11 - builtFrame.M11) < tolerance
             && MathF.Abs(frame.M12 - builtFrame.M12) < tolerance
             && MathF.Abs(frame.M21 - builtFrame.M21) < tolerance
             && MathF.Abs(frame.M22 - builtFrame.M22) < tolerance
             && MathF.Abs(frame.M31 - builtFrame.M31) < tolerance
-            && MathF.Abs(frame.M32 - builtFrame.M32) < tolerance
-            ? Spare
-            : null;
+            && MathF.Abs(frame.M32 - builtFrame.M32) < tolerance;
     }
 
     private static Matrix3x2 ToBodySpace(nkast.Aether.Physics2D.Dynamics.Body body)

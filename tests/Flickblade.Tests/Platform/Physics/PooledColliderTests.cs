@@ -105,8 +105,9 @@ public sealed class PooledColliderTests
     {
         var s = Pooled();
         Cycle(s);
-        s.Root.SetActive(false);
         var fin = s.Fin.Get<CircleCollider>()!;
+        var finFixture = fin.Fixture;
+        s.Root.SetActive(false);
         switch (change)
         {
             case "resized":
@@ -134,5 +135,7 @@ public sealed class PooledColliderTests
         Assert.True(s.Own.Contains(ownInside));
         Assert.True(fin.Contains(finInside));
         Assert.False(fin.Contains(finOutside));
+        // The fin's kept fixture is refitted, not made again, however it was moved or scaled.
+        Assert.Same(finFixture, fin.Fixture);
     }
 }
