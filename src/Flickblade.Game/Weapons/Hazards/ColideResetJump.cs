@@ -7,6 +7,9 @@ namespace Flickblade.Game.Weapons.Hazards;
 /// <summary>A pick-up that makes the first figure to take it larger.</summary>
 public class ColideResetJump : Component, ITriggerHandler
 {
+    /// <summary>The figure's bodies, gathered again into the same list each time.</summary>
+    private readonly List<Body> parts = new(16);
+
     /// <summary>How much larger each body of the figure becomes, across and up.</summary>
     public const float Growth = 1.3f;
 
@@ -34,7 +37,7 @@ public class ColideResetJump : Component, ITriggerHandler
         var figure = Stickman?.Parent ?? Stickman;
         if (figure is null)
             return;
-        foreach (var body in figure.GetAllInChildren<Body>())
+        foreach (var body in HazardRules.Gather(figure, parts))
             body.Object.LocalScale *= new Vector2(Growth, Growth);
     }
 }

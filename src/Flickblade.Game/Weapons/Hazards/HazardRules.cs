@@ -29,4 +29,15 @@ public static class HazardRules
 
     public static AudioSource? SharedSound(Scene scene) =>
         scene.Find(SoundEffect)?.Get<AudioSource>();
+
+    /// <summary>
+    /// The live components of type <typeparamref name="T"/> on a figure, gathered into <paramref name="into"/>
+    /// afresh: a hazard keeps one list for this, so touching a fighter makes nothing.
+    /// </summary>
+    public static List<T> Gather<T>(SceneObject figure, List<T> into)
+        where T : class
+    {
+        into.Clear();
+        return figure.GetAllInChildren(into: into);
+    }
 }

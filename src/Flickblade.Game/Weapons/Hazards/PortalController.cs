@@ -11,6 +11,9 @@ namespace Flickblade.Game.Weapons.Hazards;
 /// <summary>One of a pair of portals: a figure or a marked weapon part that enters comes out at the twin.</summary>
 public class PortalController : Component, IPhysicsStep, ITriggerHandler
 {
+    /// <summary>The figure's bodies, gathered again into the same list each time.</summary>
+    private readonly List<Body> parts = new(16);
+
     /// <summary>Steps both portals rest after carrying a figure.</summary>
     public const int FigureRest = 50;
 
@@ -102,7 +105,7 @@ public class PortalController : Component, IPhysicsStep, ITriggerHandler
         if (ParentStick is not { Alive: true })
             return;
         var over = HazardRules.FightOver(Scene);
-        foreach (var body in ParentStick.GetAllInChildren<Body>())
+        foreach (var body in HazardRules.Gather(ParentStick, parts))
         {
             if (body.Object.Get<LegsPlayer>() is { } legs)
                 legs.haut = false;
@@ -149,7 +152,7 @@ public class PortalController : Component, IPhysicsStep, ITriggerHandler
         if (Twin is { } twin)
             twin.TimeRecup = FigureRest;
         ParentStick = part.Parent ?? part;
-        foreach (var body in ParentStick.GetAllInChildren<Body>())
+        foreach (var body in HazardRules.Gather(ParentStick, parts))
         {
             if (body.Object.Get<TelepoterManager>() is { Enabled: true })
                 continue;

@@ -9,6 +9,12 @@ namespace Flickblade.Game.Weapons.Hazards;
 /// <summary>An electric field: whatever enters loses its colliders and falls through the arena.</summary>
 public class electricity : Component, ITriggerHandler
 {
+    /// <summary>The figure's bodies, gathered again into the same list each time.</summary>
+    private readonly List<Body> parts = new(16);
+
+    /// <summary>The figure's colliders, gathered again into the same list each time.</summary>
+    private readonly List<Collider> colliders = new(32);
+
     /// <summary>The figure hit last.</summary>
     public SceneObject? ParentStick;
 
@@ -22,13 +28,13 @@ public class electricity : Component, ITriggerHandler
         var entering = other.Object;
         ParentStick = entering.Parent ?? entering;
         var marked = entering.Get<TelepoterManager>() is not null;
-        foreach (var collider in ParentStick.GetAllInChildren<Collider>())
+        foreach (var collider in HazardRules.Gather(ParentStick, colliders))
         {
             if (!marked)
                 collider.Enabled = false;
             Log.Debug("transparent");
         }
-        foreach (var body in ParentStick.GetAllInChildren<Body>())
+        foreach (var body in HazardRules.Gather(ParentStick, parts))
         {
             if (body.Object.Get<TelepoterManager>() is not null)
                 continue;
