@@ -25,7 +25,11 @@ public sealed class JointKeeper : Component, IPhysicsStep
     public int PutBack { get; private set; }
 
     /// <summary>The hinge of the last part put back, as "part to anchor"; null before any.</summary>
-    public string? LastPutBack { get; private set; }
+    public string? LastPutBack =>
+        lastPutBack is var (part, anchor) ? $"{part.Path} to {anchor.Path}" : null;
+
+    /// <summary>The last part put back and its anchor, told as a text only when asked.</summary>
+    private (SceneObject Part, SceneObject Anchor)? lastPutBack;
 
     /// <summary>Every hinge the figure is built with, its weapons' too, whether in hand or not.</summary>
     protected override void OnStart()
@@ -74,7 +78,7 @@ public sealed class JointKeeper : Component, IPhysicsStep
         foreach (var body in moving)
             body.Velocity = anchor.Velocity;
         PutBack++;
-        LastPutBack = $"{hinge.Object.Path} to {anchor.Object.Path}";
+        lastPutBack = (hinge.Object, anchor.Object);
         return true;
     }
 
