@@ -65,8 +65,11 @@ public sealed class BenchCommand : ILabCommand
     )
     {
         var menu = new BenchTally();
+        BenchMeasure.Practise(new MenuCase(seed));
         BenchMeasure.Run(new MenuCase(seed), warm, seconds, menu);
         var duel = new BenchTally();
+        foreach (var weapon in ShootingWeapons)
+            BenchMeasure.Practise(new DuelCase(seed, weapon));
         foreach (var weapon in ShootingWeapons)
             BenchMeasure.Run(
                 new DuelCase(seed, weapon),
@@ -75,8 +78,10 @@ public sealed class BenchCommand : ILabCommand
                 duel
             );
         var survival = new BenchTally();
+        BenchMeasure.Practise(new SurvivalCase(seed, CrowdedLevel));
         BenchMeasure.Run(new SurvivalCase(seed, CrowdedLevel), warm, seconds, survival);
         var weapons = new BenchTally();
+        BenchMeasure.Practise(new WeaponListCase(seed));
         BenchMeasure.Run(new WeaponListCase(seed), warm, seconds, weapons);
         return
         [

@@ -11,6 +11,25 @@ public static class BenchMeasure
     /// <summary>Warm loads timed for the load figure; the middle one counts.</summary>
     private const int Loads = 5;
 
+    /// <summary>
+    /// Wall time a practice instance of a case is played before the measured one: the runtime compiles a
+    /// method quickly at first and again, fully optimised, once it has run for a while, and a few game
+    /// seconds of warm-up go by before it has, so the measured frames would run partly on the first code.
+    /// </summary>
+    private static readonly TimeSpan PracticeTime = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// Plays <paramref name="practice"/>, a case of its own so the measured one starts as it would have,
+    /// until the runtime has had <see cref="PracticeTime"/> to compile what it runs.
+    /// </summary>
+    public static void Practise(BenchCase practice)
+    {
+        var run = practice.Start();
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < PracticeTime)
+            Play(run, practice, BenchClock.FrameSeconds * 50, new StepMeter(), new BenchTally());
+    }
+
     /// <summary>Adds one run of <paramref name="bench"/> to <paramref name="tally"/>.</summary>
     public static void Run(BenchCase bench, double warmSeconds, double seconds, BenchTally tally)
     {
