@@ -95,6 +95,9 @@ public static class ArenaStage
         o.Position = CameraStart;
         o.Add(new SpriteView { SortingLayer = "Background", Order = 0 });
         o.Add(new MainCameraFollower { Joueur = camera });
+        var moon = scene.Create(SkylineOfTheme.MoonName, o);
+        moon.LocalPosition = SkylineOfTheme.MoonAt;
+        moon.Add(new SpriteView { SortingLayer = "Background", Order = 1 });
     }
 
     private static SceneObject Clouds(Scene scene)

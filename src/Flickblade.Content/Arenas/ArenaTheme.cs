@@ -20,11 +20,14 @@ public sealed record ArenaTheme(string Name)
     /// <summary>A flat picture of the earth's colour, for what lies below the floor's pictures.</summary>
     public string Deep => Name + "/deep";
 
+    /// <summary>The moon the theme hangs in its sky picture, or nothing.</summary>
+    public string Moon => Name == "roofs" ? "roofs/moon" : "";
+
     /// <summary>The picture the theme hangs in the sky behind its strips, if it has one.</summary>
     public string? Sky =>
         Name switch
         {
-            "roofs" => "roofs/moon",
+            "roofs" => "roofs/night",
             "ice" => "ice/aurora",
             _ => null,
         };

@@ -75,12 +75,14 @@ public static class ArtTable
     /// <summary>
     /// Soft, see-through pictures drawn across the screen, with the most pixels a side they are rasterised
     /// at, and stretched from there: drawn at full size, the sickle's wave took some 130 ms of the frame it
-    /// first filled the screen in, and the ice arenas' aurora held about 5 MB of texture.
+    /// first filled the screen in, the ice arenas' aurora held about 5 MB of texture and the city's night
+    /// sky, drawn wider than the screen, 9.7 MB.
     /// </summary>
     private static readonly Dictionary<string, int> LargestSides = new(StringComparer.Ordinal)
     {
         ["fx/sickle-wave"] = 512,
         ["ice/aurora"] = 640,
+        ["roofs/night"] = 640,
     };
 
     /// <summary>All pictures, their SVG read from the embedded files.</summary>
@@ -399,8 +401,10 @@ public static class ArtTable
             // The windmills' tower, standing on its foot, and its sails, turning about their hub.
             ("meadow/windmill", 3f, 6f, Centre, Bottom),
             ("meadow/sails", 6f, 6f, Centre, Centre),
-            // Level backdrops that hang in the sky behind the strips: the city's moon and the glacier's lights.
-            ("roofs/moon", 48f, 27f, Centre, Centre),
+            // Level backdrops that hang in the sky behind the strips: the city's night and the glacier's
+            // lights; the moon, crisp at any size, hangs in the night on its own.
+            ("roofs/night", 48f, 27f, Centre, Centre),
+            ("roofs/moon", 3f, 3f, Centre, Centre),
             ("ice/aurora", 48f, 27f, Centre, Centre),
             // The glow that breathes out from behind the main action key.
             ("ui/button/main-glow", 440, 120, Centre, Centre),

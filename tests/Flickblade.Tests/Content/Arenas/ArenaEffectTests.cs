@@ -87,11 +87,15 @@ public sealed class ArenaEffectTests
     {
         var meadow = ArenaFight.Start(Classic);
         Assert.Equal("", meadow.Scene.Find(LevelBackground.BackdropName)!.Get<SpriteView>()!.Art);
+        Assert.Equal("", meadow.Scene.FindAny(SkylineOfTheme.MoonName)!.Get<SpriteView>()!.Art);
 
         var run = ArenaFight.Start(NeonRoofs);
         run.Seconds(1);
         var sky = run.Scene.Find(LevelBackground.BackdropName)!;
-        Assert.Equal("roofs/moon", sky.Get<SpriteView>()!.Art);
+        Assert.Equal("roofs/night", sky.Get<SpriteView>()!.Art);
+        var moon = run.Scene.FindAny(SkylineOfTheme.MoonName)!;
+        Assert.Equal("roofs/moon", moon.Get<SpriteView>()!.Art);
+        Assert.Same(sky, moon.Parent);
         var camera = run.Scene.Find("Main Camera")!;
         sky.Position = camera.Position + new Vector2(15, -6);
         run.Seconds(1.5);
