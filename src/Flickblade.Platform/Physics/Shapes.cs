@@ -41,7 +41,7 @@ public sealed class CircleCollider : Collider
 }
 
 /// <summary>A rectangular collider.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxCollider : CorneredCollider
 {
     private NVector2 size = NVector2.One;
 
@@ -56,29 +56,14 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    protected override Shape MakeShape(in Matrix3x2 toBody, float scale, out bool degenerate)
-    {
-        Span<NVector2> corners = stackalloc NVector2[4];
-        return Corners(corners, scale, out degenerate)
-            ? NewPolygon(corners, toBody)
-            : NewCircle(StandIn, Offset, toBody);
-    }
+    private protected override int CornerCount => 4;
 
-    protected override bool Refit(
-        Shape shape,
-        in Matrix3x2 toBody,
+    /// <summary>The four corners, counter-clockwise; false when the box is too small to touch.</summary>
+    private protected override bool Corners(
+        Span<NVector2> corners,
         float scale,
         out bool degenerate
     )
-    {
-        Span<NVector2> corners = stackalloc NVector2[4];
-        return Corners(corners, scale, out degenerate)
-            ? RefitPolygon(shape, corners, toBody)
-            : RefitCircle(shape, StandIn, Offset, toBody);
-    }
-
-    /// <summary>The four corners, counter-clockwise; false when the box is too small to touch.</summary>
-    private bool Corners(Span<NVector2> corners, float scale, out bool degenerate)
     {
         var h = size / 2;
         degenerate = !(h.X * scale > 1e-4f && h.Y * scale > 1e-4f);
@@ -92,7 +77,7 @@ public sealed class BoxCollider : Collider
 }
 
 /// <summary>A convex collider of up to eight points, given counter-clockwise in the object's space.</summary>
-public sealed class PolygonCollider : Collider
+public sealed class PolygonCollider : CorneredCollider
 {
     private NVector2[] points =
     [
@@ -134,16 +119,44 @@ public sealed class PolygonCollider : Collider
         ];
     }
 
-    protected override Shape MakeShape(in Matrix3x2 toBody, float scale, out bool degenerate)
+    private protected override int CornerCount => points.Length;
+
+    /// <summary>The points moved by the offset; false when too few or too small to touch.</summary>
+    private protected override bool Corners(
+        Span<NVector2> corners,
+        float scale,
+        out bool degenerate
+    )
+    {
+        degenerate = !(scale > 1e-4f) || points.Length < 3;
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = points[i] + Offset;
+        return !degenerate;
+    }
+}
+
+/// <summary>A collider shaped as the polygon through its corners, or as a tiny round stand-in when too small.</summary>
+public abstract class CorneredCollider : Collider
+{
+    private protected abstract int CornerCount { get; }
+
+    /// <summary>Writes the corners in the object's space, counter-clockwise; false when too small to touch.</summary>
+    private protected abstract bool Corners(
+        Span<NVector2> corners,
+        float scale,
+        out bool degenerate
+    );
+
+    protected sealed override Shape MakeShape(in Matrix3x2 toBody, float scale, out bool degenerate)
     {
         Span<NVector2> corners =
-            points.Length <= 16 ? stackalloc NVector2[points.Length] : new NVector2[points.Length];
+            CornerCount <= 16 ? stackalloc NVector2[CornerCount] : new NVector2[CornerCount];
         return Corners(corners, scale, out degenerate)
             ? NewPolygon(corners, toBody)
             : NewCircle(StandIn, Offset, toBody);
     }
 
-    protected override bool Refit(
+    protected sealed override bool Refit(
         Shape shape,
         in Matrix3x2 toBody,
         float scale,
@@ -151,18 +164,9 @@ public sealed class PolygonCollider : Collider
     )
     {
         Span<NVector2> corners =
-            points.Length <= 16 ? stackalloc NVector2[points.Length] : new NVector2[points.Length];
+            CornerCount <= 16 ? stackalloc NVector2[CornerCount] : new NVector2[CornerCount];
         return Corners(corners, scale, out degenerate)
             ? RefitPolygon(shape, corners, toBody)
             : RefitCircle(shape, StandIn, Offset, toBody);
-    }
-
-    /// <summary>The points moved by the offset; false when too few or too small to touch.</summary>
-    private bool Corners(Span<NVector2> corners, float scale, out bool degenerate)
-    {
-        degenerate = !(scale > 1e-4f) || points.Length < 3;
-        for (var i = 0; i < corners.Length; i++)
-            corners[i] = points[i] + Offset;
-        return !degenerate;
     }
 }
