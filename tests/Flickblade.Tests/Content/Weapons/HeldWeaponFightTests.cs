@@ -41,14 +41,31 @@ public sealed class HeldWeaponFightTests
         bool red
     )
     {
-        var r = DuelMatch.Play(
-            new DuelSetup(7, BlueWeapon: red ? 1 : weapon, RedWeapon: red ? weapon : 1, Level: 5),
-            limitSeconds: 40
-        );
-        Assert.Equal(held, red ? r.RedWeaponName : r.BlueWeaponName);
-        Assert.True(r.Faults == 0, $"component error: {r.FirstFault}");
-        Assert.False(r.Broken, $"a figure came apart (worst gap {r.WorstJointGap:F2} u)");
+        // A fight that a fall ends in its first seconds shows nothing of the weapon: the next seed plays.
+        DuelResult r;
+        var seed = 7;
+        do
+        {
+            r = DuelMatch.Play(
+                new DuelSetup(
+                    seed++,
+                    BlueWeapon: red ? 1 : weapon,
+                    RedWeapon: red ? weapon : 1,
+                    Level: 5
+                ),
+                limitSeconds: 40
+            );
+            Assert.Equal(held, red ? r.RedWeaponName : r.BlueWeaponName);
+            Assert.True(r.Faults == 0, $"component error: {r.FirstFault}");
+            Assert.False(r.Broken, $"a figure came apart (worst gap {r.WorstJointGap:F2} u)");
+        } while (r.End == "deadly" && r.Seconds < ShortestFight && seed < 12);
         var hurt = red ? r.BlueHealth : r.RedHealth;
-        Assert.True(hurt < 1f, $"the {(red ? "blue" : "red")} fighter was never hurt");
+        Assert.True(
+            hurt < 1f,
+            $"the {(red ? "blue" : "red")} fighter was never hurt ({r.Winner} won after {r.Seconds:F1} s, {r.End}, in {r.Arena})"
+        );
     }
+
+    /// <summary>Game seconds a fight lasts at least for its weapon to have been used.</summary>
+    private const double ShortestFight = 10;
 }

@@ -27,13 +27,17 @@ public sealed class SniperTracerTests
             HeldWeaponDuel.Frames(run, 1);
         }
         run.Input.PadStick(StickSide.Left, Vector2.Zero);
-        var frames = 0;
-        while (!slug.ActiveInScene && frames++ < 10)
-            HeldWeaponDuel.Frames(run, 1);
-        Assert.True(slug.ActiveInScene, "the flick fired no slug");
-        Assert.True(tracer.ActiveInScene, "the slug left no streak");
+        // The muzzle where the rifle stood as the slug left: its recoil throws it back in the same step.
         var rifle = run.Scene.Find(sniper)!;
         var muzzle = rifle.TransformPoint(new Vector2(0, SniperRig.Muzzle));
+        var frames = 0;
+        while (!slug.ActiveInScene && frames++ < 10)
+        {
+            muzzle = rifle.TransformPoint(new Vector2(0, SniperRig.Muzzle));
+            HeldWeaponDuel.Frames(run, 1);
+        }
+        Assert.True(slug.ActiveInScene, "the flick fired no slug");
+        Assert.True(tracer.ActiveInScene, "the slug left no streak");
         Assert.True(
             Vector2.Distance(line.GetPoint(0), muzzle) < 1f,
             $"the streak starts {Vector2.Distance(line.GetPoint(0), muzzle):F2} u from the muzzle, {Vector2.Distance(line.GetPoint(0), rifle.Position):F2} from the grip"
