@@ -31,11 +31,6 @@ public abstract class Collider : Component
     private float builtScale;
     private bool builtDegenerate;
 
-    /// <summary>Our corner the library's polygon starts from, and the way its list runs through ours.</summary>
-    private int cornerStart = -1;
-    private int cornerStep = 1;
-    private bool cornerMirrored;
-
     /// <summary>Colliders overlapping this trigger now, for effectors and stay calls; empty on other colliders.</summary>
     internal readonly List<Collider> Overlaps = new();
 
@@ -140,107 +135,6 @@ public abstract class Collider : Component
         return true;
     }
 
-    /// <summary>
-    /// A polygon through <paramref name="corners"/>, counter-clockwise in the object's space. The library
-    /// starts its corner list where it likes (and runs it the other way under a mirroring matrix); which
-    /// of ours it starts from is noted, so a refit can write the corners in its order.
-    /// </summary>
-    protected PolygonShape NewPolygon(ReadOnlySpan<NVector2> corners, in Matrix3x2 toBody)
-    {
-        var v = new Vertices(corners.Length);
-        foreach (var p in corners)
-            v.Add(ToBody(toBody, p));
-        var shape = new PolygonShape(v, 1f);
-        cornerStart = CornerOrder(shape.Vertices, corners, toBody, out cornerStep);
-        cornerMirrored = toBody.GetDeterminant() < 0;
-        return shape;
-    }
-
-    /// <summary>
-    /// Moves the corners of a polygon made by <see cref="NewPolygon"/> in place, with its edge normals and
-    /// area, or gives it a new corner list where they cannot be moved as they stand (another count, or a
-    /// mirror turned); false when <paramref name="shape"/> is not a polygon.
-    /// </summary>
-    protected bool RefitPolygon(Shape shape, ReadOnlySpan<NVector2> corners, in Matrix3x2 toBody)
-    {
-        if (shape is not PolygonShape polygon)
-            return false;
-        if (
-            cornerStart < 0
-            || polygon.Vertices.Count != corners.Length
-            || toBody.GetDeterminant() < 0 != cornerMirrored
-        )
-        {
-            var fresh = new Vertices(corners.Length);
-            foreach (var p in corners)
-                fresh.Add(ToBody(toBody, p));
-            polygon.Vertices = fresh;
-            cornerStart = CornerOrder(polygon.Vertices, corners, toBody, out cornerStep);
-            cornerMirrored = toBody.GetDeterminant() < 0;
-            return true;
-        }
-        var n = corners.Length;
-        var vertices = polygon.Vertices;
-        for (var j = 0; j < n; j++)
-            vertices[j] = ToBody(toBody, corners[((cornerStart + cornerStep * j) % n + n) % n]);
-        var normals = polygon.Normals;
-        for (var j = 0; j < n; j++)
-        {
-            var edge = vertices[(j + 1) % n] - vertices[j];
-            var normal = new nkast.Aether.Physics2D.Common.Vector2(edge.Y, -edge.X);
-            normal.Normalize();
-            normals[j] = normal;
-        }
-        // Setting the density works out the area and centre again from the corners.
-        polygon.Density = polygon.Density;
-        return true;
-    }
-
-    /// <summary>
-    /// Which of <paramref name="corners"/> the library's first corner is, and whether its list runs on
-    /// (+1) or back (-1) through ours; -1 when it dropped or moved corners out of order.
-    /// </summary>
-    private static int CornerOrder(
-        Vertices stored,
-        ReadOnlySpan<NVector2> corners,
-        in Matrix3x2 toBody,
-        out int step
-    )
-    {
-        step = 1;
-        var n = corners.Length;
-        if (stored.Count != n)
-            return -1;
-        const float tolerance = 1e-4f;
-        for (var start = 0; start < n; start++)
-        {
-            if (!Near(stored[0], ToBody(toBody, corners[start]), tolerance))
-                continue;
-            foreach (var direction in (ReadOnlySpan<int>)[1, -1])
-            {
-                var all = true;
-                for (var j = 1; j < n && all; j++)
-                    all = Near(
-                        stored[j],
-                        ToBody(toBody, corners[((start + direction * j) % n + n) % n]),
-                        tolerance
-                    );
-                if (all)
-                {
-                    step = direction;
-                    return start;
-                }
-            }
-        }
-        return -1;
-    }
-
-    private static bool Near(
-        nkast.Aether.Physics2D.Common.Vector2 a,
-        nkast.Aether.Physics2D.Common.Vector2 b,
-        float tolerance
-    ) => MathF.Abs(a.X - b.X) < tolerance && MathF.Abs(a.Y - b.Y) < tolerance;
-
     /// <summary>Whether a world point lies inside the shape.</summary>
     public bool Contains(NVector2 worldPoint)
     {
@@ -279,7 +173,6 @@ public abstract class Collider : Component
     {
         var toBody = Object.WorldMatrix * ToBodySpace(body);
         var uniform = UniformScale();
-        cornerStart = -1;
         var shape = MakeShape(toBody, uniform, out degenerate);
         Built(body, toBody, uniform, degenerate);
         return shape;

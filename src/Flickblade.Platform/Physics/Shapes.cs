@@ -134,39 +134,3 @@ public sealed class PolygonCollider : CorneredCollider
         return !degenerate;
     }
 }
-
-/// <summary>A collider shaped as the polygon through its corners, or as a tiny round stand-in when too small.</summary>
-public abstract class CorneredCollider : Collider
-{
-    private protected abstract int CornerCount { get; }
-
-    /// <summary>Writes the corners in the object's space, counter-clockwise; false when too small to touch.</summary>
-    private protected abstract bool Corners(
-        Span<NVector2> corners,
-        float scale,
-        out bool degenerate
-    );
-
-    protected sealed override Shape MakeShape(in Matrix3x2 toBody, float scale, out bool degenerate)
-    {
-        Span<NVector2> corners =
-            CornerCount <= 16 ? stackalloc NVector2[CornerCount] : new NVector2[CornerCount];
-        return Corners(corners, scale, out degenerate)
-            ? NewPolygon(corners, toBody)
-            : NewCircle(StandIn, Offset, toBody);
-    }
-
-    protected sealed override bool Refit(
-        Shape shape,
-        in Matrix3x2 toBody,
-        float scale,
-        out bool degenerate
-    )
-    {
-        Span<NVector2> corners =
-            CornerCount <= 16 ? stackalloc NVector2[CornerCount] : new NVector2[CornerCount];
-        return Corners(corners, scale, out degenerate)
-            ? RefitPolygon(shape, corners, toBody)
-            : RefitCircle(shape, StandIn, Offset, toBody);
-    }
-}
