@@ -127,6 +127,7 @@ public static class Keys
 
     public const string FreeSpin = "isfreeSpin"; // 1 = a free spin is waiting, 0 = it was used
     public const string FreeSpinDue = "timeRemainig"; // text (spelt so): when the next free spin is due
+    public const string WheelRoundsWon = "wheelRoundsWon"; // rounds of the wheel won by videos away from it, not yet spun
 
     // The daily-reward calendar. These are the words; Calendar(word, instanceId) gives the key of one calendar.
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Physics;
+using Flickblade.Platform.Ui;
 using Flickblade.Tests.Support;
 using static Flickblade.Tests.Support.Journey;
 
@@ -40,6 +41,7 @@ public sealed class TournamentTests
         [],
         ["Won First", "Into Semi-final"],
         ["Won First", "Into Semi-final", "Won Semi-final"],
+        ["Won First", "Into Semi-final", "Won Semi-final", "Won Final"],
     ];
 
     private static void StartFight(TestGame game)
@@ -126,9 +128,10 @@ public sealed class TournamentTests
             game.Tap("Tournament Tab");
             game.Tap("Tournament1");
             game.Frames(2);
-            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
-            Assert.Empty(LitMarks(game));
+            // The bracket keeps the title's road and cup until the next tournament's first fight.
+            Assert.Equal(MarksAfter[3], LitMarks(game));
             StartFight(game);
+            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
             Beat(game, End.Bars);
             Assert.Equal(1, game.CountActive("wPanel"));
             Assert.Equal(
@@ -143,51 +146,137 @@ public sealed class TournamentTests
     }
 
     [Fact]
-    public void Leaving_between_fights_keeps_the_wins_and_a_loss_wipes_them_even_across_a_relaunch()
+    public void Leaving_between_fights_keeps_the_wins_for_the_next_visit_to_the_bracket()
     {
-        var game = TestGame.Launch(seed: 2);
-        try
-        {
-            OpenBracket(game);
-            StartFight(game);
-            Beat(game, End.Deadly);
-            game.Tap("Home");
-            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
-            game.Tap("Tournament Tab");
-            game.Tap("Tournament1");
-            game.Frames(2);
-            Assert.Equal(MarksAfter[1], LitMarks(game));
+        using var game = TestGame.Launch(seed: 2);
+        OpenBracket(game);
+        StartFight(game);
+        Beat(game, End.Deadly);
+        game.Tap("Home");
+        WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+        game.Tap("Tournament Tab");
+        game.Tap("Tournament1");
+        game.Frames(2);
+        Assert.Equal(MarksAfter[1], LitMarks(game));
+        game.Tap("Leave Bracket");
+        game.Wait(0.5);
+        Assert.Equal(0, game.CountActive("TournamentScreen"));
+        game.Tap("Versus Tab");
+        Assert.Equal(1, game.CountActive("For Versus"));
+    }
 
-            StartFight(game);
+    /// <summary>The ways out of a lost tournament fight.</summary>
+    public enum AfterLoss
+    {
+        ReplayFight,
+        Relive,
+        NewTournament,
+        Menu,
+        Relaunch,
+    }
+
+    private static void Lose(TestGame game, End end)
+    {
+        if (end == End.Bars)
             game
                 .Scene.FindAll<HealthPower>(includeInactive: false)
                 .Where(b => b.Object.Name != Flickblade.Content.Scenes.DuelHud.RefereeName)
                 .Single(b => !b.playerOne)
                 .Hp = 0;
-            game.Wait(1);
+        else
+            game.Scene.FindAny(FightNames.LeftHead)!.Get<Body>()!.MovePosition(new Vector2(0, -30));
+        game.Wait(1);
+    }
+
+    public static TheoryData<AfterLoss, End> Losses()
+    {
+        var data = new TheoryData<AfterLoss, End>();
+        var ends = 0;
+        foreach (var way in Enum.GetValues<AfterLoss>())
+            data.Add(way, ends++ % 2 == 0 ? End.Bars : End.Deadly);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void A_lost_fight_keeps_the_stage_for_a_replay_and_every_other_way_out_starts_the_bracket_again(
+        AfterLoss way,
+        End end
+    )
+    {
+        var game = TestGame.Launch(seed: 6100 + (int)way);
+        try
+        {
+            game.Device.NetworkReachable = true;
+            OpenBracket(game);
+            StartFight(game);
+            Beat(game, End.Bars);
+            game.Tap("Continue");
+            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+            StartFight(game);
+            var coins = game.Store.GetInt(Keys.Coins);
+            Lose(game, end);
             Assert.Equal(1, game.CountActive("Lpanel"));
             Assert.Equal(0f, game.Run.Clock.TimeScale);
-            Assert.False(game.Run.ClassWide<endgame.Shared>().okover);
-            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
-
-            game = game.Relaunch();
-            OpenBracket(game);
-            Assert.Empty(LitMarks(game));
-            StartFight(game);
-            game.Scene.FindAny(FightNames.LeftHead)!.Get<Body>()!.MovePosition(new Vector2(0, -30));
-            game.Wait(1);
+            // The panel says what each button does, and the stage is still there to replay.
+            Assert.Contains(
+                "REPLAY",
+                game.Scene.Find("Lpanel")!.GetAllInChildren<UiLabel>().Select(l => l.Text).First(t =>
+                    t.Contains("REPLAY", StringComparison.Ordinal)
+                )
+            );
+            Assert.Equal(1, game.Store.GetInt(Keys.TournamentWins));
+            game.Wait(3);
             Assert.Equal(1, game.CountActive("Lpanel"));
-            game.Tap("Again");
-            WaitFor(game, MenuNames.SetUpScene, seconds: 2);
-            game.Frames(2);
-            Assert.Equal(1, game.CountActive("TournamentScreen"));
+            switch (way)
+            {
+                case AfterLoss.ReplayFight:
+                case AfterLoss.Relive:
+                    var before = game.Scene;
+                    if (way == AfterLoss.ReplayFight)
+                        game.Tap("Replay");
+                    else
+                    {
+                        game.Tap("Relive");
+                        Assert.True(((Flickblade.Content.Scenes.VideoClipAdverts)game.Run.Adverts.First!).Clip.Active);
+                        game.Wait(Flickblade.Content.Scenes.VideoClip.LengthSeconds + 0.2);
+                        Assert.Equal(1, game.Store.GetInt(Keys.WheelRoundsWon));
+                    }
+                    game.Frames(3);
+                    Assert.NotSame(before, game.Scene);
+                    Assert.Equal(MenuNames.FightScene, game.Scene.Name);
+                    game.Wait(2);
+                    Assert.Equal(1f, game.Run.Clock.TimeScale);
+                    Assert.Equal(1, game.Store.GetInt(Keys.TournamentWins));
+                    Beat(game, End.Bars);
+                    Assert.Equal(2, game.Store.GetInt(Keys.TournamentWins));
+                    Assert.Equal(1, game.CountActive("semifinalpanel"));
+                    return;
+                case AfterLoss.NewTournament:
+                    game.Tap("Again");
+                    WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+                    game.Frames(2);
+                    Assert.Equal(1, game.CountActive("TournamentScreen"));
+                    break;
+                case AfterLoss.Menu:
+                    game.Tap("Home");
+                    WaitFor(game, MenuNames.SetUpScene, seconds: 2);
+                    game.Tap("Tournament Tab");
+                    game.Tap("Tournament1");
+                    game.Frames(2);
+                    break;
+                case AfterLoss.Relaunch:
+                    game = game.Relaunch();
+                    OpenBracket(game);
+                    game.Frames(2);
+                    break;
+            }
             Assert.Empty(LitMarks(game));
-            Assert.Equal(0, game.Store.GetInt(Keys.Coins));
-            game.Tap("Leave Bracket");
-            game.Wait(0.5);
-            Assert.Equal(0, game.CountActive("TournamentScreen"));
-            game.Tap("Versus Tab");
-            Assert.Equal(1, game.CountActive("For Versus"));
+            Assert.Equal(0, game.Store.GetInt(Keys.TournamentWins));
+            Assert.Equal(coins, game.Store.GetInt(Keys.Coins));
+            StartFight(game);
+            Beat(game, End.Bars);
+            Assert.Equal(1, game.CountActive("wPanel"));
         }
         finally
         {
