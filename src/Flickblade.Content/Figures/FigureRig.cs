@@ -83,6 +83,36 @@ public static class FigureRig
     private const int BackOrder = -1;
     private const int FrontOrder = 1;
 
+    /// <summary>How far the outline stands out round each part, in units.</summary>
+    public const float OutlineWidth = 0.07f;
+
+    /// <summary>The outline's drawing order: each part's outline lies under every part of its band.</summary>
+    private const int OutlineBelow = 3;
+
+    /// <summary>
+    /// Gives every part an outline: the part's own picture, a little larger, black, drawn under the
+    /// parts. The set-up turns them white round a black figure and takes them away when the outline is off.
+    /// </summary>
+    private static void Outlines(Scene scene, IEnumerable<SceneObject> parts)
+    {
+        foreach (var part in parts)
+        {
+            var picture = part.Get<SpriteView>()!;
+            var outline = scene.Create("Outline", part);
+            outline.Layer = part.Layer;
+            outline.Add(
+                new SpriteView
+                {
+                    Art = picture.Art,
+                    Color = Rgba.Black,
+                    Size = picture.Size + new Vector2(2 * OutlineWidth),
+                    Order = picture.Order - OutlineBelow,
+                }
+            );
+            outline.Add(new JointPlayer());
+        }
+    }
+
     /// <summary>The side a fighter holds its weapon on: +1 right, -1 left.</summary>
     public static float Facing(Fighter side) => side == Fighter.First ? 1f : -1f;
 
@@ -205,25 +235,27 @@ public static class FigureRig
             order: FrontOrder
         );
 
-        // Made before the weapons, so that a weapon in hand is drawn over the clothes.
+        SceneObject[] parts =
+        [
+            head.Object,
+            upper.Object,
+            lower.Object,
+            thighs[0].Object,
+            thighs[1].Object,
+            shins[0].Object,
+            shins[1].Object,
+            freeFore.Object,
+            freeUpper.Object,
+            armUpper.Object,
+            armFore.Object,
+        ];
+        // Made before the weapons, so that a weapon in hand is drawn over the clothes. A figure that is
+        // never dressed is never given its outline by the set-up either, so it carries neither.
         if (outfits)
-            OutfitRig.Dress(
-                scene,
-                side,
-                [
-                    head.Object,
-                    upper.Object,
-                    lower.Object,
-                    thighs[0].Object,
-                    thighs[1].Object,
-                    shins[0].Object,
-                    shins[1].Object,
-                    freeFore.Object,
-                    freeUpper.Object,
-                    armUpper.Object,
-                    armFore.Object,
-                ]
-            );
+        {
+            OutfitRig.Dress(scene, side, parts);
+            Outlines(scene, parts);
+        }
 
         var grip = root.TransformPoint(new Vector2(2.2f * s, ShoulderHeight));
         var mounts = new List<WeaponMount>();

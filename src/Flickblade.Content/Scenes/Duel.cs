@@ -190,6 +190,8 @@ public static class Duel
                 Player2 = fighters.Right,
                 JoystickToErase = hud.LeftStick,
                 JoystickDroiteToErase = hud.RightStick,
+                BothSticks = hud.BothSticks,
+                RightStickOnly = hud.RightStickOnly,
                 BarreGauche = hud.LeftBarRoot,
                 BarreDroite = hud.RightBarRoot,
                 ScoreGauche = hud.LeftCount,

@@ -47,6 +47,10 @@ public static class DuelHud
     /// </summary>
     public static readonly Vector2 RateWaitsAt = new(0, -40);
 
+    /// <summary>Where the rate prompt comes to rest, a little below the end message, and how long it takes.</summary>
+    public static readonly Vector2 RateShownAt = new(0, -0.5f);
+    public const float RateSlideSeconds = 0.5f;
+
     /// <summary>A layer that meets nothing, for colliders that only touches look for.</summary>
     public const int TouchOnlyLayer = 5;
 
@@ -73,7 +77,9 @@ public static class DuelHud
         SceneObject LeftCount,
         SceneObject RightCount,
         UiLabel Coins,
-        PausePanel Pause
+        PausePanel Pause,
+        TwoPlayerJoyStickerController BothSticks,
+        RightJoystickTouchContoller RightStickOnly
     );
 
     public static Parts Build(Scene scene, SceneObject camera)
@@ -108,6 +114,7 @@ public static class DuelHud
         Hint(canvas);
         var leftStick = Stick(canvas, LeftStickName, StickSide.Left, "W A S D");
         var rightStick = Stick(canvas, RightStickName, StickSide.Right, "ARROW KEYS");
+        var (both, rightOnly) = FloatingSticks(scene, leftStick, rightStick);
         return new Parts(
             leftBar,
             rightBar,
@@ -122,8 +129,42 @@ public static class DuelHud
             leftCount,
             rightCount,
             coins,
-            pause
+            pause,
+            both,
+            rightOnly
         );
+    }
+
+    /// <summary>
+    /// The sticks float: each hides until a finger presses its half and then stands under it, or until
+    /// its keys steer it, and then shows at its corner. Both controllers wait switched off; the set-up
+    /// switches on the one the fight's players need.
+    /// </summary>
+    private static (TwoPlayerJoyStickerController, RightJoystickTouchContoller) FloatingSticks(
+        Scene scene,
+        SceneObject left,
+        SceneObject right
+    )
+    {
+        var o = scene.Create("Floating Sticks");
+        var both = o.Add(
+            new TwoPlayerJoyStickerController
+            {
+                leftJoystickBackgroundImage = left.Get<UiImage>(),
+                rightJoystickBackgroundImage = right.Get<UiImage>(),
+                leftJoystickHandleImage = left.FindChild("Handle")!.Get<UiImage>(),
+                rightJoystickHandleImage = right.FindChild("Handle")!.Get<UiImage>(),
+                Enabled = false,
+            }
+        );
+        var rightOnly = o.Add(
+            new RightJoystickTouchContoller
+            {
+                rightJoystickBackgroundImage = right.Get<UiImage>(),
+                Enabled = false,
+            }
+        );
+        return (both, rightOnly);
     }
 
     /// <summary>
@@ -230,6 +271,17 @@ public static class DuelHud
         );
         RateAnswer(scene, rate, "Yes", "YES", -3.3f);
         RateAnswer(scene, rate, "No", "NOT NOW", 3.3f);
+        // Switched on when the prompt opens, it slides the prompt up to the middle of the view.
+        rate.Add(
+            new MoveTweenHelper
+            {
+                EndPoint = RateShownAt,
+                islocal = true,
+                time = RateSlideSeconds,
+                EaseType = TweenEase.EaseOut,
+                Enabled = false,
+            }
+        );
         return rate;
     }
 

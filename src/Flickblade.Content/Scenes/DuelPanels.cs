@@ -38,14 +38,14 @@ public static class DuelPanels
         ("singlewinpanel", "Home", "MENU", "Homesingle", ""),
         ("twoplayerwinpanel", "Again", "REMATCH", "OnProceed", GameManager.ProceedTag),
         ("twoplayerwinpanel", "Home", "MENU", "Homesingle", ""),
-        // Between two tournament fights the menu keeps the wins; a lost or won tournament starts afresh.
+        // Between two tournament fights the menu keeps the wins; after a loss only a replay keeps them.
         ("wPanel", "Continue", "NEXT FIGHT", "TournamentContinue", ""),
         ("wPanel", "Home", "MENU", "LeaveTournament", ""),
         ("semifinalpanel", "Continue", "TO THE FINAL", "TournamentContinue", ""),
         ("semifinalpanel", "Home", "MENU", "LeaveTournament", ""),
         ("Lpanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
         ("Lpanel", "Home", "MENU", "Homebtn", ""),
-        ("Lpanel", "Replay", "REPLAY FIGHT", null, GameManager.ReliveTag),
+        ("Lpanel", "Replay", "REPLAY FIGHT", "ReplayTournamentFight", ""),
         ("FinishTournamentPanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
         ("FinishTournamentPanel", "Home", "MENU", "movetomin", ""),
     ];
@@ -68,7 +68,7 @@ public static class DuelPanels
         ("wPanel", 1, "ONE DOWN, TWO TO GO"),
         ("semifinalpanel", 2, "ONE MORE WIN FOR THE CUP"),
         ("FinishTournamentPanel", 3, "THE CUP AND 600 COINS ARE YOURS"),
-        ("Lpanel", 0, "THE BRACKET STARTS AGAIN"),
+        ("Lpanel", 0, "REPLAY OR RELIVE TO KEEP YOUR WINS"),
     ];
 
     private const float StarSize = 64;
@@ -124,6 +124,15 @@ public static class DuelPanels
         }
         foreach (var (panel, stars, line) in TournamentSteps)
             TournamentStep(UiKit.Body(results[panel]), stars, line);
+        UiKit.Label(
+            UiKit.Body(results["Lpanel"]),
+            "Line 2",
+            "NEW TOURNAMENT OR MENU STARTS THE BRACKET AGAIN",
+            24,
+            UiKit.Centre,
+            new Vector2(0, 22),
+            new Vector2(560, 36)
+        );
         // A lost fight wins nothing; the line says what a won one brings, where the won panel shows its coins.
         UiKit.Label(
             UiKit.Body(results["lsinglepanel"]),

@@ -60,8 +60,10 @@ public class Preferencemy : Component, IFrame
     protected override void OnStart()
     {
         var shared = Run.ClassWide<Shared>();
+        // A title stays on the bracket, road and cup, until the next tournament's first fight; a loss
+        // that was never replayed (the game was closed on its panel) starts the bracket again.
         if (Store.GetInt(Keys.Tournament) == 1)
-            TournamentStage.StartAfreshIfFinished(Run);
+            TournamentStage.SettleLostFight(Run, replay: false);
         if (!shared.once)
             return;
         Store.SetInt(Keys.BracketVariant[1], 1);

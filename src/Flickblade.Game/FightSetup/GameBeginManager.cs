@@ -99,6 +99,10 @@ public partial class GameBeginManager : Component, IPhysicsStep
     public SceneObject? Player1;
     public SceneObject? Player2;
 
+    /// <summary>The sticks' controllers: both sticks float, or the right one alone when one player steers with it.</summary>
+    public TwoPlayerJoyStickerController? BothSticks;
+    public RightJoystickTouchContoller? RightStickOnly;
+
     /// <summary>The victory counters of the left and the right fighter.</summary>
     public SceneObject? ScoreGauche;
     public SceneObject? ScoreDroite;
@@ -159,6 +163,11 @@ public partial class GameBeginManager : Component, IPhysicsStep
 
     private void HideUnusedStick(GameManager menu)
     {
+        var rightOnly = menu.OnePlayer && !menu.LeftUser;
+        if (BothSticks is not null)
+            BothSticks.Enabled = !rightOnly;
+        if (RightStickOnly is not null)
+            RightStickOnly.Enabled = rightOnly;
         if (!menu.OnePlayer)
             return;
         if (menu.LeftUser)

@@ -20,10 +20,20 @@ public partial class HealthPower
                 button.Interactable = usable;
     }
 
+    /// <summary>
+    /// A double-reward button shows only where it can keep its word: on a won fight that paid its
+    /// coins, or on the title, and only until a double has been paid in this run. The panel that paid it
+    /// keeps it, spent, showing the doubled amount.
+    /// </summary>
     private void KeepDoubleRewardUsed()
     {
-        if (Run.ClassWide<RewardedVideoAdCaller.Shared>().rewardedShowd)
+        var rewards = Run.ClassWide<RewardedVideoAdCaller.Shared>();
+        if (rewards.rewardedShowd)
             SetDoubleRewardUsable(false);
+        var spentBefore = rewards.rewardedShowd && rewards.doubledIn != Scene;
+        var winPaid = Store.GetInt(Keys.SinglePlayerMode) == 1;
+        doublebtn?.SetActive(winPaid && !spentBefore);
+        doublebtn1?.SetActive(!spentBefore);
     }
 
     /// <summary>Carries out the buttons' requests and shows the panels the end flags ask for.</summary>
@@ -37,19 +47,20 @@ public partial class HealthPower
             CallLater(LoadMeth, LeaveDelay);
             movenw = false;
         }
-        if (flags.okover)
+        // An open rate prompt keeps the results behind it until it is answered.
+        if (flags.okover && !flags.rateOpen)
         {
             lsinglepanel?.SetActive(true);
             HideSticks();
         }
-        if (flags.okover1)
+        if (flags.okover1 && !flags.rateOpen)
         {
             singlewinpanel?.SetActive(true);
             HideSticks();
         }
-        if (flags.twoover)
+        if (flags.twoover && !flags.rateOpen)
             ShowTwoPlayerPanel(Oneplayertxt, Twoplayertxt);
-        if (flags.twoover1)
+        if (flags.twoover1 && !flags.rateOpen)
             ShowTwoPlayerPanel(Twoplayertxt, Oneplayertxt);
         if (s.tryagain)
         {
@@ -71,6 +82,18 @@ public partial class HealthPower
             s.tournamentcontinue = false;
         }
     }
+
+    /// <summary>Every panel that shows a fight's result.</summary>
+    internal IEnumerable<SceneObject?> ResultPanels =>
+        [
+            lsinglepanel,
+            singlewinpanel,
+            twoplayerwinpanel,
+            wPanel,
+            semifinalpanel,
+            Lpanel,
+            FinishTournamentPanel,
+        ];
 
     private void ShowTwoPlayerPanel(SceneObject? winnerText, SceneObject? otherText)
     {
@@ -106,13 +129,17 @@ public partial class HealthPower
         Run.ClassWide<endgame.Shared>().ClearEndFlags();
     }
 
-    /// <summary>Restarts the tournament; bound only on its lost and final panels.</summary>
+    /// <summary>
+    /// The title's way to the menu: the finished tournament stays on the bracket, road and cup, until
+    /// the next one starts.
+    /// </summary>
     public void movetomin()
     {
         loadingpanel?.SetActive(true);
         Clock.TimeScale = 1f;
+        Statics.touractvt = false;
         // Called on the bar itself, not left as a request for its step: the bars may be hidden.
-        CallLater(LoadMeth, LeaveDelay);
+        CallLater(Leave, LeaveDelay);
     }
 
     /// <summary>Restarts the tournament; bound only on its lost and final panels.</summary>

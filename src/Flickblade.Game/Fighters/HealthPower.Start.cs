@@ -28,6 +28,7 @@ public partial class HealthPower
         EndMessage = Find(FightNames.EndMessage);
     }
 
+    /// <summary>Shows the sticks the fight's humans steer with, and only those.</summary>
     private void ShowSticksByMode()
     {
         if (Store.GetInt(Keys.TwoPlayer) == 1)
@@ -35,12 +36,16 @@ public partial class HealthPower
             leftjoy?.SetActive(true);
             Rightjoy?.SetActive(true);
         }
-        if (Store.GetInt(Keys.Tournament) == 1)
-            leftjoy?.SetActive(true);
-        if (Store.GetInt(Keys.SinglePlayerMode) == 1)
-            leftjoy?.SetActive(true);
-        if (Store.GetInt(Keys.Survival) == 1)
-            leftjoy?.SetActive(true);
+        // One human steers fighter 1 with the right stick unless the left-handed option is on.
+        var firstFighters = GameManager.Find(Scene) is { OnePlayer: true, LeftUser: false }
+            ? Rightjoy
+            : leftjoy;
+        if (
+            Store.GetInt(Keys.Tournament) == 1
+            || Store.GetInt(Keys.SinglePlayerMode) == 1
+            || Store.GetInt(Keys.Survival) == 1
+        )
+            firstFighters?.SetActive(true);
     }
 
     /// <summary>A float as the score texts print it: a whole number without decimals.</summary>

@@ -21,7 +21,11 @@ public partial class HealthPower
     private void ReadTournamentStage()
     {
         if (Store.GetInt(Keys.Tournament) == 1)
+        {
+            TournamentStage.SettleLostFight(Run, Statics.replayLostFight);
             TournamentStage.StartAfreshIfFinished(Run);
+        }
+        Statics.replayLostFight = false;
         Statics.MyWincount = TournamentStage.Wins(Run);
         Statics.Wincount = Statics.MyWincount;
     }
@@ -49,17 +53,33 @@ public partial class HealthPower
         FinishTournamentPanel?.SetActive(true);
     }
 
-    /// <summary>The loss wipes the count at once, so no later button or relaunch brings old wins back.</summary>
+    /// <summary>
+    /// The loss keeps the count while its panel shows, so that a replay or a relive fights the same
+    /// fight again; the panel's other ways out, and a relaunch, start the tournament again.
+    /// </summary>
     private void LoseTournamentFight()
     {
         SetEndText("Lost Tournament!");
-        Store.SetInt(Keys.TournamentLost, 1);
-        StartTournamentAgain();
+        TournamentStage.LoseFight(Run);
         Lpanel?.SetActive(true);
         HideSticks();
         HideStartHint();
         Clock.TimeScale = 0f;
         CallLater(LoadMeth, LostTournamentDelay);
+    }
+
+    /// <summary>Fights the lost tournament fight again, at the stage it was fought at, with time running.</summary>
+    public static void ReplayLostFight(GameRun run)
+    {
+        run.ClassWide<Shared>().replayLostFight = true;
+        Relive(run);
+    }
+
+    /// <summary>The lost panel's replay button.</summary>
+    public void ReplayTournamentFight()
+    {
+        loadingpanel?.SetActive(true);
+        ReplayLostFight(Run);
     }
 
     /// <summary>Starts the tournament again from its first fight and goes to the menu, which no longer holds the bracket open.</summary>

@@ -102,6 +102,9 @@ public partial class HealthPower : Component, IPhysicsStep, IFrame
         /// <summary>Same as <see cref="Wincount"/>; the stored count is the only one that decides.</summary>
         public int MyWincount;
 
+        /// <summary>The next fight replays the lost tournament fight, which keeps the wins before it.</summary>
+        public bool replayLostFight;
+
         /// <summary>Score stored as "score".</summary>
         public int myscore;
 

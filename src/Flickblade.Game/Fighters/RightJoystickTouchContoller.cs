@@ -15,6 +15,8 @@ public sealed class RightJoystickTouchContoller : Component, IPhysicsStep
     /// <summary>The finger that last began a touch on the right half.</summary>
     public int rightSideFingerID;
 
+    private StickPlacement.KeyedSide? keys;
+
     protected override void OnStart()
     {
         rightJoystick = rightJoystickBackgroundImage?.Object.Get<StickControl>();
@@ -32,6 +34,7 @@ public sealed class RightJoystickTouchContoller : Component, IPhysicsStep
         }
         rightJoystickHandleImage = handle;
         handle.Enabled = rightJoyStickAlwaysVisible;
+        keys = new(rightJoystick, rightJoystickBackgroundImage, handle);
     }
 
     public void OnPhysicsStep()
@@ -39,9 +42,14 @@ public sealed class RightJoystickTouchContoller : Component, IPhysicsStep
         var half = Run.ScreenWidth / 2;
         foreach (var touch in Run.Touches.Current)
         {
-            if (touch.Phase == TouchPhase.Began && touch.Position.X > half)
+            if (
+                touch.Phase == TouchPhase.Began
+                && touch.Position.X > half
+                && !UiInput.IsOverUi(Run, touch.Position)
+            )
             {
                 rightSideFingerID = touch.FingerId;
+                keys?.FingerTook();
                 if (rightJoystick is not null && rightJoystickBackgroundImage is not null)
                     StickPlacement.Place(
                         rightJoystick,
@@ -59,5 +67,6 @@ public sealed class RightJoystickTouchContoller : Component, IPhysicsStep
                     rightJoyStickAlwaysVisible
                 );
         }
+        keys?.Step(Run, rightJoyStickAlwaysVisible, rightJoystickHandleImage);
     }
 }

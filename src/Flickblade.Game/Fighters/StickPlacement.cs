@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Platform.Input;
+using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Ui;
 
 namespace Flickblade.Game.Fighters;
@@ -9,7 +10,9 @@ internal static class StickPlacement
 {
     /// <summary>
     /// Places the stick whose background is <paramref name="background"/> for a touch at <paramref name="touch"/>
-    /// (pixels, origin bottom left). The background's rectangle is anchored by its bottom-right corner.
+    /// (pixels, origin bottom left), by the background's bottom-right corner whatever its anchors: a fixed
+    /// stick shows when the touch lands on it, a floating one goes to stand centred under the touch, kept
+    /// inside its half of the screen.
     /// </summary>
     public static void Place(
         StickControl stick,
@@ -24,9 +27,10 @@ internal static class StickPlacement
         if (rect is null)
             return;
         var scale = rect.Canvas?.ScaleFactor ?? 1f;
-        var corner = rect.Offset * scale;
-        var w = rect.Size.X * scale;
-        var h = rect.Size.Y * scale;
+        var (rx, ry, rw, rh) = rect.Rect;
+        var corner = new Vector2(rx + rw, ry) * scale;
+        var w = rw * scale;
+        var h = rh * scale;
         var handle = FirstChildImage(stick);
         if (stick.StaysInFixedPosition)
         {
@@ -45,12 +49,44 @@ internal static class StickPlacement
             ? Math.Clamp(x, w, Math.Max(w, half))
             : Math.Clamp(x, half + w, Math.Max(half + w, screenWidth));
         var y = Math.Clamp(touch.Y - h / 2, 0, Math.Max(0, screenHeight - h));
-        rect.Offset = new Vector2(x, y) / scale;
+        rect.Offset += (new Vector2(x, y) - corner) / scale;
         Show(background, handle, true);
     }
 
     public static UiImage? FirstChildImage(StickControl stick) =>
         stick.Object.Children.Count > 0 ? stick.Object.Children[0].Get<UiImage>() : null;
+
+    /// <summary>
+    /// While no finger holds a side's stick and its keys or pad steer it, the stick shows at the corner
+    /// the scene gave it; when they let go it hides again, unless it is always shown.
+    /// </summary>
+    internal sealed class KeyedSide(StickControl? stick, UiImage? background, UiImage? handle)
+    {
+        private readonly Vector2 home = background?.Object.Get<UiRect>()?.Offset ?? Vector2.Zero;
+        private bool shownByKeys;
+
+        public void Step(GameRun run, bool alwaysVisible, UiImage? handleImage)
+        {
+            if (stick is null || background is null)
+                return;
+            var keys = stick.FingerId < 0 && run.Sticks.Held(stick.Side);
+            if (keys && !shownByKeys && background.Object.Get<UiRect>() is { } rect)
+            {
+                rect.Offset = home;
+                Show(background, handleImage ?? handle, true);
+                shownByKeys = true;
+            }
+            else if (!keys && shownByKeys)
+            {
+                if (stick.FingerId < 0)
+                    Show(background, handleImage ?? handle, alwaysVisible);
+                shownByKeys = false;
+            }
+        }
+
+        /// <summary>A finger took the stick over: its lift, not the keys, hides it now.</summary>
+        public void FingerTook() => shownByKeys = false;
+    }
 
     public static void Show(UiImage? background, UiImage? handle, bool shown)
     {

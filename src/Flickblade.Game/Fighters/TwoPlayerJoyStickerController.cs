@@ -20,6 +20,9 @@ public sealed class TwoPlayerJoyStickerController : Component, IPhysicsStep
     public int leftSideFingerID;
     public int rightSideFingerID;
 
+    private StickPlacement.KeyedSide? leftKeys;
+    private StickPlacement.KeyedSide? rightKeys;
+
     protected override void OnStart()
     {
         leftJoystick = TakeStick(
@@ -46,6 +49,8 @@ public sealed class TwoPlayerJoyStickerController : Component, IPhysicsStep
                     rightJoystickAlwaysVisible,
                     "There is no right joystick handle attached to this script."
                 ) ?? rightJoystickHandleImage;
+        leftKeys = new(leftJoystick, leftJoystickBackgroundImage, leftJoystickHandleImage);
+        rightKeys = new(rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage);
     }
 
     private StickControl? TakeStick(UiImage? background, bool alwaysVisible, string missing)
@@ -81,16 +86,19 @@ public sealed class TwoPlayerJoyStickerController : Component, IPhysicsStep
         var half = width / 2;
         foreach (var touch in Run.Touches.Current)
         {
-            if (touch.Phase == TouchPhase.Began)
+            // A press on a screen button, the pause key say, is the button's and not a stick's.
+            if (touch.Phase == TouchPhase.Began && !UiInput.IsOverUi(Run, touch.Position))
             {
                 if (touch.Position.X < half)
                 {
                     leftSideFingerID = touch.FingerId;
+                    leftKeys?.FingerTook();
                     Place(leftJoystick, leftJoystickBackgroundImage, touch, leftSide: true);
                 }
                 if (touch.Position.X > half)
                 {
                     rightSideFingerID = touch.FingerId;
+                    rightKeys?.FingerTook();
                     Place(rightJoystick, rightJoystickBackgroundImage, touch, leftSide: false);
                 }
             }
@@ -110,6 +118,8 @@ public sealed class TwoPlayerJoyStickerController : Component, IPhysicsStep
                     );
             }
         }
+        leftKeys?.Step(Run, leftJoystickAlwaysVisible, leftJoystickHandleImage);
+        rightKeys?.Step(Run, rightJoystickAlwaysVisible, rightJoystickHandleImage);
     }
 
     private void Place(StickControl? stick, UiImage? background, Touch touch, bool leftSide)

@@ -9,7 +9,10 @@ namespace Flickblade.Game.Fighters;
 /// <summary>The prompt that asks for a rating after a deadly-area end; it is answered while time stands still too.</summary>
 public partial class endgame
 {
-    /// <summary>Shows the prompt, slides it in and hides the sticks.</summary>
+    /// <summary>
+    /// Shows the prompt, slides it in and hides the sticks. The result panels, which lie over the
+    /// fight, wait behind it, so the question can be seen and answered; the answer brings them back.
+    /// </summary>
     private void OpenRatePrompt()
     {
         if (Yes is not null)
@@ -22,6 +25,33 @@ public partial class endgame
             slide.Enabled = true;
         RightJoy?.SetActive(false);
         LeftJoy?.SetActive(false);
+        Statics.rateOpen = true;
+        foreach (var bar in Scene.FindAll<HealthPower>(includeInactive: true))
+        foreach (var panel in bar.ResultPanels)
+            if (panel is { ActiveSelf: true })
+            {
+                panel.SetActive(false);
+                Statics.heldBack.Add(panel);
+            }
+    }
+
+    /// <summary>
+    /// Either answer puts the prompt away and brings back the result it covered. The sticks stay
+    /// hidden: the fight is over, and the result's buttons are what the player needs next.
+    /// </summary>
+    private void CloseRatePrompt()
+    {
+        if (Yes is not null)
+            Yes.Enabled = false;
+        if (No is not null)
+            No.Enabled = false;
+        if (RateButton?.Get<SpriteView>() is { } sprite)
+            sprite.Enabled = false;
+        RateButton?.SetActive(false);
+        Statics.rateOpen = false;
+        foreach (var panel in Statics.heldBack)
+            panel.SetActive(true);
+        Statics.heldBack.Clear();
     }
 
     /// <summary>Frames go on while time is stopped, so the prompt is read here, not in the step.</summary>
@@ -49,18 +79,12 @@ public partial class endgame
         {
             Store.SetInt(Keys.HasRated, 1);
             OpenRatingPage();
+            CloseRatePrompt();
         }
         else if (hit.Object.Name == FightNames.RateNo)
         {
             Store.SetInt(Keys.HasRated, 1);
-            if (Yes is not null)
-                Yes.Enabled = false;
-            if (No is not null)
-                No.Enabled = false;
-            if (RateButton?.Get<SpriteView>() is { } sprite)
-                sprite.Enabled = false;
-            RightJoy?.SetActive(true);
-            LeftJoy?.SetActive(true);
+            CloseRatePrompt();
         }
     }
 

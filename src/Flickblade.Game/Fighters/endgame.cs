@@ -54,6 +54,12 @@ public partial class endgame : Component, IPhysicsStep, IFrame, IContactHandler,
         /// <summary>This fight's result has been given; a fight has one result.</summary>
         public bool resultGiven;
 
+        /// <summary>The rate prompt is open: the result panels wait behind it until it is answered.</summary>
+        public bool rateOpen;
+
+        /// <summary>The result panels the open rate prompt put away, to show again when it closes.</summary>
+        public readonly List<SceneObject> heldBack = new();
+
         /// <summary>The fight scene whose start last cleared the end flags.</summary>
         public Scene? clearedFor;
 
@@ -65,6 +71,8 @@ public partial class endgame : Component, IPhysicsStep, IFrame, IContactHandler,
             clearedFor = scene;
             ClearEndFlags();
             resultGiven = false;
+            rateOpen = false;
+            heldBack.Clear();
         }
 
         /// <summary>Lowers the four flags that open the result panels.</summary>

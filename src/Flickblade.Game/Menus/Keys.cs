@@ -90,7 +90,7 @@ public static class Keys
     public const string ProgressShown = "Passed"; // 1 while tournament progress is shown; nothing reads it
     public const string TournamentNext = "Tour1"; // 1 after a won tournament fight went back to the menu
     public const string MainScreenTaken = "Activate"; // 1 after "main screen" at a fight's end; nothing reads it
-    public const string TournamentLost = "looser"; // 1 after a lost tournament fight; nothing reads it
+    public const string TournamentLost = "looser"; // 1 after a lost tournament fight, until it is replayed or the tournament starts again
 
     // The character screen.
 

@@ -86,7 +86,8 @@ public class MiniGame_Controller : Component, IFrame
         }
         if (!Store.HasKey(Keys.FreeSpin))
             Store.SetInt(Keys.FreeSpin, 1);
-        mNumFreeRounds = Store.GetInt(Keys.FreeSpin);
+        // Rounds won by a video away from the wheel wait here beside the free spin.
+        mNumFreeRounds = Store.GetInt(Keys.FreeSpin) + RoundsWon(Store);
         mNumPayedRounds = 0;
         mIsPlaying = true;
         _Game?.SetupGame();
@@ -241,9 +242,18 @@ public class MiniGame_Controller : Component, IFrame
         }
         if (mNumFreeRounds < 1 || _Game is PrizeWheel { Spinning: true })
             return;
-        Store.SetString(Keys.FreeSpinDue, StoredForm(Clock.LocalNow + FreeSpinWait));
-        check = true;
-        Store.SetInt(Keys.FreeSpin, 0);
+        // A round won away from the wheel is spun first and leaves the free spin's 24 hours alone.
+        if (RoundsWon(Store) > 0)
+        {
+            Store.SetInt(Keys.WheelRoundsWon, RoundsWon(Store) - 1);
+            Store.Save();
+        }
+        else
+        {
+            Store.SetString(Keys.FreeSpinDue, StoredForm(Clock.LocalNow + FreeSpinWait));
+            check = true;
+            Store.SetInt(Keys.FreeSpin, 0);
+        }
         mNumFreeRounds -= 1;
         _OnRoundStarted.Invoke();
         _Game?.StartRound();
@@ -261,6 +271,16 @@ public class MiniGame_Controller : Component, IFrame
     }
 
     public void WatchVideo() => AllowRound();
+
+    /// <summary>Stores one more round won by a video where no wheel is shown; the wheel offers it when next opened.</summary>
+    public static void KeepRoundWon(GameRun run)
+    {
+        run.Store.SetInt(Keys.WheelRoundsWon, RoundsWon(run.Store) + 1);
+        run.Store.Save();
+    }
+
+    private static int RoundsWon(Platform.Storage.IProgressStore store) =>
+        Math.Max(0, store.GetInt(Keys.WheelRoundsWon));
 
     public void VideoWatched() => AllowRound();
 

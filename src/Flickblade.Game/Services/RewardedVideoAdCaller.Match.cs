@@ -10,5 +10,8 @@ public partial class RewardedVideoAdCaller : Component
     {
         /// <summary>A double-reward video has paid; the double-reward buttons stay unusable.</summary>
         public bool rewardedShowd;
+
+        /// <summary>The fight scene whose result panel paid the double, which keeps showing it as spent.</summary>
+        public Scene? doubledIn;
     }
 }

@@ -56,14 +56,19 @@ public partial class RewardedVideoAdCaller : ITapHandler
             spin?.Get<MiniGame_Controller>()?.AllowRound();
         if (value == TournamentRelive)
         {
-            HealthPower.Relive(Run);
-            spin?.Get<MiniGame_Controller>()?.WatchVideo();
+            HealthPower.ReplayLostFight(Run);
+            // Away from the wheel the round waits, stored, for the next visit to it.
+            if (spin?.Get<MiniGame_Controller>() is { } wheel)
+                wheel.WatchVideo();
+            else
+                MiniGame_Controller.KeepRoundWon(Run);
         }
     }
 
     private void Double(int coins, string doubled)
     {
         Run.ClassWide<Shared>().rewardedShowd = true;
+        Run.ClassWide<Shared>().doubledIn = Scene;
         AddToCoins(coins);
         if (txt is not null)
             txt.Text = doubled;

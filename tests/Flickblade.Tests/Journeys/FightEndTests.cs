@@ -39,7 +39,8 @@ public sealed class FightEndTests
 
     /// <summary>The colours of the outline pictures that draw on a fighter.</summary>
     private static Rgba[] Outlines(TestGame game, string figure) =>
-        game.Scene.Find(figure)!
+        game
+            .Scene.Find(figure)!
             .GetAllInChildren<JointPlayer>()
             .Where(j => j.Object.ActiveInScene)
             .Select(j => j.Object.Get<SpriteView>())
@@ -78,11 +79,13 @@ public sealed class FightEndTests
         for (var i = 0; i < redSteps; i++)
             game.Tap("skinY-");
         Fight(game);
-        foreach (var (figure, on, black) in new[]
-        {
-            ("Perso", blue, blueSteps > 0),
-            ("Perso 2", red, redSteps > 0),
-        })
+        foreach (
+            var (figure, on, black) in new[]
+            {
+                ("Perso", blue, blueSteps > 0),
+                ("Perso 2", red, redSteps > 0),
+            }
+        )
         {
             var colours = Outlines(game, figure);
             if (!on)
@@ -124,10 +127,7 @@ public sealed class FightEndTests
             game.Tap(mode);
         if (!leftHanded)
             game.Tap("Left Handed Option");
-        Assert.Equal(
-            leftHanded,
-            game.Run.ClassWide<GameManager.Shared>().instance!.LeftUser
-        );
+        Assert.Equal(leftHanded, game.Run.ClassWide<GameManager.Shared>().instance!.LeftUser);
         Fight(game);
         Assert.Equal(
             (leftHanded ? 1 : 0, leftHanded ? 0 : 1),
@@ -303,9 +303,9 @@ public sealed class FightEndTests
     {
         using var game = ToSetUp(seed: 5107);
         game.Tap("Versus Tab");
-        // Six fights were played before this one.
-        game.Run.ClassWide<GameManager.Shared>().instance!.nombreParty = 6;
         Fight(game);
+        // Fourteen fights of this series were played before this one: a fall now opens the prompt.
+        game.Run.ClassWide<GameManager.Shared>().instance!.nombreParty = 14;
         game.Scene.FindAny(FightNames.RightHead)!.Get<Body>()!.MovePosition(new Vector2(0, -30));
         game.Wait(2);
         var rate = game.Scene.Find(DuelHud.RateName)!;

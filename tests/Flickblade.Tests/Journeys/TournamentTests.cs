@@ -219,11 +219,16 @@ public sealed class TournamentTests
             Assert.Equal(1, game.CountActive("Lpanel"));
             Assert.Equal(0f, game.Run.Clock.TimeScale);
             // The panel says what each button does, and the stage is still there to replay.
+            var lines = game
+                .Scene.Find("Lpanel")!
+                .GetAllInChildren<UiLabel>()
+                .Where(l => l.Object.Name.StartsWith("Line", StringComparison.Ordinal))
+                .Select(l => l.Text)
+                .ToArray();
+            Assert.Contains(lines, l => l.Contains("KEEP YOUR WINS", StringComparison.Ordinal));
             Assert.Contains(
-                "REPLAY",
-                game.Scene.Find("Lpanel")!.GetAllInChildren<UiLabel>().Select(l => l.Text).First(t =>
-                    t.Contains("REPLAY", StringComparison.Ordinal)
-                )
+                lines,
+                l => l.Contains("STARTS THE BRACKET AGAIN", StringComparison.Ordinal)
             );
             Assert.Equal(1, game.Store.GetInt(Keys.TournamentWins));
             game.Wait(3);
@@ -238,7 +243,11 @@ public sealed class TournamentTests
                     else
                     {
                         game.Tap("Relive");
-                        Assert.True(((Flickblade.Content.Scenes.VideoClipAdverts)game.Run.Adverts.First!).Clip.Active);
+                        Assert.True(
+                            ((Flickblade.Content.Scenes.VideoClipAdverts)game.Run.Adverts.First!)
+                                .Clip
+                                .Active
+                        );
                         game.Wait(Flickblade.Content.Scenes.VideoClip.LengthSeconds + 0.2);
                         Assert.Equal(1, game.Store.GetInt(Keys.WheelRoundsWon));
                     }
