@@ -116,10 +116,10 @@ public static class BracketScreen
                 scene,
                 portraits,
                 $"Portrait {n}",
+                n,
                 new Vector2(-2.7f, 4.3f),
                 1.35f
             );
-            portrait.SetActive(n == 1);
             groups[2][n - 1] = portrait;
         }
 
@@ -205,10 +205,10 @@ public static class BracketScreen
                 scene,
                 own,
                 $"Player {n}",
+                n,
                 new Vector2(ColumnX[0], slotY[0][player]),
                 PlayerFigureHeight
             );
-            f.SetActive(n == 1);
             groups[0][n - 1] = f;
         }
 
@@ -263,28 +263,26 @@ public static class BracketScreen
             _ => b.ProgressPosch4,
         };
 
-    /// <summary>The player's figure, in the colour chosen on the panel.</summary>
+    /// <summary>The player's figure dressed as character <paramref name="character"/>, in the colour chosen on the panel.</summary>
     private static SceneObject Figure(
         Scene scene,
         SceneObject parent,
         string name,
+        int character,
         Vector2 at,
         float height,
         int order = 5
-    )
-    {
-        var o = Sprite(
+    ) =>
+        Figures.OutfitDoll.Build(
             scene,
             parent,
             name,
-            MenuArt.Figure,
+            character,
             at,
-            new Vector2(height * 0.48f, height),
-            order
+            height,
+            order,
+            active: character == 1
         );
-        o.Add(new FigureTint());
-        return o;
-    }
 
     private static void Badge(
         Scene scene,
@@ -372,7 +370,12 @@ public static class BracketScreen
         o.LocalPosition = at;
         // The badge again, over the unknown rival that waited there.
         Badge(scene, o, Vector2.Zero, "Cover", 5);
-        Figure(scene, o, "Figure", Vector2.Zero, PlayerFigureHeight, 6);
+        // The chosen character in its outfit, as in the first round's slot.
+        var figures = o.Add(new characterSetting { characters = new() });
+        for (var n = 1; n <= Preferencemy.Characters; n++)
+            figures.characters!.Add(
+                Figure(scene, o, $"Figure {n}", n, Vector2.Zero, PlayerFigureHeight, 6)
+            );
         Sprite(
             scene,
             o,

@@ -60,6 +60,9 @@ public static class Duel
         Follow(camera, fighters);
         FighterMarkers.Build(scene, new Vector2(-StartX, 0), new Vector2(StartX, 0));
         var panels = DuelPanels.Build(scene, hud.Referee, hud.Pause);
+        // Both screen layouts of the fight follow its camera.
+        hud.Canvas.Add(new fetchcam());
+        panels.Canvas.Add(new fetchcam());
         Sound(scene, camera);
         WireBars(hud, panels);
         var setUp = SetUp(scene, arena, fighters, hud);

@@ -25,6 +25,8 @@ public static class SurvivalScene
         setUp.SurvivalMap3 = arenas[3];
         setUp.SurvivalMap5 = arenas[4];
         var shown = SurvivalPanel.Build(scene, camera, hud, panels);
+        // Shown only in survival, the level and score tidy the menu's text away when they first show.
+        shown.Hud.Add(new onolysurvive());
         var levels = SurvivalEnemies.Build(scene, hud);
         levels.SurvivalHud = shown.Hud;
         levels.LevelText = shown.Level;

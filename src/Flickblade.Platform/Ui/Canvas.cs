@@ -36,6 +36,9 @@ public sealed class Canvas : Component
     /// <summary>The camera it is bound to, for content that asks; drawing is the same either way.</summary>
     public Camera? BoundCamera { get; set; }
 
+    /// <summary>How far in front of its bound camera the canvas is held; drawing is the same at any distance.</summary>
+    public float PlaneDistance { get; set; } = 100;
+
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor
     {

@@ -79,6 +79,12 @@ public sealed class FightEndTests
         for (var i = 0; i < redSteps; i++)
             game.Tap("skinY-");
         Fight(game);
+        // The fight's screen layouts are bound to the camera the fight is seen through.
+        var camera = Camera.Main(game.Scene);
+        Assert.All(
+            game.Scene.FindAll<Canvas>(includeInactive: false),
+            c => Assert.Same(camera, c.BoundCamera)
+        );
         foreach (
             var (figure, on, black) in new[]
             {

@@ -165,6 +165,37 @@ public sealed class TournamentTests
         Assert.Equal(1, game.CountActive("For Versus"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(28)]
+    public void The_bracket_shows_the_chosen_character_in_its_outfit(int character)
+    {
+        using var game = TestGame.Launch(seed: 6200 + character);
+        PastThePrivacyNotice(game);
+        game.Tap("Characters Key");
+        game.Tap(Keys.Character[character]);
+        game.Tap(MenuScreens.CharacterBack);
+        game.Tap("Tournament Tab");
+        game.Tap("Tournament1");
+        game.Frames(2);
+        foreach (var group in new[] { "Player Slot", "Fighter Portrait" })
+        {
+            var shown = game
+                .Scene.Find(group)!
+                .Children.Where(c => c.ActiveSelf)
+                .ToArray();
+            var item = Assert.Single(shown);
+            // Every piece of that character's outfit is drawn on it.
+            var worn = item.GetAllInChildren<Flickblade.Platform.Drawing.SpriteView>()
+                .Where(v => v.Enabled && v.Object.ActiveInScene)
+                .Select(v => v.Art)
+                .ToHashSet();
+            for (var piece = 0; piece < 11; piece++)
+                Assert.Contains(Flickblade.Content.Figures.OutfitTable.Art(character, piece), worn);
+        }
+    }
+
     /// <summary>The ways out of a lost tournament fight.</summary>
     public enum AfterLoss
     {
