@@ -45,7 +45,7 @@ public static class DuelPanels
         ("semifinalpanel", "Home", "MENU", "LeaveTournament", ""),
         ("Lpanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
         ("Lpanel", "Home", "MENU", "Homebtn", ""),
-        ("Lpanel", "Replay", "REPLAY FIGHT", "ReplayTournamentFight", ""),
+        ("Lpanel", "Replay", "REPLAY FIGHT", "ReplayTournamentFight", GameManager.ReliveTag),
         ("FinishTournamentPanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
         ("FinishTournamentPanel", "Home", "MENU", "movetomin", ""),
     ];
@@ -128,10 +128,10 @@ public static class DuelPanels
             UiKit.Body(results["Lpanel"]),
             "Line 2",
             "NEW TOURNAMENT OR MENU STARTS THE BRACKET AGAIN",
-            24,
+            22,
             UiKit.Centre,
-            new Vector2(0, 22),
-            new Vector2(560, 36)
+            new Vector2(0, 32),
+            new Vector2(560, 30)
         );
         // A lost fight wins nothing; the line says what a won one brings, where the won panel shows its coins.
         UiKit.Label(
@@ -172,6 +172,9 @@ public static class DuelPanels
     /// <summary>Three stars, one lit for each fight won, over a line that says where the tournament stands.</summary>
     private static void TournamentStep(SceneObject body, int stars, string line)
     {
+        // The title's panel keeps room for its double between the line and the buttons.
+        var compact = HasDoubleInMiddle(body.Parent!.Name);
+        var size = compact ? CompactStarSize : StarSize;
         // A lost tournament has no stars to show, and its three buttons need the room.
         for (var i = 0; i < 3 && stars > 0; i++)
             UiKit.Picture(
@@ -179,19 +182,35 @@ public static class DuelPanels
                 $"Star {i + 1}",
                 i < stars ? "ui/star-full" : "ui/star-empty",
                 UiKit.Centre,
-                new Vector2((i - 1) * StarGap, 55),
-                new Vector2(StarSize, StarSize)
+                new Vector2((i - 1) * StarGap, compact ? 62 : 55),
+                new Vector2(size, size)
             );
         UiKit.Label(
             body,
             "Line",
             line,
-            30,
+            compact ? 28 : 30,
             UiKit.Centre,
-            new Vector2(0, stars > 0 ? -15 : 60),
-            new Vector2(560, 50)
+            new Vector2(
+                0,
+                stars == 0 ? 72
+                    : compact ? 12
+                    : -15
+            ),
+            new Vector2(560, compact ? 40 : 50)
         );
     }
+
+    private const float CompactStarSize = 50;
+
+    /// <summary>The panels whose double stands alone in the middle, between their line and their buttons.</summary>
+    private static bool HasDoubleInMiddle(string panel) => panel == "FinishTournamentPanel";
+
+    /// <summary>The size of a panel's video button.</summary>
+    public static Vector2 VideoButtonSize(string panel) =>
+        HasVideoButton(panel) ? new Vector2(300, 100)
+        : HasDoubleInMiddle(panel) ? new Vector2(300, 76)
+        : new Vector2(360, 100);
 
     /// <summary>
     /// A lone button sits in the middle, the menu button on the right, a third one below the other two;
@@ -218,9 +237,9 @@ public static class DuelPanels
     /// middle above the pair.
     /// </summary>
     public static Vector2 VideoButtonPlace(string panel) =>
-        HasVideoButton(panel)
-            ? LowerButton + new Vector2(RightButton.X, ThreeRowLift)
-            : new Vector2(0, 5);
+        HasVideoButton(panel) ? LowerButton + new Vector2(RightButton.X, ThreeRowLift)
+        : HasDoubleInMiddle(panel) ? new Vector2(0, -31)
+        : new Vector2(0, 5);
 
     /// <summary>The bar's method first, then the menu controller's handler for the button's tag.</summary>
     private static Action? Press(Scene scene, SceneObject button, HealthPower bar, string? method)

@@ -67,7 +67,6 @@ public static class VideoRewardButtons
     /// <summary>A wide button with the video mark; a double reward's label shows the coins, which it doubles.</summary>
     private static SceneObject Button(SceneObject panel, string name, string value, int coins)
     {
-        var beside = DuelPanels.VideoButtonPlace(panel.Name) != DuelPanels.VideoButtonPlace("");
         var word =
             coins > 0
                 ? coins.ToString(System.Globalization.CultureInfo.InvariantCulture)
@@ -81,7 +80,7 @@ public static class VideoRewardButtons
             null
         );
         // Beside another button it takes that button's width, so the row stays on the panel.
-        button.Get<UiRect>()!.Size = beside ? new Vector2(300, 100) : new Vector2(360, 100);
+        button.Get<UiRect>()!.Size = DuelPanels.VideoButtonSize(panel.Name);
         UiKit.Picture(
             button,
             "Video",

@@ -74,7 +74,10 @@ public sealed class TwoPlayerJoyStickerController : Component, IPhysicsStep
             return null;
         }
         var children = stick.Object.Children;
-        var handle = (children.Count > 1 ? children[1] : children[0]).Get<UiImage>();
+        // A stick whose second child draws nothing has its handle first.
+        var handle =
+            (children.Count > 1 ? children[1] : children[0]).Get<UiImage>()
+            ?? StickPlacement.FirstChildImage(stick);
         if (handle is not null)
             handle.Enabled = alwaysVisible;
         return handle;

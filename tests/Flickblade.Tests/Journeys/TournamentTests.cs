@@ -181,10 +181,7 @@ public sealed class TournamentTests
         game.Frames(2);
         foreach (var group in new[] { "Player Slot", "Fighter Portrait" })
         {
-            var shown = game
-                .Scene.Find(group)!
-                .Children.Where(c => c.ActiveSelf)
-                .ToArray();
+            var shown = game.Scene.Find(group)!.Children.Where(c => c.ActiveSelf).ToArray();
             var item = Assert.Single(shown);
             // Every piece of that character's outfit is drawn on it.
             var worn = item.GetAllInChildren<Flickblade.Platform.Drawing.SpriteView>()

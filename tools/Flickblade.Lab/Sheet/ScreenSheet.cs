@@ -35,6 +35,15 @@ public static class ScreenSheet
     /// <summary>Ends the fight at once: the fighter on that side drops to no health.</summary>
     private sealed record Knock(bool RightSide) : Step;
 
+    /// <summary>A finger goes down at that share of the window's width and height and stays down.</summary>
+    private sealed record Press(float X, float Y) : Step;
+
+    /// <summary>The fighter on that side falls into the bottom of the world, off every arena.</summary>
+    private sealed record Drop(bool RightSide) : Step;
+
+    /// <summary>The fights already played in this series, as the rate prompt counts them.</summary>
+    private sealed record Series(int Fights) : Step;
+
     private static readonly Step[] ToSetUp = [new Wait(4), new Tap("Play"), new Wait(1)];
     private static readonly Step[] Accepted = [.. ToSetUp, new Tap("accept")];
     private static readonly Step[] InVersus =
@@ -49,6 +58,36 @@ public static class ScreenSheet
         .. Accepted,
         new Tap("Two Players Tab"),
         new Tap("Go"),
+        new Wait(4),
+    ];
+
+    private static readonly Step[] InTournament =
+    [
+        .. Accepted,
+        new Tap("Tournament Tab"),
+        new Tap("Tournament1"),
+        new Tap("Go"),
+        new Wait(4),
+    ];
+
+    /// <summary>Wins the tournament fight under way and goes on to the bracket.</summary>
+    private static readonly Step[] WonAndOn =
+    [
+        new Knock(RightSide: true),
+        new Wait(2),
+        new Tap("Continue"),
+        new Wait(2),
+    ];
+    private static readonly Step[] ToTitle =
+    [
+        .. InTournament,
+        .. WonAndOn,
+        new Tap("Go"),
+        new Wait(4),
+        .. WonAndOn,
+        new Tap("Go"),
+        new Wait(4),
+        new Knock(RightSide: true),
         new Wait(4),
     ];
 
@@ -110,7 +149,86 @@ public static class ScreenSheet
                 new Wait(4),
             ]
         ),
+        ("bracket-one-win", [.. InTournament, .. WonAndOn]),
+        ("tournament-title", ToTitle),
+        (
+            "bracket-title",
+            [
+                .. ToTitle,
+                new Tap("Home"),
+                new Wait(2),
+                new Tap("Tournament Tab"),
+                new Tap("Tournament1"),
+                new Wait(0.5),
+            ]
+        ),
+        (
+            "bracket-outfit",
+            [
+                .. Accepted,
+                new Tap("Characters Key"),
+                new Tap("Character12"),
+                new Tap("Back"),
+                new Tap("Tournament Tab"),
+                new Tap("Tournament1"),
+                new Wait(0.5),
+            ]
+        ),
+        (
+            "win-doubled",
+            [.. InVersus, new Knock(RightSide: true), new Wait(2), new Tap("Double"), new Wait(6)]
+        ),
+        (
+            "win-second",
+            [
+                .. InVersus,
+                new Knock(RightSide: true),
+                new Wait(2),
+                new Tap("Double"),
+                new Wait(6),
+                new Tap("Next"),
+                new Wait(4),
+                new Knock(RightSide: true),
+                new Wait(2),
+            ]
+        ),
+        ("rate-prompt", [.. InVersus, new Series(14), new Drop(RightSide: true), new Wait(2)]),
+        (
+            "rate-answered",
+            [.. InVersus, new Series(14), new Drop(RightSide: true), new Wait(2), new Tap("No")]
+        ),
+        (
+            "outlines",
+            [
+                .. Accepted,
+                new Tap("Versus Tab"),
+                new Tap("Outline Bleu"),
+                new Tap("Outline Rouge"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("Go"),
+                new Wait(4),
+            ]
+        ),
+        ("stick-pressed", [.. InVersus, new Press(0.3f, 0.55f), new Wait(0.3)]),
+        ("sticks-pressed", [.. InTwoPlayer, new Press(0.2f, 0.7f), new Wait(0.3)]),
         ("fight-world", [.. Accepted, new Tap("Fight World Tab"), new Tap("FightWorld1")]),
+        (
+            "fight-world-win",
+            [
+                .. Accepted,
+                new Tap("Fight World Tab"),
+                new Tap("FightWorld1"),
+                new Tap("Go"),
+                new Wait(4),
+                new Knock(RightSide: true),
+                new Wait(3),
+            ]
+        ),
         (
             "fight-world-fight",
             [
@@ -225,6 +343,31 @@ public static class ScreenSheet
                     case Turn turn when !Taps.Wheel(game, turn.Over, turn.Notches):
                         problem ??=
                             $"nothing named \"{turn.Over}\" to turn the wheel over in {game.Run.Scene.Name}";
+                        break;
+                    case Press p:
+                        game.Run.Input.PointerDown(
+                            0,
+                            new System.Numerics.Vector2(p.X * width, p.Y * height)
+                        );
+                        game.Frame();
+                        break;
+                    case Drop d:
+                        var head = game.Run.Scene.FindAny(
+                            d.RightSide ? FightNames.RightHead : FightNames.LeftHead
+                        );
+                        if (head?.Get<Flickblade.Platform.Physics.Body>() is { } body)
+                            body.MovePosition(new System.Numerics.Vector2(0, -30));
+                        else
+                            problem ??= "no head to drop";
+                        break;
+                    case Series f:
+                        if (
+                            game
+                                .Run.ClassWide<Flickblade.Game.Menus.GameManager.Shared>()
+                                .instance is
+                            { } menu
+                        )
+                            menu.nombreParty = f.Fights;
                         break;
                     case Knock k:
                         var bar = game

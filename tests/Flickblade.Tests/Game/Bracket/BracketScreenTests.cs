@@ -122,7 +122,7 @@ public sealed class BracketScreenTests
     }
 
     [Fact]
-    public void A_finished_tournament_starts_afresh_before_its_bracket_shows()
+    public void A_title_stays_on_its_bracket_and_a_loss_left_unreplayed_starts_it_afresh()
     {
         var (run, bracket) = Show(
             (Keys.Tournament, 1),
@@ -131,8 +131,19 @@ public sealed class BracketScreenTests
             (Keys.Win1, 1),
             (Keys.Win2, 1)
         );
-        Assert.Equal(0, run.Store.GetInt(Keys.TournamentWins));
-        Assert.All(Keys.WinMarks, k => Assert.Equal(0, run.Store.GetInt(k)));
-        Assert.All(bracket.ProgressPos, m => Assert.False(m!.ActiveSelf));
+        Assert.Equal(3, run.Store.GetInt(Keys.TournamentWins));
+        Assert.All(bracket.ProgressPos, m => Assert.True(m!.ActiveSelf));
+
+        var (lostRun, lostBracket) = Show(
+            (Keys.Tournament, 1),
+            (Keys.TournamentWins, 2),
+            (Keys.TournamentLost, 1),
+            (Keys.Win, 1),
+            (Keys.Win1, 1)
+        );
+        Assert.Equal(0, lostRun.Store.GetInt(Keys.TournamentWins));
+        Assert.Equal(0, lostRun.Store.GetInt(Keys.TournamentLost));
+        Assert.All(Keys.WinMarks, k => Assert.Equal(0, lostRun.Store.GetInt(k)));
+        Assert.All(lostBracket.ProgressPos, m => Assert.False(m!.ActiveSelf));
     }
 }

@@ -44,6 +44,7 @@ public sealed class KeysTests
         "Tour",
         "SinglePlayerMode",
         "twoplayer",
+        "wheelRoundsWon",
         "2player",
         "Survive",
         "tourscreen",
