@@ -182,7 +182,7 @@ public static class DuelPanels
                 $"Star {i + 1}",
                 i < stars ? "ui/star-full" : "ui/star-empty",
                 UiKit.Centre,
-                new Vector2((i - 1) * StarGap, compact ? 62 : 55),
+                new Vector2((i - 1) * StarGap, compact ? 72 : 55),
                 new Vector2(size, size)
             );
         UiKit.Label(
@@ -194,7 +194,7 @@ public static class DuelPanels
             new Vector2(
                 0,
                 stars == 0 ? 72
-                    : compact ? 12
+                    : compact ? 30
                     : -15
             ),
             new Vector2(560, compact ? 40 : 50)
@@ -209,7 +209,7 @@ public static class DuelPanels
     /// <summary>The size of a panel's video button.</summary>
     public static Vector2 VideoButtonSize(string panel) =>
         HasVideoButton(panel) ? new Vector2(300, 100)
-        : HasDoubleInMiddle(panel) ? new Vector2(300, 76)
+        : HasDoubleInMiddle(panel) ? new Vector2(300, 70)
         : new Vector2(360, 100);
 
     /// <summary>
@@ -238,7 +238,7 @@ public static class DuelPanels
     /// </summary>
     public static Vector2 VideoButtonPlace(string panel) =>
         HasVideoButton(panel) ? LowerButton + new Vector2(RightButton.X, ThreeRowLift)
-        : HasDoubleInMiddle(panel) ? new Vector2(0, -31)
+        : HasDoubleInMiddle(panel) ? new Vector2(0, -33)
         : new Vector2(0, 5);
 
     /// <summary>The bar's method first, then the menu controller's handler for the button's tag.</summary>

@@ -61,11 +61,14 @@ public sealed class RightJoystickTouchContoller : Component, IPhysicsStep
                     );
             }
             else if (touch.Phase == TouchPhase.Ended && touch.FingerId == rightSideFingerID)
+            {
                 StickPlacement.Show(
                     rightJoystickBackgroundImage,
                     rightJoystickHandleImage,
                     rightJoyStickAlwaysVisible
                 );
+                keys?.FingerLifted(rightJoyStickAlwaysVisible);
+            }
         }
         keys?.Step(Run, rightJoyStickAlwaysVisible, rightJoystickHandleImage);
     }

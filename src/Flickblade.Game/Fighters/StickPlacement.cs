@@ -86,6 +86,13 @@ internal static class StickPlacement
 
         /// <summary>A finger took the stick over: its lift, not the keys, hides it now.</summary>
         public void FingerTook() => shownByKeys = false;
+
+        /// <summary>The finger lifted: a stick that hides goes back to its corner, with its keys' name.</summary>
+        public void FingerLifted(bool alwaysVisible)
+        {
+            if (!alwaysVisible && background?.Object.Get<UiRect>() is { } rect)
+                rect.Offset = home;
+        }
     }
 
     public static void Show(UiImage? background, UiImage? handle, bool shown)

@@ -108,17 +108,23 @@ public sealed class TwoPlayerJoyStickerController : Component, IPhysicsStep
             else if (touch.Phase == TouchPhase.Ended)
             {
                 if (touch.FingerId == leftSideFingerID)
+                {
                     StickPlacement.Show(
                         leftJoystickBackgroundImage,
                         leftJoystickHandleImage,
                         leftJoystickAlwaysVisible
                     );
+                    leftKeys?.FingerLifted(leftJoystickAlwaysVisible);
+                }
                 if (touch.FingerId == rightSideFingerID)
+                {
                     StickPlacement.Show(
                         rightJoystickBackgroundImage,
                         rightJoystickHandleImage,
                         rightJoystickAlwaysVisible
                     );
+                    rightKeys?.FingerLifted(rightJoystickAlwaysVisible);
+                }
             }
         }
         leftKeys?.Step(Run, leftJoystickAlwaysVisible, leftJoystickHandleImage);

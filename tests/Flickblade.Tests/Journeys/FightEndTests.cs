@@ -187,6 +187,7 @@ public sealed class FightEndTests
         Fight(game);
         var (ring, rect) = Stick(game, stick);
         Assert.False(ring.Enabled);
+        var home = Centre(game, rect);
         var at = new Vector2(x * game.Width, y * game.Height);
         game.Run.Input.PointerDown(0, at);
         game.Frames(2);
@@ -214,6 +215,8 @@ public sealed class FightEndTests
         Assert.True(left ? steered.X > 0 : steered.X < 0, $"The stick reads {steered}.");
         game.Lift(at).Frames(2);
         Assert.False(ring.Enabled);
+        // Hidden, it waits at its corner again, where its keys' name shows.
+        Assert.True(Vector2.Distance(home, Centre(game, rect)) < 1);
     }
 
     [Theory]
