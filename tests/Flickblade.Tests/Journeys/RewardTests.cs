@@ -80,6 +80,27 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_round_won_away_from_the_wheel_waits_there_and_spins_once_beside_the_free_spin()
+    {
+        using var first = OpenWheel(Title());
+        first.Tap("Spin").Wait(6);
+        var due = first.Store.GetString(Keys.FreeSpinDue);
+        var coins = Coins(first);
+        // A relive in a tournament kept a round for the wheel.
+        MiniGame_Controller.KeepRoundWon(first.Run);
+
+        using var game = OpenWheel(Again(first, TimeSpan.FromHours(1)));
+        Assert.Equal("1 free spin waiting", Text(game, "Offer"));
+        game.Tap("Spin").Wait(6);
+        Assert.True(Coins(game) > coins);
+        Assert.Equal(Coins(game), game.Store.GetInt(Keys.Coins));
+        Assert.Equal(0, game.Store.GetInt(Keys.WheelRoundsWon));
+        Assert.Equal(due, game.Store.GetString(Keys.FreeSpinDue));
+        Assert.Equal("Watch a video for another spin", Text(game, "Offer"));
+        Assert.Null(game.Scene.Find("Spin"));
+    }
+
+    [Fact]
     public void A_spin_request_that_starts_no_spin_keeps_the_24_hours_and_the_round()
     {
         using var game = OpenWheel(Title());
