@@ -167,7 +167,7 @@ public static class ScreenSheet
             [
                 .. Accepted,
                 new Tap("Characters Key"),
-                new Tap("Character12"),
+                new Tap("Character3"),
                 new Tap("Back"),
                 new Tap("Tournament Tab"),
                 new Tap("Tournament1"),
