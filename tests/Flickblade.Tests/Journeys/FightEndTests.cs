@@ -100,7 +100,7 @@ public sealed class FightEndTests
                 continue;
             }
             // Every part of the figure is outlined: head, two torso parts, four leg parts, four arm parts.
-            Assert.True(colours.Length >= 11, $"{figure} has {colours.Length} outline pictures.");
+            Assert.Equal(11, colours.Length);
             Assert.All(colours, c => Assert.Equal(black ? Rgba.White : Rgba.Black, c));
         }
     }
@@ -114,6 +114,9 @@ public sealed class FightEndTests
             { "Versus Tab", false },
             { "Tournament", true },
             { "Tournament", false },
+            // The survival button.
+            { "Fight", true },
+            { "Fight", false },
         };
 
     [Theory]
