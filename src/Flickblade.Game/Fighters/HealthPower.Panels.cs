@@ -22,7 +22,7 @@ public partial class HealthPower
 
     /// <summary>
     /// A double-reward button shows only where it can keep its word: on a won fight that paid its
-    /// coins, or on the title, and only until a double has been paid in this run. The panel that paid it
+    /// coins, or on a won tournament, and only until a double has been paid in this run. The panel that paid it
     /// keeps it, spent, showing the doubled amount.
     /// </summary>
     private void KeepDoubleRewardUsed()

@@ -37,7 +37,7 @@ public partial class HealthPower
             Rightjoy?.SetActive(true);
         }
         // One human steers fighter 1 with the right stick unless the left-handed option is on.
-        var firstFighters = GameManager.Find(Scene) is { OnePlayer: true, LeftUser: false }
+        var fighterOnesStick = GameManager.Find(Scene) is { OnePlayer: true, LeftUser: false }
             ? Rightjoy
             : leftjoy;
         if (
@@ -45,7 +45,7 @@ public partial class HealthPower
             || Store.GetInt(Keys.SinglePlayerMode) == 1
             || Store.GetInt(Keys.Survival) == 1
         )
-            firstFighters?.SetActive(true);
+            fighterOnesStick?.SetActive(true);
     }
 
     /// <summary>A float as the score texts print it: a whole number without decimals.</summary>
