@@ -74,7 +74,7 @@ public static class ScreenSheet
     private static readonly Step[] WonAndOn =
     [
         new Knock(RightSide: true),
-        new Wait(2),
+        new Wait(4),
         new Tap("Continue"),
         new Wait(2),
     ];
