@@ -103,6 +103,14 @@ public partial class GameBeginManager
                    new(0,  8,  null,                Rgb(60, 60, 250),      Rgb(200, 200, 210),    30, Tail.None);
     // csharpier-ignore-end
 
+    /// <summary>The last map object a versus row places; the versus maps are those from 1 to it.</summary>
+    public static readonly int LastVersusMap = VersusRows
+        .Values.Append(CatchAll)
+        .Max(row => row.Map);
+
+    /// <summary>The last map object; the tournament rows place those after <see cref="LastVersusMap"/>.</summary>
+    public static readonly int LastMap = TournamentMapOfRow.Max();
+
     private static Rgba Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 
     /// <summary>The versus row that <paramref name="mapNumber"/> selects.</summary>
