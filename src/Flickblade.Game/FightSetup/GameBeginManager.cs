@@ -27,10 +27,6 @@ public partial class GameBeginManager : Component, IPhysicsStep
     /// <summary>Upper bound (excluded) of the map draw.</summary>
     public const int MapDrawEnd = 33;
 
-    /// <summary>Versus maps are 1..31, tournament maps 32..41.</summary>
-    public const int LastVersusMap = 31;
-    public const int LastMap = 41;
-
     public SceneObject? stopper1;
     public SceneObject? stopper2;
     public SceneObject? stopper3;
@@ -69,7 +65,7 @@ public partial class GameBeginManager : Component, IPhysicsStep
     public SceneObject? SurvivalMap3;
     public SceneObject? SurvivalMap5;
 
-    /// <summary>Map[N] is the map object `MapN`, N = 1..41; Map[0] is unused.</summary>
+    /// <summary>Map[N] is the map object `MapN`, N = 1..<see cref="LastMap"/>; Map[0] is unused.</summary>
     public readonly SceneObject?[] Map = new SceneObject?[LastMap + 1];
 
     /// <summary>Clouds and sun, switched on by some maps.</summary>

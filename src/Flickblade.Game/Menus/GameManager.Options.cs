@@ -10,7 +10,7 @@ public partial class GameManager
     public const int ArenaCount = 32;
 
     /// <summary>The arena that turns the health bars on whatever the hearts say.</summary>
-    public const int BarsArena = 22;
+    public const int BarsArena = FightSetup.GameBeginManager.HealthBarOnlyMap;
 
     private bool TouchHearts()
     {

@@ -392,11 +392,7 @@ internal sealed class SceneDrawer
         var world = o.WorldMatrix;
         Body? body = null;
         for (var p = o; p is not null; p = p.Parent)
-            if (
-                p.OwnBody is { } b
-                && b.Native is { Enabled: true } n
-                && n.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static
-            )
+            if (p.OwnBody is { MovesBetweenSteps: true } b)
             {
                 body = b;
                 break;
@@ -418,8 +414,8 @@ internal sealed class SceneDrawer
     private static Matrix3x2 BlendShift(Body body, float t)
     {
         var bo = body.Object;
-        var cur = body.Native!.Position.ToN();
-        var curRot = body.Native.Rotation * AetherConvert.ToDegrees;
+        var cur = body.BodyPosition;
+        var curRot = body.BodyRotation;
         var pos = Vector2.Lerp(body.PreviousPosition, cur, t);
         var delta = curRot - body.PreviousRotation;
         delta -= 360f * MathF.Round(delta / 360f);

@@ -212,6 +212,12 @@ public sealed class Body : Component
 
     public bool Simulated => Native is { Enabled: true };
 
+    /// <summary>
+    /// Whether the simulation moves the body from step to step, so that its drawn pose is blended between
+    /// them: it is simulated and neither static nor frozen whole.
+    /// </summary>
+    internal bool MovesBetweenSteps => Native is { Enabled: true, BodyType: not BodyType.Static };
+
     // ---- moves ----
 
     /// <summary>

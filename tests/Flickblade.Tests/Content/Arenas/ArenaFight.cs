@@ -1,4 +1,5 @@
 using Flickblade.Content;
+using Flickblade.Content.Arenas;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Diagnostics;
@@ -10,7 +11,7 @@ namespace Flickblade.Tests.Content.Arenas;
 /// <summary>A fight on one map object between two idle humans: versus maps through their map number, tournament maps through their row.</summary>
 internal static class ArenaFight
 {
-    public static readonly IEnumerable<int> MapObjects = Enumerable.Range(1, 41);
+    public static readonly IEnumerable<int> MapObjects = ArenaCatalog.All.Keys.Order();
 
     public static GameRun Start(int mapObject, List<string>? log = null)
     {
@@ -53,7 +54,7 @@ internal static class ArenaFight
         store.SetInt(Keys.TwoPlayerMaps, 1);
         // Map number 31 takes the catch-all row.
         menu.map = Enumerable
-            .Range(0, 32)
+            .Range(0, GameManager.ArenaCount)
             .First(n =>
                 n != GameBeginManager.RandomMapChoice
                 && GameBeginManager.VersusRowOf(n).Map == mapObject

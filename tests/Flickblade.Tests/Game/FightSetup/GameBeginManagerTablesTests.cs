@@ -10,7 +10,7 @@ namespace Flickblade.Tests.Game.FightSetup;
 
 public sealed class GameBeginManagerTablesTests
 {
-    /// <summary>A set-up with a backdrop band, clouds, a sun, three bounds and 41 map templates that name themselves when copied.</summary>
+    /// <summary>A set-up with a backdrop band, clouds, a sun, three bounds and a template for every map object, each naming itself when copied.</summary>
     private sealed class Fight
     {
         public GameRun Run = null!;
