@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Flickblade.Platform.Storage;
 using Xunit;
 
@@ -240,6 +241,46 @@ public sealed class ProgressStoreTests : IDisposable
         Assert.NotEmpty(files.Writes);
         Assert.False(store.IsDirty);
         Assert.Equal(1, ProgressStore.Open(folder.Path, said.Add).GetInt("Weapontick5"));
+    }
+
+    [Fact]
+    public void On_a_slow_disk_no_frame_waits_for_a_save_and_the_exit_waits_for_the_last()
+    {
+        // Every flush takes 300 ms, and each save makes two: the backup and the file.
+        var files = new FaultyFiles { FlushDelay = TimeSpan.FromMilliseconds(300) };
+        using (var first = ProgressStore.Open(folder.Path, said.Add))
+            first.SetInt("HHscore", 1);
+        var store = ProgressStore.Open(folder.Path, said.Add, files, waitForWrites: false);
+        var slowest = TimeSpan.Zero;
+        var watch = new Stopwatch();
+        for (var frame = 1; frame <= 150; frame++)
+        {
+            watch.Restart();
+            store.SetInt("frame", frame);
+            // Coins won every half second, each saved at once, as a fight's end does.
+            if (frame % 30 == 0)
+            {
+                store.SetInt("HHscore", frame);
+                store.Save();
+            }
+            store.Tick(1 / 60.0);
+            if (watch.Elapsed > slowest)
+                slowest = watch.Elapsed;
+            Thread.Sleep(16);
+        }
+
+        Assert.True(
+            slowest < TimeSpan.FromMilliseconds(8),
+            $"a frame spent {slowest.TotalMilliseconds:F1} ms in the store"
+        );
+        Assert.Contains("Move progress.json.tmp", files.Writes);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.WritingThreads);
+
+        store.Dispose();
+        var again = ProgressStore.Open(folder.Path, said.Add);
+        Assert.Equal(150, again.GetInt("frame"));
+        Assert.Equal(150, again.GetInt("HHscore"));
+        Assert.Empty(said);
     }
 
     [Fact]
