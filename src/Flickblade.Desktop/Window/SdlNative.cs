@@ -64,6 +64,33 @@ internal static unsafe partial class SdlNative
     [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
     public static partial void SDL_GetWindowSize(IntPtr window, out int width, out int height);
 
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial int SDL_GetWindowDisplayIndex(IntPtr window);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial int SDL_GetCurrentDisplayMode(int displayIndex, out DisplayMode mode);
+
+    /// <summary>The refresh rate of the display the window is on, in hertz; 0 when the display does not say.</summary>
+    public static int RefreshRate(IntPtr window)
+    {
+        var display = SDL_GetWindowDisplayIndex(window);
+        return display >= 0 && SDL_GetCurrentDisplayMode(display, out var mode) == 0
+            ? mode.RefreshRate
+            : 0;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct DisplayMode
+    {
+        public uint Format;
+        public int Width;
+        public int Height;
+        public int RefreshRate;
+        public IntPtr DriverData;
+    }
+
     /// <summary>The video driver SDL chose, such as "x11", or "offscreen" when there is no display.</summary>
     public static string VideoDriver() =>
         Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";
