@@ -81,6 +81,32 @@ internal static unsafe partial class SdlNative
             : 0;
     }
 
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial int SDL_GetDisplayUsableBounds(int displayIndex, out Rect rect);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_SetWindowPosition(IntPtr window, int x, int y);
+
+    /// <summary>Where windows may go on the window's display, without its panels; empty when the display does not say.</summary>
+    public static (int X, int Y, int Width, int Height) UsableBounds(IntPtr window)
+    {
+        var display = SDL_GetWindowDisplayIndex(window);
+        return display >= 0 && SDL_GetDisplayUsableBounds(Math.Max(display, 0), out var r) == 0
+            ? (r.X, r.Y, r.Width, r.Height)
+            : default;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Rect
+    {
+        public int X;
+        public int Y;
+        public int Width;
+        public int Height;
+    }
+
     [StructLayout(LayoutKind.Sequential)]
     private struct DisplayMode
     {

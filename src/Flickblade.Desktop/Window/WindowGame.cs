@@ -104,6 +104,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         // the first frame is up, the first screen with pictures does not wait for it.
         if (run.Art.All.FirstOrDefault() is { } first)
             FirstFramePainted += () => Task.Run(() => rasters.Picture(first.Name));
+        FitToScreen();
         FollowWindowSize();
     }
 
@@ -245,6 +246,20 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         {
             return (0, 0);
         }
+    }
+
+    /// <summary>A remembered size larger than the screen is brought within it, and the window centred on it.</summary>
+    private void FitToScreen()
+    {
+        var (x, y, w, h) = SdlNative.UsableBounds(Window.Handle);
+        SdlNative.SDL_GetWindowSize(Window.Handle, out var ww, out var wh);
+        var (fw, fh) = Hosting.WindowSize.Fit((ww, wh), (w, h));
+        if ((fw, fh) == (ww, wh))
+            return;
+        graphics.PreferredBackBufferWidth = fw;
+        graphics.PreferredBackBufferHeight = fh;
+        graphics.ApplyChanges();
+        SdlNative.SDL_SetWindowPosition(Window.Handle, x + (w - fw) / 2, y + (h - fh) / 2);
     }
 
     /// <summary>Keeps the back buffer at the window's drawable size, which on a dense screen is larger than its size in window coordinates.</summary>
