@@ -15,9 +15,21 @@ public class DailyRewardsInterface : Component, IFrame
     public const string ComeBackFormat = "Come back in {0} for your next reward";
     public const string ClaimNow = "You can claim your reward!";
 
-    /// <summary>Shown when the gift button is pressed and the web clock could not be read.</summary>
-    public const string ClockFailed =
-        "The daily rewards cannot be shown: the time service does not answer.";
+    /// <summary>Shown when the gift button is pressed while the web clock is still being asked.</summary>
+    public const string AskingTheClock = "Asking the time service for the time...";
+
+    /// <summary>The gift button's word while the clock is being asked, and once it has failed.</summary>
+    public const string GiftWaiting = "WAIT",
+        GiftShut = "NO CLOCK";
+
+    /// <summary>Shown when the gift button is pressed and the web clock could not be read, with the reason.</summary>
+    public static string ClockFailed(string why) =>
+        "The daily rewards cannot be shown: "
+        + (
+            why.Length > 1
+                ? char.ToLowerInvariant(why[0]) + why[1..]
+                : "the time service does not answer."
+        );
 
     /// <summary>The window, hidden until the clock is ready.</summary>
     public SceneObject? canvas;
@@ -145,11 +157,14 @@ public class DailyRewardsInterface : Component, IFrame
             return;
         if (dailyRewards.isErrorConnect)
         {
-            Run.Device.ShowMessage(ClockFailed);
+            Run.Device.ShowMessage(ClockFailed(dailyRewards.errorMessage ?? ""));
             return;
         }
         if (!dailyRewards.isInitialized)
         {
+            // The window opens by itself once the clock answers; until then the player is told it is coming.
+            if (!openWhenReady)
+                Run.Device.ShowMessage(AskingTheClock);
             openWhenReady = true;
             return;
         }
@@ -162,8 +177,11 @@ public class DailyRewardsInterface : Component, IFrame
     {
         if (error)
         {
+            if (textGiftButton is not null)
+                textGiftButton.Text = GiftShut;
             if (openWhenReady)
-                Run.Device.ShowMessage(ClockFailed);
+                Run.Device.ShowMessage(ClockFailed(errorMessage));
+            openWhenReady = false;
             return;
         }
         var open = dailyRewards!.availableReward > 0 || dailyRewards.keepOpen || openWhenReady;
@@ -239,7 +257,13 @@ public class DailyRewardsInterface : Component, IFrame
         }
         buttonClaim?.Object.SetActive(claimable);
         buttonClose?.Object.SetActive(!claimable);
-        if (claimable)
+        if (!rules.isInitialized)
+        {
+            // Nothing can be claimed before the clock has said what day it is.
+            if (textGiftButton is not null)
+                textGiftButton.Text = rules.isErrorConnect ? GiftShut : GiftWaiting;
+        }
+        else if (claimable)
         {
             if (textTimeDue is not null)
                 textTimeDue.Text = ClaimNow;

@@ -214,6 +214,21 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
         return !IsDirty;
     }
 
+    /// <summary>
+    /// Waits until every write handed over so far, and any save asked for meanwhile, is on the disk, without
+    /// taking a snapshot of its own: for tools and tests that read the file after a save.
+    /// </summary>
+    public void WaitForWrites()
+    {
+        if (writer is null)
+            return;
+        do
+        {
+            writer.WaitIdle();
+            Collect();
+        } while (writer.Busy);
+    }
+
     public void Dispose()
     {
         Flush();

@@ -128,7 +128,7 @@ public static class SettingsFile
 
     private static string FormWords(Text form) =>
         form == Text.Address
-            ? "empty or a whole http or https address such as \"https://example.com/page\""
+            ? "empty or a whole address that begins with http:// or https://, such as \"https://example.com/page\""
             : "a name without spaces, such as \"flickblade\"";
 
     private static string Describe(JsonValueKind kind) =>

@@ -8,7 +8,7 @@ namespace Flickblade.Tests.Journeys;
 /// What a hostile but ordinary user can do to the game's files, options and clock: each is refused in plain
 /// words or handled sanely, and none loses progress, pays twice or traps the player. One row a case.
 /// </summary>
-public sealed class HostileUseTests
+public sealed partial class HostileUseTests
 {
     private static readonly Dictionary<string, Action<TempFolder>> Cases = new()
     {
@@ -21,14 +21,14 @@ public sealed class HostileUseTests
         ["a deleted lock file lets no second copy in"] = LockFileDeleted,
     };
 
-    public static TheoryData<string> Names => new(Cases.Keys);
+    public static TheoryData<string> Names => new(Cases.Keys.Concat(MoreCases.Keys));
 
     [Theory]
     [MemberData(nameof(Names))]
     public void Each_is_refused_plainly_or_handled(string name)
     {
         using var folder = new TempFolder();
-        Cases[name](folder);
+        (Cases.TryGetValue(name, out var row) ? row : MoreCases[name])(folder);
     }
 
     // ---- the progress file ----
