@@ -31,6 +31,9 @@ internal static class HostLauncher
             if (!DataFolder.TryLoadSettings(options.DataDir, out var settings, out problem))
             {
                 Console.Error.WriteLine(problem);
+                // Started from an icon, nobody reads standard error: the reason is shown where it is seen.
+                if (HasDisplayVariable())
+                    SdlNative.ShowError("Flickblade cannot start", problem);
                 return ExitCodes.BadInput;
             }
             var notice = new ProgressNotice();

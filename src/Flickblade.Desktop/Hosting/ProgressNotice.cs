@@ -37,7 +37,7 @@ internal sealed class ProgressNotice
     /// <summary>The words shown under the title: the store's reason, without the folder's path.</summary>
     public string Detail =>
         reason.StartsWith("Could not save", StringComparison.Ordinal)
-            ? $"Saving failed ({Between(reason, '(', ')')}). The game tries again every few seconds."
+            ? $"Saving failed ({Between(reason, '(', ')').TrimEnd('.')}). The game tries again every few seconds."
             : "The progress file cannot be used in this run; see the message the game printed.";
 
     public void AppendTo(DrawList list)

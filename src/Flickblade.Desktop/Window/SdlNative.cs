@@ -117,6 +117,33 @@ internal static unsafe partial class SdlNative
         public IntPtr DriverData;
     }
 
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial int SDL_ShowSimpleMessageBox(
+        uint flags,
+        string title,
+        string message,
+        IntPtr window
+    );
+
+    /// <summary>
+    /// A small window of the system's own with the message and an OK button, shown until it is closed; for a
+    /// start that cannot go on, from a desktop icon, where nobody reads standard error. False when it could
+    /// not be shown.
+    /// </summary>
+    public static bool ShowError(string title, string message)
+    {
+        const uint error = 0x10;
+        try
+        {
+            return SDL_ShowSimpleMessageBox(error, title, message, IntPtr.Zero) == 0;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The video driver SDL chose, such as "x11", or "offscreen" when there is no display.</summary>
     public static string VideoDriver() =>
         Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";

@@ -32,8 +32,10 @@ public sealed class PausePanel : Component, IPauseHandler
 
     public void OnApplicationPause(bool paused)
     {
-        // Only a fight under way: time already stopped (a result, an advert) is left as it is.
-        if (paused && Clock.TimeScale > 0)
+        // Only a fight under way: one that has its result shows its panel and counts down to what comes
+        // next, and time already stopped (an advert) is left as it is.
+        var end = Run.ClassWide<Fighters.endgame.Shared>();
+        if (paused && Clock.TimeScale > 0 && !end.resultGiven)
             Timestopfunc();
     }
 

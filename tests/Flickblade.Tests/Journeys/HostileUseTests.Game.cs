@@ -274,6 +274,16 @@ public sealed partial class HostileUseTests
         pause.GoOn();
         game.Wait(0.5);
         Assert.True(game.Run.Clock.StepCount > steps + 2);
+
+        // A fight that has its result is not paused: its panel and what follows it go on.
+        game.Scene.FindAll<HealthPower>(includeInactive: false).First().Hp = 0;
+        game.Wait(1);
+        Assert.True(game.Run.ClassWide<endgame.Shared>().resultGiven);
+        var scale = game.Run.Clock.TimeScale;
+        game.Run.SetFocus(false);
+        game.Frames(2);
+        Assert.False(pause.IsOpen);
+        Assert.Equal(scale, game.Run.Clock.TimeScale);
     }
 
     // ---- the numbers a file may hold ----
