@@ -15,6 +15,10 @@ public class DailyRewardsInterface : Component, IFrame
     public const string ComeBackFormat = "Come back in {0} for your next reward";
     public const string ClaimNow = "You can claim your reward!";
 
+    /// <summary>Follows the prize's words while progress is not being saved, so that nothing looks kept that is not.</summary>
+    public const string NotKept =
+        "Progress is not being saved, so it is lost when the game closes.";
+
     /// <summary>Shown when the gift button is pressed while the web clock is still being asked.</summary>
     public const string AskingTheClock = "Asking the time service for the time...";
 
@@ -194,6 +198,7 @@ public class DailyRewardsInterface : Component, IFrame
 
     public void OnFrame()
     {
+        SayWhetherKept();
         if (!ticking)
             return;
         dailyRewards!.TickTime();
@@ -239,6 +244,19 @@ public class DailyRewardsInterface : Component, IFrame
         }
         else if (textReward is not null)
             textReward.Text = string.Format(CultureInfo.InvariantCulture, "You got {0}!", r.unit);
+        SayWhetherKept();
+    }
+
+    /// <summary>While the prize shows, a save that failed (the claim's own, a moment after it) is said under it.</summary>
+    private void SayWhetherKept()
+    {
+        if (
+            !Store.IsKept
+            && panelReward is { ActiveSelf: true }
+            && textReward is { } words
+            && !words.Text.EndsWith(NotKept, StringComparison.Ordinal)
+        )
+            words.Text += " " + NotKept;
     }
 
     /// <summary>Redraws the cells and buttons from the rules.</summary>

@@ -33,7 +33,7 @@ public sealed partial class ProgressStore
         catch (Exception e)
         {
             report($"Cannot use the data folder {dataDir} ({e.Message}); {notSaved}.");
-            return new ProgressStore(null, report, dataDir, [], null);
+            return new ProgressStore(null, report, dataDir, [], null) { unusable = true };
         }
 
         // Saving replaces progress.json with a new file; a link there would be replaced too, and the file it
@@ -44,7 +44,10 @@ public sealed partial class ProgressStore
             report(
                 $"{mainPath} is a link to another file; the game does not write through links, so {notSaved}. Put the file itself in the data folder."
             );
-            return new ProgressStore(null, report, dataDir, linked.Values, null);
+            return new ProgressStore(null, report, dataDir, linked.Values, null)
+            {
+                unusable = true,
+            };
         }
 
         var main = Inspect(files, mainPath);
@@ -73,7 +76,10 @@ public sealed partial class ProgressStore
                 report(
                     $"{mainPath} exists but cannot be read ({main.Problem}); it is left alone and {notSaved}{from}."
                 );
-                return new ProgressStore(null, report, dataDir, backup.Values, null);
+                return new ProgressStore(null, report, dataDir, backup.Values, null)
+                {
+                    unusable = true,
+                };
             }
         }
 
@@ -89,7 +95,10 @@ public sealed partial class ProgressStore
             report(
                 $"{damaged} and could not be set aside ({why}); it is left alone and {notSaved}{from}."
             );
-            return new ProgressStore(null, report, dataDir, backup.Values, null);
+            return new ProgressStore(null, report, dataDir, backup.Values, null)
+            {
+                unusable = true,
+            };
         }
         damaged += $"; it was set aside as {Path.GetFileName(aside)}";
 
@@ -123,7 +132,7 @@ public sealed partial class ProgressStore
                 report(
                     $"{damaged}; the backup cannot be read ({bak.Problem}), so progress starts afresh and {notSaved}."
                 );
-                return new ProgressStore(null, report, dataDir, [], null);
+                return new ProgressStore(null, report, dataDir, [], null) { unusable = true };
         }
 
         if (!TrySetAside(files, backupPath, out var backupAside, out why))
@@ -131,7 +140,7 @@ public sealed partial class ProgressStore
             report(
                 $"{damaged}; the backup is damaged too ({bak.Problem}) and could not be set aside ({why}), so progress starts afresh and {notSaved}."
             );
-            return new ProgressStore(null, report, dataDir, [], null);
+            return new ProgressStore(null, report, dataDir, [], null) { unusable = true };
         }
         report(
             $"{damaged}; the backup was damaged too ({bak.Problem}) and was set aside as {Path.GetFileName(backupAside)}, so progress starts afresh."

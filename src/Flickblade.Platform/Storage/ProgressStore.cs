@@ -51,6 +51,9 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
     /// <summary>A save was asked for while a write was in hand; it follows when that one is done.</summary>
     private bool saveAsked;
 
+    /// <summary>Opened in memory only because its file could not be used.</summary>
+    private bool unusable;
+
     private ProgressStore(
         IStoreFiles? files,
         Action<string> report,
@@ -83,6 +86,8 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
 
     /// <summary>True while progress is not being kept: the last write failed, and no later one has succeeded yet.</summary>
     public bool IsFailing => failing;
+
+    public bool IsKept => !unusable && !failing;
 
     /// <summary>True while the store holds something that progress.json does not.</summary>
     public bool IsDirty => differing > 0 || fileBehind;

@@ -24,6 +24,7 @@ public sealed partial class HostileUseTests
     {
         ["a save that fails is said in the window until one succeeds"] = SaveFailsInTheWindow,
         ["a progress file that cannot be used is said in the window"] = FileUnusableInTheWindow,
+        ["a reward claimed while saves fail is not shown as kept"] = RewardNotKept,
         ["--data-dir \"\" is one plain line"] = EmptyDataDir,
         ["--data-dir naming a file says it is a file"] = DataDirIsAFile,
         ["a remembered window size larger than the screen is brought within it"] = HugeWindow,
@@ -75,6 +76,25 @@ public sealed partial class HostileUseTests
 
         Assert.True(notice.Showing);
         Assert.Contains(ProgressNotice.Words, Shown(notice));
+    }
+
+    private static void RewardNotKept(TempFolder folder)
+    {
+        using var game = TestGame.Launch(scene: MenuNames.TitleScene);
+        // A directory where the temporary file must go: every save fails, as on a folder made read-only.
+        Directory.CreateDirectory(Path.Combine(game.DataDir, ProgressStore.TempFileName));
+        // The claim's own save fails a moment after the prize shows; the prize then says so.
+        game.Wait(0.5).Tap("Gift").Wait(0.2).Tap("Claim");
+        ((ProgressStore)game.Store).WaitForWrites();
+        game.Frames(2);
+        Assert.False(game.Store.IsKept);
+        var words = game
+            .Scene.FindAll<DailyRewardsInterface>(includeInactive: true)
+            .Single()
+            .textReward!.Text;
+        Assert.StartsWith("You got", words);
+        Assert.EndsWith(DailyRewardsInterface.NotKept, words);
+        Assert.Contains(game.Log, l => l.Contains("Could not save", StringComparison.Ordinal));
     }
 
     private static string Shown(ProgressNotice notice)
