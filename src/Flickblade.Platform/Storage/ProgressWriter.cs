@@ -14,6 +14,9 @@ internal sealed class ProgressWriter : IDisposable
     private readonly string tempPath;
     private readonly object gate = new();
 
+    /// <summary>How long the writer's thread waits for the next write before it ends.</summary>
+    private const int IdleMilliseconds = 10_000;
+
     /// <summary>What progress.json holds; it becomes the backup at the next write. Only the writer's thread uses it once writing began.</summary>
     private byte[]? onDisk;
 
@@ -112,7 +115,14 @@ internal sealed class ProgressWriter : IDisposable
             lock (gate)
             {
                 while (handedOver is null && !stopping)
-                    Monitor.Wait(gate);
+                {
+                    // A thread with nothing to write for a while ends; the next write starts another.
+                    if (!Monitor.Wait(gate, IdleMilliseconds) && handedOver is null)
+                    {
+                        thread = null;
+                        return;
+                    }
+                }
                 if (handedOver is null)
                     return;
                 snapshot = handedOver;
