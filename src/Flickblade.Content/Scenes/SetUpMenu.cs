@@ -222,8 +222,9 @@ public static class SetUpMenu
             "0",
             40,
             UiKit.Top,
-            new Vector2(320, -42),
-            new Vector2(150, 56),
+            // Ends short of the round key beside it: a long count is drawn smaller, never under the key.
+            new Vector2(310, -42),
+            new Vector2(130, 56),
             align: TextAlign.Left
         );
         var main = scene.Create(MenuNames.MainText, canvas, active: false);

@@ -19,7 +19,28 @@ public static class HostCommand
         {
             Description = "Folder for progress and settings.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => DataFolder.DefaultPath(),
+            DefaultValueFactory = _ => Path.GetFullPath(DataFolder.DefaultPath()),
+            CustomParser = r =>
+            {
+                var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+                if (string.IsNullOrWhiteSpace(text))
+                {
+                    r.AddError(
+                        "--data-dir takes a folder, such as flickblade-data, not an empty name"
+                    );
+                    return null;
+                }
+                try
+                {
+                    return Path.GetFullPath(text);
+                }
+                catch (Exception e)
+                    when (e is ArgumentException or NotSupportedException or PathTooLongException)
+                {
+                    r.AddError($"--data-dir \"{text}\" is not a folder name this system accepts");
+                    return null;
+                }
+            },
         };
         var seed = new Option<int?>("--seed")
         {
@@ -57,7 +78,7 @@ public static class HostCommand
         root.SetAction(parsed =>
             play(
                 new HostOptions(
-                    Path.GetFullPath(parsed.GetValue(dataDir)!),
+                    parsed.GetValue(dataDir)!,
                     parsed.GetValue(seed) ?? Environment.TickCount,
                     parsed.GetValue(verbose),
                     parsed.GetValue(statusFile),

@@ -16,4 +16,7 @@ public static class ExitCodes
 
     /// <summary>The data folder is held by another copy of the game, or cannot be used.</summary>
     public const int DataFolderUnavailable = 4;
+
+    /// <summary>The game closed with progress that could not be saved.</summary>
+    public const int ProgressNotSaved = 5;
 }

@@ -31,9 +31,21 @@ internal static class HostLauncher
             if (!DataFolder.TryLoadSettings(options.DataDir, out var settings, out problem))
             {
                 Console.Error.WriteLine(problem);
+                // Started from an icon, nobody reads standard error: the reason is shown where it is seen.
+                if (HasDisplayVariable())
+                    SdlNative.ShowError("Flickblade cannot start", problem);
                 return ExitCodes.BadInput;
             }
-            var store = DataFolder.OpenStore(options.DataDir, log.Error);
+            var notice = new ProgressNotice();
+            var store = DataFolder.OpenStore(
+                options.DataDir,
+                line =>
+                {
+                    log.Error(line);
+                    notice.Heard(line);
+                }
+            );
+            notice.Store = store;
             log.Debug($"Data folder {options.DataDir}, seed {options.Seed}.");
 
             var (width, height) = WindowSize.Read(store);
@@ -73,7 +85,11 @@ internal static class HostLauncher
             var status = options.StatusFile is { } path ? new StatusFile(path) : null;
             var audioName = speakers is null ? "silent" : "speakers";
 
-            window.Overlay = overlay.AppendTo;
+            window.Overlay = (list, now) =>
+            {
+                overlay.AppendTo(list, now);
+                notice.AppendTo(list);
+            };
             if (log.DebugEnabled)
                 window.FrameReport = log.Debug;
             window.QuitAsked = () => device.QuitAsked;
@@ -106,6 +122,8 @@ internal static class HostLauncher
                 status?.Write(run, audioName, closed: true);
                 log.Debug($"Closed after {run.Clock.FrameCount} frames.");
             }
+            if (notice.Showing)
+                return ExitCodes.ProgressNotSaved;
             return run.Faults.Count == 0 ? ExitCodes.Ok : ExitCodes.Failed;
         }
     }

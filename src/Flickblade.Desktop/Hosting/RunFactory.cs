@@ -18,8 +18,10 @@ public static class RunFactory
         IDevice? device = null,
         GameSettings? settings = null,
         string? firstScene = null
-    ) =>
-        new(
+    )
+    {
+        Game.Services.StoredProgress.Mend(store);
+        return new(
             new RunOptions
             {
                 Scenes = GameContent.Scenes(firstScene),
@@ -34,6 +36,7 @@ public static class RunFactory
                 Adverts = Content.Scenes.VideoClipAdverts.For,
             }
         );
+    }
 
     /// <summary>The names of the scenes in list order.</summary>
     public static IReadOnlyList<string> SceneNames() =>

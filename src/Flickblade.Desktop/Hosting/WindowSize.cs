@@ -26,6 +26,23 @@ internal static class WindowSize
             : (DefaultWidth, DefaultHeight);
     }
 
+    /// <summary>
+    /// The size brought within the screen's usable area (without its panels), so that no button lies off the
+    /// screen and no window is larger than the screen can show; unchanged when the area is not known.
+    /// </summary>
+    public static (int Width, int Height) Fit(
+        (int Width, int Height) size,
+        (int Width, int Height) usable
+    )
+    {
+        if (usable.Width <= 0 || usable.Height <= 0)
+            return size;
+        return (
+            Math.Max(Math.Min(size.Width, usable.Width), Math.Min(Smallest, usable.Width)),
+            Math.Max(Math.Min(size.Height, usable.Height), Math.Min(Smallest / 2, usable.Height))
+        );
+    }
+
     public static void Write(IProgressStore store, int width, int height) =>
         store.SetString(Key, $"{width}x{height}");
 }

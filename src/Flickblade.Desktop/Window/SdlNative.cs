@@ -64,6 +64,86 @@ internal static unsafe partial class SdlNative
     [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
     public static partial void SDL_GetWindowSize(IntPtr window, out int width, out int height);
 
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial int SDL_GetWindowDisplayIndex(IntPtr window);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial int SDL_GetCurrentDisplayMode(int displayIndex, out DisplayMode mode);
+
+    /// <summary>The refresh rate of the display the window is on, in hertz; 0 when the display does not say.</summary>
+    public static int RefreshRate(IntPtr window)
+    {
+        var display = SDL_GetWindowDisplayIndex(window);
+        return display >= 0 && SDL_GetCurrentDisplayMode(display, out var mode) == 0
+            ? mode.RefreshRate
+            : 0;
+    }
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial int SDL_GetDisplayUsableBounds(int displayIndex, out Rect rect);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_SetWindowPosition(IntPtr window, int x, int y);
+
+    /// <summary>Where windows may go on the window's display, without its panels; empty when the display does not say.</summary>
+    public static (int X, int Y, int Width, int Height) UsableBounds(IntPtr window)
+    {
+        var display = SDL_GetWindowDisplayIndex(window);
+        return display >= 0 && SDL_GetDisplayUsableBounds(Math.Max(display, 0), out var r) == 0
+            ? (r.X, r.Y, r.Width, r.Height)
+            : default;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Rect
+    {
+        public int X;
+        public int Y;
+        public int Width;
+        public int Height;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct DisplayMode
+    {
+        public uint Format;
+        public int Width;
+        public int Height;
+        public int RefreshRate;
+        public IntPtr DriverData;
+    }
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    private static partial int SDL_ShowSimpleMessageBox(
+        uint flags,
+        string title,
+        string message,
+        IntPtr window
+    );
+
+    /// <summary>
+    /// A small window of the system's own with the message and an OK button, shown until it is closed; for a
+    /// start that cannot go on, from a desktop icon, where nobody reads standard error. False when it could
+    /// not be shown.
+    /// </summary>
+    public static bool ShowError(string title, string message)
+    {
+        const uint error = 0x10;
+        try
+        {
+            return SDL_ShowSimpleMessageBox(error, title, message, IntPtr.Zero) == 0;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The video driver SDL chose, such as "x11", or "offscreen" when there is no display.</summary>
     public static string VideoDriver() =>
         Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";

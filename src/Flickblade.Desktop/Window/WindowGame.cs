@@ -9,18 +9,16 @@ namespace Flickblade.Desktop.Window;
 
 /// <summary>
 /// The native window and its frame loop: each frame feeds the run the input that arrived, real time and
-/// the drawable size, then paints what the run returns. About 60 frames a second.
+/// the drawable size, then paints what the run returns, at the display's refresh rate.
 /// </summary>
 internal sealed class WindowGame : Microsoft.Xna.Framework.Game
 {
     public const string Title = "Flickblade";
 
-    /// <summary>Shortest time between two frames: a little under 1/60 s, so that a 60 Hz screen's own wait sets the pace.</summary>
-    private static readonly TimeSpan FrameInterval = TimeSpan.FromSeconds(1 / 60.5);
-
     private readonly GraphicsDeviceManager graphics;
     private readonly InputTranslator translator = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly FramePacer pacer = new(FramePacer.UnknownRefreshHz);
     private SdlEventWatch? events;
     private GpuPainter? painter;
     private Typefaces? fonts;
@@ -69,8 +67,11 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     /// <summary>Called once, when the first frame is painted: work that can wait until the window shows.</summary>
     public event Action? FirstFramePainted;
 
-    /// <summary>A frame's work, input to painted picture, from which it is reported as slow.</summary>
-    public static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(50);
+    /// <summary>
+    /// A frame's work on the game thread, input to painted picture, from which it is reported as slow: half
+    /// of a 60 Hz frame, so that a frame that reaches it is a warning well before a player sees a stutter.
+    /// </summary>
+    public static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(8);
 
     /// <summary>True when the run asked to quit.</summary>
     public Func<bool>? QuitAsked { get; set; }
@@ -103,6 +104,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         // the first frame is up, the first screen with pictures does not wait for it.
         if (run.Art.All.FirstOrDefault() is { } first)
             FirstFramePainted += () => Task.Run(() => rasters.Picture(first.Name));
+        FitToScreen();
         FollowWindowSize();
     }
 
@@ -116,9 +118,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
-        var wait = FrameInterval - (clock.Elapsed - lastFrame);
-        if (wait > TimeSpan.FromMilliseconds(1))
-            Thread.Sleep(wait);
+        WaitUntil(clock.Elapsed + pacer.WaitBefore(clock.Elapsed));
         var now = clock.Elapsed;
         frameBegan = now;
         var elapsed = (now - lastFrame).TotalSeconds;
@@ -142,6 +142,23 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         AfterFrame?.Invoke(run, now.TotalSeconds);
     }
 
+    /// <summary>Sleeps most of the way, then yields for the last stretch, which a sleep would overshoot.</summary>
+    private void WaitUntil(TimeSpan until)
+    {
+        var left = until - clock.Elapsed;
+        if (left > TimeSpan.FromMilliseconds(2))
+            Thread.Sleep(left - TimeSpan.FromMilliseconds(1.5));
+        while (clock.Elapsed < until)
+            Thread.Yield();
+    }
+
+    protected override void EndDraw()
+    {
+        var began = clock.Elapsed;
+        base.EndDraw();
+        pacer.Presented(clock.Elapsed - began);
+    }
+
     protected override void Draw(GameTime gameTime)
     {
         if (frame is not null && painter is not null)
@@ -158,21 +175,21 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 Hosting.LargeAllocations.GiveBackFree();
             }
-            Report();
+            Report(newScene);
         }
         base.Draw(gameTime);
     }
 
-    private void Report()
+    private void Report(bool sceneBegins)
     {
         var first = framesDrawn++ == 0;
         if (FrameReport is { } report && run is not null)
-            Report(report, run, first);
+            Report(report, run, first, sceneBegins);
         if (first)
             FirstFramePainted?.Invoke();
     }
 
-    private void Report(Action<string> report, GameRun run, bool first)
+    private void Report(Action<string> report, GameRun run, bool first, bool sceneBegins)
     {
         var painted = clock.Elapsed;
         var took = painted - frameBegan;
@@ -180,7 +197,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         {
             var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
             report(
-                $"First frame painted {sinceLaunch.TotalSeconds:0.00} s after launch ({took.TotalMilliseconds:0} ms of its own)."
+                $"First frame painted {sinceLaunch.TotalSeconds:0.00} s after launch ({took.TotalMilliseconds:0} ms of its own); frames paced to {1 / pacer.Interval.TotalSeconds:0.#} Hz."
             );
         }
         if (!ReferenceEquals(reportedScene, run.Scene))
@@ -192,7 +209,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         }
         if (!first && took >= SlowFrame)
             report(
-                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\": {took.TotalMilliseconds:0} ms: {(frameRan - frameBegan).TotalMilliseconds:0} ms to run, {(painted - frameRan).TotalMilliseconds:0} ms to paint with {painter!.PicturesMade} new pictures{Named(painter.PicturesMadeNames)}{MakingTime(painter)}."
+                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\"{(sceneBegins ? " (its first)" : "")}: {took.TotalMilliseconds:0.0} ms: {(frameRan - frameBegan).TotalMilliseconds:0.0} ms to run, {(painted - frameRan).TotalMilliseconds:0.0} ms to paint with {painter!.PicturesMade} new pictures{Named(painter.PicturesMadeNames)}{MakingTime(painter)}."
             );
     }
 
@@ -231,6 +248,20 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>A remembered size larger than the screen is brought within it, and the window centred on it.</summary>
+    private void FitToScreen()
+    {
+        var (x, y, w, h) = SdlNative.UsableBounds(Window.Handle);
+        SdlNative.SDL_GetWindowSize(Window.Handle, out var ww, out var wh);
+        var (fw, fh) = Hosting.WindowSize.Fit((ww, wh), (w, h));
+        if ((fw, fh) == (ww, wh))
+            return;
+        graphics.PreferredBackBufferWidth = fw;
+        graphics.PreferredBackBufferHeight = fh;
+        graphics.ApplyChanges();
+        SdlNative.SDL_SetWindowPosition(Window.Handle, x + (w - fw) / 2, y + (h - fh) / 2);
+    }
+
     /// <summary>Keeps the back buffer at the window's drawable size, which on a dense screen is larger than its size in window coordinates.</summary>
     private void FollowWindowSize()
     {
@@ -244,6 +275,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
             if (ww <= 0 || wh <= 0 || dw <= 0 || dh <= 0)
                 return;
             translator.PixelScale = new System.Numerics.Vector2((float)dw / ww, (float)dh / wh);
+            pacer.SetRefreshRate(SdlNative.RefreshRate(Window.Handle));
             if (
                 graphics.PreferredBackBufferWidth != dw
                 || graphics.PreferredBackBufferHeight != dh

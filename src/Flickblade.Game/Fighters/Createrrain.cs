@@ -123,7 +123,7 @@ public partial class Createrrain : Component, IPhysicsStep
             Creatures[n].SetActive(true);
         }
         if (LevelText is not null)
-            LevelText.Text = "LEVEL " + (level + 1).ToString(CultureInfo.InvariantCulture);
+            LevelText.Text = "LEVEL " + (level + 1L).ToString(CultureInfo.InvariantCulture);
     }
 
     private void ShowSurvivalBar()

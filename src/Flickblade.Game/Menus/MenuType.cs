@@ -52,7 +52,7 @@ public class MenuType : Component
             Run.ClassWide<GameManager.Shared>().scrollcheck = true;
             Log.Error("low coins");
             // The store opens next; the notice says why, and how far the player has to go.
-            Services.ToastMessage.Show(Run, NotEnoughCoins(price - coins.mainhighscore));
+            Services.ToastMessage.Show(Run, NotEnoughCoins((long)price - coins.mainhighscore));
             return;
         }
         Store.SetInt(Keys.WeaponUnlocked[wa], 1);
@@ -63,7 +63,7 @@ public class MenuType : Component
     }
 
     /// <summary>The notice shown when a weapon costs more than the player has.</summary>
-    public static string NotEnoughCoins(int missing) =>
+    public static string NotEnoughCoins(long missing) =>
         $"Not enough coins: {missing.ToString(System.Globalization.CultureInfo.InvariantCulture)} more needed.";
 
     /// <summary>The survival button.</summary>

@@ -4,9 +4,10 @@ namespace Flickblade.Game.Pause;
 
 /// <summary>
 /// The fight's pause: its button stops time and opens a panel that offers to go on or to leave; going on
-/// gives back the time that ran before, leaving goes to the menu with time running.
+/// gives back the time that ran before, leaving goes to the menu with time running. A fight whose window
+/// loses focus (minimised, or another window in front) pauses the same way, and waits for the player.
 /// </summary>
-public sealed class PausePanel : Component
+public sealed class PausePanel : Component, IPauseHandler
 {
     /// <summary>The scene that leaving goes to; while the run has none, leaving plays the fight again.</summary>
     public const string MenuScene = "Menu";
@@ -27,6 +28,15 @@ public sealed class PausePanel : Component
         scaleBefore = Clock.TimeScale;
         Clock.TimeScale = 0;
         Panel?.SetActive(true);
+    }
+
+    public void OnApplicationPause(bool paused)
+    {
+        // Only a fight under way: one that has its result shows its panel and counts down to what comes
+        // next, and time already stopped (an advert) is left as it is.
+        var end = Run.ClassWide<Fighters.endgame.Shared>();
+        if (paused && Clock.TimeScale > 0 && !end.resultGiven)
+            Timestopfunc();
     }
 
     public void GoOn()

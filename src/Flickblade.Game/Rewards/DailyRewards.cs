@@ -100,6 +100,14 @@ public class DailyRewards : DailyRewardsCore<DailyRewards>
             return;
         }
         lastRewardTime = claimed.Kind == DateTimeKind.Utc ? claimed.ToLocalTime() : claimed;
+        if (lastRewardTime > Now)
+        {
+            // A claim the clock has not reached yet (the clock was put back, or the file edited) counts as
+            // made just now: the next day waits one day from here, no more and no less.
+            Log.Debug($"ID {instanceId} Last claim lies ahead of the clock; counted from now.");
+            lastRewardTime = Now;
+            Store.SetString(lastRewardTimeKey, Now.ToString(FMT, CultureInfo.InvariantCulture));
+        }
         var hours = (Now - lastRewardTime).TotalHours;
         Log.Debug($"ID {instanceId} Last claim was {(long)hours} hours ago.");
         var days = (long)(Math.Abs(hours) / HoursPerDay);

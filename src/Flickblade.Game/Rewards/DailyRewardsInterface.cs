@@ -15,9 +15,25 @@ public class DailyRewardsInterface : Component, IFrame
     public const string ComeBackFormat = "Come back in {0} for your next reward";
     public const string ClaimNow = "You can claim your reward!";
 
-    /// <summary>Shown when the gift button is pressed and the web clock could not be read.</summary>
-    public const string ClockFailed =
-        "The daily rewards cannot be shown: the time service does not answer.";
+    /// <summary>Follows the prize's words while progress is not being saved, so that nothing looks kept that is not.</summary>
+    public const string NotKept =
+        "Progress is not being saved, so it is lost when the game closes.";
+
+    /// <summary>Shown when the gift button is pressed while the web clock is still being asked.</summary>
+    public const string AskingTheClock = "Asking the time service for the time...";
+
+    /// <summary>The gift button's word while the clock is being asked, and once it has failed.</summary>
+    public const string GiftWaiting = "WAIT",
+        GiftShut = "NO CLOCK";
+
+    /// <summary>Shown when the gift button is pressed and the web clock could not be read, with the reason.</summary>
+    public static string ClockFailed(string why) =>
+        "The daily rewards cannot be shown: "
+        + (
+            why.Length > 1
+                ? char.ToLowerInvariant(why[0]) + why[1..]
+                : "the time service does not answer."
+        );
 
     /// <summary>The window, hidden until the clock is ready.</summary>
     public SceneObject? canvas;
@@ -145,11 +161,14 @@ public class DailyRewardsInterface : Component, IFrame
             return;
         if (dailyRewards.isErrorConnect)
         {
-            Run.Device.ShowMessage(ClockFailed);
+            Run.Device.ShowMessage(ClockFailed(dailyRewards.errorMessage ?? ""));
             return;
         }
         if (!dailyRewards.isInitialized)
         {
+            // The window opens by itself once the clock answers; until then the player is told it is coming.
+            if (!openWhenReady)
+                Run.Device.ShowMessage(AskingTheClock);
             openWhenReady = true;
             return;
         }
@@ -162,8 +181,11 @@ public class DailyRewardsInterface : Component, IFrame
     {
         if (error)
         {
+            if (textGiftButton is not null)
+                textGiftButton.Text = GiftShut;
             if (openWhenReady)
-                Run.Device.ShowMessage(ClockFailed);
+                Run.Device.ShowMessage(ClockFailed(errorMessage));
+            openWhenReady = false;
             return;
         }
         var open = dailyRewards!.availableReward > 0 || dailyRewards.keepOpen || openWhenReady;
@@ -176,6 +198,7 @@ public class DailyRewardsInterface : Component, IFrame
 
     public void OnFrame()
     {
+        SayWhetherKept();
         if (!ticking)
             return;
         dailyRewards!.TickTime();
@@ -221,6 +244,19 @@ public class DailyRewardsInterface : Component, IFrame
         }
         else if (textReward is not null)
             textReward.Text = string.Format(CultureInfo.InvariantCulture, "You got {0}!", r.unit);
+        SayWhetherKept();
+    }
+
+    /// <summary>While the prize shows, a save that failed (the claim's own, a moment after it) is said under it.</summary>
+    private void SayWhetherKept()
+    {
+        if (
+            !Store.IsKept
+            && panelReward is { ActiveSelf: true }
+            && textReward is { } words
+            && !words.Text.EndsWith(NotKept, StringComparison.Ordinal)
+        )
+            words.Text += " " + NotKept;
     }
 
     /// <summary>Redraws the cells and buttons from the rules.</summary>
@@ -239,7 +275,13 @@ public class DailyRewardsInterface : Component, IFrame
         }
         buttonClaim?.Object.SetActive(claimable);
         buttonClose?.Object.SetActive(!claimable);
-        if (claimable)
+        if (!rules.isInitialized)
+        {
+            // Nothing can be claimed before the clock has said what day it is.
+            if (textGiftButton is not null)
+                textGiftButton.Text = rules.isErrorConnect ? GiftShut : GiftWaiting;
+        }
+        else if (claimable)
         {
             if (textTimeDue is not null)
                 textTimeDue.Text = ClaimNow;

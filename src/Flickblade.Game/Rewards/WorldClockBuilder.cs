@@ -72,10 +72,19 @@ public static class WorldClockBuilder
             Fail(run, s);
             yield break;
         }
-        if (!TryRead(reply, format, run.Clock.LocalNow, out var clock, out var date))
+        if (
+            !TryRead(
+                reply,
+                format,
+                run.Clock.LocalNow,
+                out var clock,
+                out var date,
+                out var problem
+            )
+        )
         {
             // A reply with no time the format reads ends the request as a failure, so no calendar waits for ever.
-            s.errorMessage = "The time service's reply holds no time that can be read.";
+            s.errorMessage = problem;
             Fail(run, s);
             yield break;
         }
@@ -103,13 +112,21 @@ public static class WorldClockBuilder
         s.currentState = State.FailedToInitialize;
     }
 
-    /// <summary>Reads the reply's time, in local time, with the seconds of the device clock added.</summary>
+    /// <summary>The years a time service may give; a time outside them is not believed.</summary>
+    public const int EarliestYear = 2020,
+        LatestYear = 2200;
+
+    /// <summary>
+    /// Reads the reply's time, in local time, with the seconds of the device clock added. On failure
+    /// <paramref name="problem"/> says what was wrong with the reply, in a sentence.
+    /// </summary>
     public static bool TryRead(
         string reply,
         string format,
         DateTime deviceNow,
         out WorldClock? clock,
-        out DateTime date
+        out DateTime date,
+        out string problem
     )
     {
         date = default;
@@ -120,6 +137,7 @@ public static class WorldClockBuilder
         }
         catch (JsonException)
         {
+            problem = "The time service's reply is not JSON.";
             return false;
         }
         if (
@@ -132,8 +150,18 @@ public static class WorldClockBuilder
                 out var parsed
             )
         )
+        {
+            problem = "The time service's reply holds no time that can be read.";
             return false;
+        }
+        if (parsed.Year < EarliestYear || parsed.Year > LatestYear)
+        {
+            problem =
+                $"The time service gave a time that cannot be right (the year {parsed.Year}).";
+            return false;
+        }
         date = parsed.LocalDateTime.AddSeconds(deviceNow.Second);
+        problem = "";
         return true;
     }
 }

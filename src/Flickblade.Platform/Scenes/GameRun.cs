@@ -385,7 +385,11 @@ public sealed class GameRun
         foreach (var c in Scene.FindAll<Component>(includeInactive: true))
             if (c is IQuitHandler q && c.OwnerOrNull is { Alive: true })
                 Guard(c, "quit", q.OnApplicationQuit);
-        Store.Save();
+        // The run's end waits for the last write, so nothing is lost when the process goes.
+        if (Store is IAutoSavingStore auto)
+            auto.Flush();
+        else
+            Store.Save();
     }
 
     // ---- faults ----

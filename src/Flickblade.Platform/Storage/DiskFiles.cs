@@ -21,9 +21,19 @@ internal sealed class DiskFiles : IStoreFiles
 
     public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
+    public bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
     public void WriteDurably(string path, byte[] bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        // Deleting a link removes the link, not its target; creating only a new file then never opens
+        // whatever a link put there in the meantime.
+        File.Delete(path);
+        using var stream = new FileStream(
+            path,
+            FileMode.CreateNew,
+            FileAccess.Write,
+            FileShare.None
+        );
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }

@@ -27,4 +27,10 @@ public interface IProgressStore
 
     /// <summary>Writes the store to lasting storage now. A failure is reported by the store itself, not thrown.</summary>
     void Save();
+
+    /// <summary>
+    /// False while what is written here is not reaching lasting storage: the file could not be used, or the
+    /// last save failed and none has succeeded since. A reward shown then is not shown as kept.
+    /// </summary>
+    bool IsKept => true;
 }

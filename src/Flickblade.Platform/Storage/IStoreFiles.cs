@@ -10,7 +10,13 @@ internal interface IStoreFiles
 
     bool Exists(string path);
 
-    /// <summary>Creates or truncates the file, writes the bytes and flushes them to the disk (fsync).</summary>
+    /// <summary>True when the path is a symbolic link (or another kind of reparse point), whether or not its target exists.</summary>
+    bool IsLink(string path);
+
+    /// <summary>
+    /// Creates the file afresh, writes the bytes and flushes them to the disk (fsync). Whatever stood at the
+    /// path before, a link included, is replaced and never written through.
+    /// </summary>
     void WriteDurably(string path, byte[] bytes);
 
     /// <summary>Renames a file in one step; without <paramref name="overwrite"/> an existing target makes it fail.</summary>

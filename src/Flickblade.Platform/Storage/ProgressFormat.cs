@@ -47,12 +47,7 @@ internal static class ProgressFormat
             {
                 var key = reader.GetString()!;
                 reader.Read();
-                if (!TryReadValue(ref reader, out var value))
-                {
-                    problem = $"the value of \"{key}\" is neither a number nor a text";
-                    return false;
-                }
-                values[key] = value;
+                values[key] = ReadValue(ref reader);
             }
 
             if (reader.Read())
@@ -73,19 +68,21 @@ internal static class ProgressFormat
         return true;
     }
 
-    private static bool TryReadValue(ref Utf8JsonReader reader, out StoreValue value)
+    /// <summary>
+    /// A number or a text; anything else (true, null, a list, an object) is kept as it is spelt, so that it
+    /// reads as absent and is written back unchanged, and one odd value never sets the whole file aside.
+    /// </summary>
+    private static StoreValue ReadValue(ref Utf8JsonReader reader)
     {
         switch (reader.TokenType)
         {
             case JsonTokenType.String:
-                value = StoreValue.OfText(reader.GetString()!);
-                return true;
+                return StoreValue.OfText(reader.GetString()!);
             case JsonTokenType.Number:
-                value = ReadNumber(reader.ValueSpan);
-                return true;
+                return ReadNumber(reader.ValueSpan);
             default:
-                value = default;
-                return false;
+                using (var value = JsonDocument.ParseValue(ref reader))
+                    return StoreValue.OfOther(value.RootElement.GetRawText());
         }
     }
 
@@ -133,6 +130,7 @@ internal static class ProgressFormat
                         writer.WriteString(key, value.Text);
                         break;
                     case StoreKind.OtherNumber:
+                    case StoreKind.Other:
                         writer.WritePropertyName(key);
                         writer.WriteRawValue(value.Text!, skipInputValidation: true);
                         break;

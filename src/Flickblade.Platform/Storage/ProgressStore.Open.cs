@@ -12,9 +12,15 @@ public sealed partial class ProgressStore
     /// Each such event is said in one line through <paramref name="report"/>.
     /// </summary>
     public static ProgressStore Open(string dataDir, Action<string> report) =>
-        Open(dataDir, report, DiskFiles.Instance);
+        Open(dataDir, report, DiskFiles.Instance, waitForWrites: false);
 
-    internal static ProgressStore Open(string dataDir, Action<string> report, IStoreFiles files)
+    /// <summary>Opens the store on the given files; unless told otherwise each save waits for its write, as a test wants.</summary>
+    internal static ProgressStore Open(
+        string dataDir,
+        Action<string> report,
+        IStoreFiles files,
+        bool waitForWrites = true
+    )
     {
         var mainPath = Path.Combine(dataDir, FileName);
         var backupPath = Path.Combine(dataDir, BackupFileName);
@@ -27,17 +33,38 @@ public sealed partial class ProgressStore
         catch (Exception e)
         {
             report($"Cannot use the data folder {dataDir} ({e.Message}); {notSaved}.");
-            return new ProgressStore(null, report, dataDir, [], null);
+            return new ProgressStore(null, report, dataDir, [], null) { unusable = true };
+        }
+
+        // Saving replaces progress.json with a new file; a link there would be replaced too, and the file it
+        // points to would silently fall behind. The game does not write through links.
+        if (files.IsLink(mainPath))
+        {
+            var linked = Inspect(files, mainPath);
+            report(
+                $"{mainPath} is a link to another file; the game does not write through links, so {notSaved}. Put the file itself in the data folder."
+            );
+            return new ProgressStore(null, report, dataDir, linked.Values, null)
+            {
+                unusable = true,
+            };
         }
 
         var main = Inspect(files, mainPath);
         switch (main.State)
         {
             case FileState.Absent:
-                return new ProgressStore(files, report, dataDir, [], null);
+                return new ProgressStore(files, report, dataDir, [], null, waitForWrites);
 
             case FileState.Good:
-                return new ProgressStore(files, report, dataDir, main.Values, main.Bytes);
+                return new ProgressStore(
+                    files,
+                    report,
+                    dataDir,
+                    main.Values,
+                    main.Bytes,
+                    waitForWrites
+                );
 
             case FileState.Unreadable:
             {
@@ -49,7 +76,10 @@ public sealed partial class ProgressStore
                 report(
                     $"{mainPath} exists but cannot be read ({main.Problem}); it is left alone and {notSaved}{from}."
                 );
-                return new ProgressStore(null, report, dataDir, backup.Values, null);
+                return new ProgressStore(null, report, dataDir, backup.Values, null)
+                {
+                    unusable = true,
+                };
             }
         }
 
@@ -65,7 +95,10 @@ public sealed partial class ProgressStore
             report(
                 $"{damaged} and could not be set aside ({why}); it is left alone and {notSaved}{from}."
             );
-            return new ProgressStore(null, report, dataDir, backup.Values, null);
+            return new ProgressStore(null, report, dataDir, backup.Values, null)
+            {
+                unusable = true,
+            };
         }
         damaged += $"; it was set aside as {Path.GetFileName(aside)}";
 
@@ -75,21 +108,31 @@ public sealed partial class ProgressStore
             case FileState.Good:
             {
                 report($"{damaged}, and the backup {BackupFileName} was loaded.");
-                var store = new ProgressStore(files, report, dataDir, bak.Values, null)
+                var store = new ProgressStore(
+                    files,
+                    report,
+                    dataDir,
+                    bak.Values,
+                    null,
+                    waitForWrites
+                )
                 {
                     fileBehind = true,
                 };
+                // Put back before the game starts, while the damaged file is the only other copy.
                 store.TrySave();
+                store.writer!.WaitIdle();
+                store.Collect();
                 return store;
             }
             case FileState.Absent:
                 report($"{damaged}; there is no backup, so progress starts afresh.");
-                return new ProgressStore(files, report, dataDir, [], null);
+                return new ProgressStore(files, report, dataDir, [], null, waitForWrites);
             case FileState.Unreadable:
                 report(
                     $"{damaged}; the backup cannot be read ({bak.Problem}), so progress starts afresh and {notSaved}."
                 );
-                return new ProgressStore(null, report, dataDir, [], null);
+                return new ProgressStore(null, report, dataDir, [], null) { unusable = true };
         }
 
         if (!TrySetAside(files, backupPath, out var backupAside, out why))
@@ -97,12 +140,12 @@ public sealed partial class ProgressStore
             report(
                 $"{damaged}; the backup is damaged too ({bak.Problem}) and could not be set aside ({why}), so progress starts afresh and {notSaved}."
             );
-            return new ProgressStore(null, report, dataDir, [], null);
+            return new ProgressStore(null, report, dataDir, [], null) { unusable = true };
         }
         report(
             $"{damaged}; the backup was damaged too ({bak.Problem}) and was set aside as {Path.GetFileName(backupAside)}, so progress starts afresh."
         );
-        return new ProgressStore(files, report, dataDir, [], null);
+        return new ProgressStore(files, report, dataDir, [], null, waitForWrites);
     }
 
     private static Inspection Inspect(IStoreFiles files, string path)

@@ -4,10 +4,11 @@ using System.Runtime.InteropServices;
 namespace Flickblade.Platform.Storage;
 
 /// <summary>
-/// The progress store, kept in progress.json in the data folder. Reads and writes are dictionary look-ups;
-/// the file is written on <see cref="Save"/>, by <see cref="Tick"/> about a second after a real change, and by
-/// <see cref="Flush"/> on exit. The store counts as changed only while it differs from what was last saved.
-/// Use it from the game thread only.
+/// The progress store, kept in progress.json in the data folder. Reads and writes are dictionary look-ups.
+/// A snapshot is taken on <see cref="Save"/>, by <see cref="Tick"/> about a second after a real change, and by
+/// <see cref="Flush"/> on exit, and written by a thread of its own while the game goes on; the exit waits for
+/// it. The store counts as changed only while it differs from what was last handed to be written, or while
+/// that write has failed. Use it from the game thread only.
 /// </summary>
 public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, IDisposable
 {
@@ -26,13 +27,14 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
 
     private readonly Dictionary<string, Slot> slots;
 
-    /// <summary>Where the store saves; null when it keeps everything in memory.</summary>
-    private readonly IStoreFiles? files;
+    /// <summary>Writes the snapshots; null when the store keeps everything in memory.</summary>
+    private readonly ProgressWriter? writer;
+
+    /// <summary>Each save waits for its write, so that a test sees the disk straight after it.</summary>
+    private readonly bool waitForWrites;
 
     private readonly Action<string> report;
     private readonly string mainPath;
-    private readonly string backupPath;
-    private readonly string tempPath;
 
     /// <summary>How many keys now differ from the last saved snapshot.</summary>
     private int differing;
@@ -40,29 +42,31 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
     /// <summary>The snapshot came from the backup and progress.json does not hold it yet.</summary>
     private bool fileBehind;
 
-    /// <summary>What progress.json now holds; it becomes the backup at the next save. Null when there is no file.</summary>
-    private byte[]? onDisk;
-
     /// <summary>Real seconds that the store has waited with unsaved changes.</summary>
     private double unsavedSeconds;
 
     /// <summary>The last save failed and that was said; cleared by the next save that succeeds.</summary>
     private bool failing;
 
+    /// <summary>A save was asked for while a write was in hand; it follows when that one is done.</summary>
+    private bool saveAsked;
+
+    /// <summary>Opened in memory only because its file could not be used.</summary>
+    private bool unusable;
+
     private ProgressStore(
         IStoreFiles? files,
         Action<string> report,
         string dataDir,
         Dictionary<string, StoreValue> saved,
-        byte[]? onDisk
+        byte[]? onDisk,
+        bool waitForWrites = false
     )
     {
-        this.files = files;
+        writer = files is null ? null : new ProgressWriter(files, dataDir, onDisk);
+        this.waitForWrites = waitForWrites;
         this.report = report;
-        this.onDisk = onDisk;
         mainPath = Path.Combine(dataDir, FileName);
-        backupPath = Path.Combine(dataDir, BackupFileName);
-        tempPath = Path.Combine(dataDir, TempFileName);
         slots = new Dictionary<string, Slot>(Math.Max(saved.Count, 64));
         foreach (var (key, value) in saved)
             slots[key] = new Slot
@@ -78,7 +82,12 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
     public static ProgressStore InMemory() => new(null, _ => { }, "", [], null);
 
     /// <summary>True when nothing is written to disk: made by <see cref="InMemory"/>, or the file could not be used.</summary>
-    public bool IsMemoryOnly => files is null;
+    public bool IsMemoryOnly => writer is null;
+
+    /// <summary>True while progress is not being kept: the last write failed, and no later one has succeeded yet.</summary>
+    public bool IsFailing => failing;
+
+    public bool IsKept => !unusable && !failing;
 
     /// <summary>True while the store holds something that progress.json does not.</summary>
     public bool IsDirty => differing > 0 || fileBehind;
@@ -122,7 +131,9 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
     public bool HasKey(string key)
     {
         ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(slots, key);
-        return !Unsafe.IsNullRef(ref slot) && slot.HasCurrent;
+        return !Unsafe.IsNullRef(ref slot)
+            && slot.HasCurrent
+            && slot.Current.Kind != StoreKind.Other;
     }
 
     public void SetInt(string key, int value) => Put(key, StoreValue.OfInt(value));
@@ -157,19 +168,25 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
         Recount(differed, slot.Differs);
     }
 
-    /// <summary>Writes the store now if it holds anything unsaved. A failure is said once and tried again later.</summary>
+    /// <summary>
+    /// Hands what is unsaved to the writer now, if anything is; the game goes on while it is written. A write
+    /// still in hand is finished first, then this one follows. A failure is said once and tried again later.
+    /// </summary>
     public void Save()
     {
+        Collect();
         if (IsDirty)
             TrySave();
     }
 
     /// <summary>
-    /// Called by the run every frame with the real (unscaled) seconds since the last frame. Saves once changes
-    /// have waited <see cref="AutosaveDelaySeconds"/>, or <see cref="RetryDelaySeconds"/> after a failed save.
+    /// Called by the run every frame with the real (unscaled) seconds since the last frame. Hands changes to
+    /// the writer once they have waited <see cref="AutosaveDelaySeconds"/>, or <see cref="RetryDelaySeconds"/>
+    /// after a failed write, and takes in what the writer has finished.
     /// </summary>
     public void Tick(double unscaledSeconds)
     {
+        Collect();
         if (!IsDirty)
         {
             unsavedSeconds = 0;
@@ -180,10 +197,48 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
             TrySave();
     }
 
-    /// <summary>Saves what is unsaved, at once; the host calls it on window close, quit and SIGTERM.</summary>
-    public void Flush() => Save();
+    /// <summary>
+    /// Saves what is unsaved and waits until it is on the disk; the host calls it on window close, quit and
+    /// SIGTERM. True when nothing is left unsaved.
+    /// </summary>
+    public bool Flush()
+    {
+        if (writer is null)
+        {
+            Save();
+            return true;
+        }
+        writer.WaitIdle();
+        Collect();
+        if (IsDirty)
+        {
+            TrySave();
+            writer.WaitIdle();
+            Collect();
+        }
+        return !IsDirty;
+    }
 
-    public void Dispose() => Flush();
+    /// <summary>
+    /// Waits until every write handed over so far, and any save asked for meanwhile, is on the disk, without
+    /// taking a snapshot of its own: for tools and tests that read the file after a save.
+    /// </summary>
+    public void WaitForWrites()
+    {
+        if (writer is null)
+            return;
+        do
+        {
+            writer.WaitIdle();
+            Collect();
+        } while (writer.Busy);
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        writer?.Dispose();
+    }
 
     private void Put(string key, StoreValue value)
     {
@@ -203,38 +258,57 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
             differing += differs ? 1 : -1;
     }
 
-    private bool TrySave()
+    /// <summary>Takes the snapshot here, on the game thread, and hands it to the writer; in memory only marks it saved.</summary>
+    private void TrySave()
     {
         unsavedSeconds = 0;
-        Saves++;
-        byte[]? bytes = null;
-        if (files is not null)
+        if (writer is null)
         {
-            try
-            {
-                bytes = ProgressFormat.Write(Present());
-                files.WriteDurably(tempPath, bytes);
-                if (onDisk is not null)
-                    files.WriteDurably(backupPath, onDisk);
-                files.Move(tempPath, mainPath, overwrite: true);
-            }
-            catch (Exception e)
-            {
-                TryDelete(tempPath);
-                if (!failing)
-                    report(
-                        $"Could not save progress to {mainPath} ({e.Message}); the file was left as it was, and saving will be tried again."
-                    );
-                failing = true;
-                return false;
-            }
+            Saves++;
+            MarkSaved();
+            return;
         }
+        if (writer.Busy)
+        {
+            // The next snapshot goes as soon as this write is done.
+            saveAsked = true;
+            return;
+        }
+        saveAsked = false;
+        Saves++;
+        var snapshot = new List<KeyValuePair<string, StoreValue>>(slots.Count);
+        snapshot.AddRange(Present());
+        MarkSaved();
+        writer.Begin(snapshot);
+        if (waitForWrites)
+        {
+            writer.WaitIdle();
+            Collect();
+        }
+    }
 
-        MarkSaved(bytes);
+    /// <summary>Takes in a finished write: a failure makes the store unsaved again until a later write succeeds.</summary>
+    private void Collect()
+    {
+        if (writer is null || !writer.TryCollect(out var problem))
+            return;
+        if (problem is not null)
+        {
+            // What the snapshot held is not on the disk; the next snapshot carries it along with anything newer.
+            fileBehind = true;
+            unsavedSeconds = 0;
+            if (!failing)
+                report(
+                    $"Could not save progress to {mainPath} ({problem}); the file was left as it was, and saving will be tried again."
+                );
+            failing = true;
+            return;
+        }
         if (failing)
             report($"Progress was saved to {mainPath} again.");
         failing = false;
-        return true;
+        if (saveAsked && IsDirty)
+            TrySave();
     }
 
     private IEnumerable<KeyValuePair<string, StoreValue>> Present()
@@ -246,7 +320,7 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
         }
     }
 
-    private void MarkSaved(byte[]? bytes)
+    private void MarkSaved()
     {
         List<string>? gone = null;
         foreach (var key in slots.Keys)
@@ -264,20 +338,6 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
         }
         differing = 0;
         fileBehind = false;
-        if (bytes is not null)
-            onDisk = bytes;
-    }
-
-    private void TryDelete(string path)
-    {
-        try
-        {
-            files?.Delete(path);
-        }
-        catch (Exception)
-        {
-            // A stray temporary file is overwritten by the next save.
-        }
     }
 
     /// <summary>One key: what it holds now and what the last save wrote.</summary>

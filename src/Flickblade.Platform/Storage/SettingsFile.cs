@@ -11,6 +11,9 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
 
+    /// <summary>A settings file is a few lines; one larger than this is not read at all.</summary>
+    public const int MostBytes = 64 * 1024;
+
     private static readonly Setting[] Settings =
     [
         new("ratingPagePrefix", (s, v) => s with { RatingPagePrefix = v }, Text.Address),
@@ -35,7 +38,18 @@ public static class SettingsFile
         string json;
         try
         {
-            json = File.ReadAllText(path);
+            using var file = File.OpenRead(path);
+            if (file.Length > MostBytes)
+                throw new SettingsFileException(
+                    path,
+                    $"is {file.Length / 1024} KB, more than a settings file can be ({MostBytes / 1024} KB)"
+                );
+            using var reader = new StreamReader(file);
+            json = reader.ReadToEnd();
+        }
+        catch (SettingsFileException)
+        {
+            throw;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -102,10 +116,11 @@ public static class SettingsFile
         form switch
         {
             // Empty leaves the link unset.
+            // Only web pages are opened, so only web addresses are taken.
             Text.Address => value.Length == 0
                 || (
                     Uri.TryCreate(value, UriKind.Absolute, out var uri)
-                    && !uri.IsFile
+                    && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
                     && !value.Any(char.IsWhiteSpace)
                 ),
             _ => value.Length > 0 && !value.Any(char.IsWhiteSpace),
@@ -113,7 +128,7 @@ public static class SettingsFile
 
     private static string FormWords(Text form) =>
         form == Text.Address
-            ? "empty or a whole address such as \"https://example.com/page\""
+            ? "empty or a whole address that begins with http:// or https://, such as \"https://example.com/page\""
             : "a name without spaces, such as \"flickblade\"";
 
     private static string Describe(JsonValueKind kind) =>

@@ -9,6 +9,9 @@ internal enum StoreKind : byte
 
     /// <summary>A number from the file that is neither a 32-bit integer nor a finite float; kept as spelt.</summary>
     OtherNumber,
+
+    /// <summary>A value of a type the store does not hold (true, null, a list, an object); kept as spelt, read as absent.</summary>
+    Other,
 }
 
 /// <summary>One value of the progress store: a whole number, a float or a text.</summary>
@@ -26,7 +29,7 @@ internal readonly struct StoreValue : IEquatable<StoreValue>
 
     public StoreKind Kind { get; }
 
-    /// <summary>The text, or the JSON spelling of an <see cref="StoreKind.OtherNumber"/>.</summary>
+    /// <summary>The text, or the JSON spelling of an <see cref="StoreKind.OtherNumber"/> or <see cref="StoreKind.Other"/>.</summary>
     public string? Text { get; }
 
     public int Int => bits;
@@ -43,6 +46,8 @@ internal readonly struct StoreValue : IEquatable<StoreValue>
 
     public static StoreValue OfOtherNumber(string json, float nearest) =>
         new(StoreKind.OtherNumber, BitConverter.SingleToInt32Bits(nearest), json);
+
+    public static StoreValue OfOther(string json) => new(StoreKind.Other, 0, json);
 
     public bool Equals(StoreValue other) =>
         Kind == other.Kind

@@ -107,6 +107,7 @@ public sealed class DeterminismTests
             );
         }
         game.Store.Save();
+        ((ProgressStore)game.Store).WaitForWrites();
         var saved = Path.Combine(game.DataDir, ProgressStore.FileName);
         if (File.Exists(saved))
             text.Append(File.ReadAllText(saved));

@@ -186,6 +186,7 @@ public sealed class RewardTests
     {
         using var game = Title();
         game.Tap("Gift").Wait(0.2).Tap("Claim");
+        ((Flickblade.Platform.Storage.ProgressStore)game.Store).WaitForWrites();
         using var saved = JsonDocument.Parse(
             File.ReadAllText(Path.Combine(game.DataDir, "progress.json"))
         );

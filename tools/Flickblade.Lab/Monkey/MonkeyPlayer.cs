@@ -151,13 +151,14 @@ public sealed class MonkeyPlayer
         store = DataFolder.OpenStore(dataDir, line => Note("store: " + line));
         if (scramble)
             Note("seeded " + scrambler.Scramble(store));
-        progress.Loaded(store);
         run = RunFactory.Create(
             store,
             Seed * 1000 + Launches,
             new GameLog(_ => { }),
             firstScene: null
         );
+        // Taken as the launch left it: the run mends what no play could reach before the game sees it.
+        progress.Loaded(store);
         lastScene = null;
         nothingToTap = 0;
         figures.Forget();

@@ -1,4 +1,5 @@
 using Flickblade.Desktop.Storage;
+using Flickblade.Platform.Storage;
 using Xunit;
 
 namespace Flickblade.Tests.Desktop.Storage;
@@ -68,6 +69,7 @@ public sealed class DataFolderTests : IDisposable
         store.SetFloat("volume", 2f);
         store.SetString("skin", "ninja");
         store.Save();
+        ((ProgressStore)store).WaitForWrites();
 
         var again = DataFolder.OpenStore(dir, _ => { });
 
@@ -87,6 +89,7 @@ public sealed class DataFolderTests : IDisposable
         var store = DataFolder.OpenStore(dir, said.Add);
         store.SetInt("coins", 5);
         store.Save();
+        ((ProgressStore)store).WaitForWrites();
 
         Assert.Contains(said, s => s.Contains("progress.json"));
         Assert.Contains(

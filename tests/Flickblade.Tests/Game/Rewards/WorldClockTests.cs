@@ -25,10 +25,11 @@ public sealed class WorldClockTests
         BadDate,
         EndlessBody,
         Silence,
+        FarFuture,
     }
 
     /// <summary>A one-port HTTP server that answers every request the same way until disposed.</summary>
-    private sealed class TimeServer : IDisposable
+    internal sealed class TimeServer : IDisposable
     {
         private readonly TcpListener listener = new(IPAddress.Loopback, 0);
         private readonly CancellationTokenSource stop = new();
@@ -96,6 +97,9 @@ public sealed class WorldClockTests
                         break;
                     case Answer.NotJson:
                         await Send("200 OK", "<html>the time is now</html>");
+                        break;
+                    case Answer.FarFuture:
+                        await Send("200 OK", """{"currentDateTime":"9999-12-31T23:59+14:00"}""");
                         break;
                     case Answer.BadDate:
                         await Send("200 OK", """{"currentDateTime":"yesterday at noon"}""");
@@ -190,6 +194,7 @@ public sealed class WorldClockTests
             Answer.BadDate,
             Answer.EndlessBody,
             Answer.Silence,
+            Answer.FarFuture,
         };
 
     [Theory]
@@ -237,9 +242,13 @@ public sealed class WorldClockTests
             run.Frames(1);
         }
         run.Frames(2);
-        Assert.Equal([DailyRewardsInterface.ClockFailed], device.Messages);
+        var failed = DailyRewardsInterface.ClockFailed(
+            run.ClassWide<WorldClockBuilder.Shared>().errorMessage
+        );
+        Assert.Contains("answered 500", failed);
+        Assert.Equal([DailyRewardsInterface.AskingTheClock, failed], device.Messages);
         title.DailyGift();
-        Assert.Equal(2, device.Messages.Count(m => m == DailyRewardsInterface.ClockFailed));
+        Assert.Equal(2, device.Messages.Count(m => m == failed));
         Assert.Null(run.Scene.Find("Calendar Window"));
     }
 }

@@ -15,11 +15,17 @@ internal sealed class FaultyFiles : IStoreFiles
 
     public bool FailAlways { get; set; }
 
+    /// <summary>How long each durable write takes, as on a slow disk.</summary>
+    public TimeSpan FlushDelay { get; set; }
+
     /// <summary>Files whose reading fails as if access were denied.</summary>
     public Func<string, bool> Unreadable { get; set; } = _ => false;
 
     /// <summary>Every writing operation tried, failed or not, as "Write progress.json.tmp".</summary>
     public List<string> Writes { get; } = [];
+
+    /// <summary>Threads that made the writing operations, by their managed id.</summary>
+    public HashSet<int> WritingThreads { get; } = [];
 
     public int Failures { get; private set; }
 
@@ -30,6 +36,8 @@ internal sealed class FaultyFiles : IStoreFiles
 
     public bool Exists(string path) => disk.Exists(path);
 
+    public bool IsLink(string path) => disk.IsLink(path);
+
     public void WriteDurably(string path, byte[] bytes)
     {
         if (Fails("Write", path))
@@ -38,6 +46,7 @@ internal sealed class FaultyFiles : IStoreFiles
             throw new IOException("No space left on device (injected)");
         }
         disk.WriteDurably(path, bytes);
+        Thread.Sleep(FlushDelay);
     }
 
     public void Move(string from, string to, bool overwrite)
@@ -58,7 +67,11 @@ internal sealed class FaultyFiles : IStoreFiles
 
     private bool Fails(string operation, string path)
     {
-        Writes.Add($"{operation} {Path.GetFileName(path)}");
+        lock (Writes)
+        {
+            Writes.Add($"{operation} {Path.GetFileName(path)}");
+            WritingThreads.Add(Environment.CurrentManagedThreadId);
+        }
         if (!FailAlways && Writes.Count != FailAt)
             return false;
         Failures++;

@@ -22,10 +22,6 @@ public sealed class ProgressFileTroubleTests : IDisposable
             { "blank", "  \n" },
             { "a list", "[1, 2]" },
             { "a number", "42" },
-            { "a nested object", """{"HHscore": {"value": 1}}""" },
-            { "a nested list", """{"HHscore": [1]}""" },
-            { "true", """{"ppAccept": true}""" },
-            { "null", """{"ppAccept": null}""" },
             { "more after the object", """{"HHscore": 1} {}""" },
             { "a comment", """{"HHscore": 1 /* no */}""" },
         };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Flickblade.Platform.Storage;
 using Xunit;
 
@@ -240,6 +241,49 @@ public sealed class ProgressStoreTests : IDisposable
         Assert.NotEmpty(files.Writes);
         Assert.False(store.IsDirty);
         Assert.Equal(1, ProgressStore.Open(folder.Path, said.Add).GetInt("Weapontick5"));
+    }
+
+    [Fact]
+    public void On_a_slow_disk_no_frame_waits_for_a_save_and_the_exit_waits_for_the_last()
+    {
+        // Every flush takes 300 ms, and each save makes two: the backup and the file.
+        var files = new FaultyFiles { FlushDelay = TimeSpan.FromMilliseconds(300) };
+        using (var first = ProgressStore.Open(folder.Path, said.Add))
+            first.SetInt("HHscore", 1);
+        var store = ProgressStore.Open(folder.Path, said.Add, files, waitForWrites: false);
+        var frameTimes = new List<double>();
+        var watch = new Stopwatch();
+        for (var frame = 1; frame <= 150; frame++)
+        {
+            watch.Restart();
+            store.SetInt("frame", frame);
+            // Coins won every half second, each saved at once, as a fight's end does.
+            if (frame % 30 == 0)
+            {
+                store.SetInt("HHscore", frame);
+                store.Save();
+            }
+            store.Tick(1 / 60.0);
+            frameTimes.Add(watch.Elapsed.TotalMilliseconds);
+            Thread.Sleep(16);
+        }
+
+        // Every write was made away from the game thread, while the frames went on.
+        Assert.Contains("Move progress.json.tmp", files.Writes);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.WritingThreads);
+        // Under 8 ms of the store's work a frame; a frame that waited for one flush would take 300. A
+        // machine shared with other tests may stall a frame or two for its own reasons, never for 100 ms.
+        var slow = frameTimes.Where(t => t >= 8).ToList();
+        Assert.True(
+            slow.Count <= 2 && frameTimes.Max() < 100,
+            $"frames that spent 8 ms or more in the store: {string.Join(", ", slow.Select(t => t.ToString("F1")))}"
+        );
+
+        store.Dispose();
+        var again = ProgressStore.Open(folder.Path, said.Add);
+        Assert.Equal(150, again.GetInt("frame"));
+        Assert.Equal(150, again.GetInt("HHscore"));
+        Assert.Empty(said);
     }
 
     [Fact]

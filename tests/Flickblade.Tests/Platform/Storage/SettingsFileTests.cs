@@ -28,7 +28,7 @@ public sealed class SettingsFileTests : IDisposable
             """
             {
               // Comments and a trailing comma are fine in a file people edit.
-              "ratingPagePrefix": "market://details?id=",
+              "ratingPagePrefix": "https://store.example.com/app?id=",
               "applicationId": "com.example.flickblade",
               "makerPage": "https://example.com/",
               "developerPage": "https://example.com/dev",
@@ -40,7 +40,7 @@ public sealed class SettingsFileTests : IDisposable
 
         var settings = SettingsFile.Load(folder.Path);
 
-        Assert.Equal("market://details?id=", settings.RatingPagePrefix);
+        Assert.Equal("https://store.example.com/app?id=", settings.RatingPagePrefix);
         Assert.Equal("com.example.flickblade", settings.ApplicationId);
         Assert.Equal("https://example.com/", settings.MakerPage);
         Assert.Equal("https://example.com/dev", settings.DeveloperPage);
