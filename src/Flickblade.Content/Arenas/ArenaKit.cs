@@ -711,7 +711,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     }
 
     /// <summary>A bumper: a bouncy block that flashes green when hit.</summary>
-    public SceneObject Bumper(float x, float y, float width = 2, float height = 2)
+    public SceneObject Bumper(float x, float y, float width = 2, float height = 1)
     {
         var o = Scene.Create("Bumper", root);
         o.Layer = GroundLayer;
