@@ -815,18 +815,17 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         float bottom = ArenaStage.Bottom
     )
     {
-        const float thick = ArenaStage.LimitThickness;
         foreach (var side in new[] { -1, 1 })
         {
             var o = Scene.Create("Limite", root);
             o.Layer = GroundLayer;
-            o.Position = new Vector2(side * (halfWidth + thick / 2), (top + bottom) / 2);
-            o.Add(new BoxCollider { Size = new Vector2(thick, top - bottom) });
+            o.Position = new Vector2(side * (halfWidth + 0.5f), (top + bottom) / 2);
+            o.Add(new BoxCollider { Size = new Vector2(1, top - bottom) });
         }
         var ceiling = Scene.Create("Plafond", root);
         ceiling.Layer = GroundLayer;
-        ceiling.Position = new Vector2(0, top + thick / 2);
-        ceiling.Add(new BoxCollider { Size = new Vector2(halfWidth * 2 + thick * 2, thick) });
+        ceiling.Position = new Vector2(0, top + 0.5f);
+        ceiling.Add(new BoxCollider { Size = new Vector2(halfWidth * 2 + 2, 1) });
     }
 
     // ---- building blocks ----

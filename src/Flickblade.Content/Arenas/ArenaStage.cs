@@ -20,12 +20,6 @@ public static class ArenaStage
     /// <summary>Height of the shared bounds' tops, well above a power jump.</summary>
     public const float LimitTop = 40;
 
-    /// <summary>
-    /// How thick the unseen walls and ceilings are, grown outward from their inner faces: a figure pressed
-    /// against one by a blow never gets a limb through, as it did through a wall one unit thick.
-    /// </summary>
-    public const float LimitThickness = 4;
-
     /// <summary>Where the bounds start below the ground.</summary>
     public const float Bottom = -12;
 
@@ -138,8 +132,8 @@ public static class ArenaStage
         var height = LimitTop - Bottom;
         var limit = scene.Create(side < 0 ? "Limite Gauche" : "Limite Droite");
         limit.Layer = ArenaKit.GroundLayer;
-        limit.Position = new Vector2(side * (HalfWidth + LimitThickness / 2), Bottom + height / 2);
-        limit.Add(new BoxCollider { Size = new Vector2(LimitThickness, height) });
+        limit.Position = new Vector2(side * (HalfWidth + 0.5f), Bottom + height / 2);
+        limit.Add(new BoxCollider { Size = new Vector2(1, height) });
         return limit;
     }
 
@@ -147,13 +141,8 @@ public static class ArenaStage
     {
         var ceiling = scene.Create("Limite Haut");
         ceiling.Layer = ArenaKit.GroundLayer;
-        ceiling.Position = new Vector2(0, LimitTop + LimitThickness / 2);
-        ceiling.Add(
-            new BoxCollider
-            {
-                Size = new Vector2(HalfWidth * 2 + LimitThickness * 2, LimitThickness),
-            }
-        );
+        ceiling.Position = new Vector2(0, LimitTop + 0.5f);
+        ceiling.Add(new BoxCollider { Size = new Vector2(HalfWidth * 2 + 2, 1) });
         return ceiling;
     }
 
