@@ -18,7 +18,9 @@ public sealed class JointKeeper : Component, IPhysicsStep
     public const int LooseSteps = 25;
 
     private readonly List<HingeJoint> hinges = new();
-    private readonly Dictionary<HingeJoint, int> stretched = new();
+
+    /// <summary>Steps each hinge of <see cref="hinges"/>, by the same index, has stayed stretched.</summary>
+    private int[] stretched = [];
     private readonly List<Body> moving = new();
 
     /// <summary>Parts put back so far.</summary>
@@ -35,24 +37,23 @@ public sealed class JointKeeper : Component, IPhysicsStep
     protected override void OnStart()
     {
         Object.GetAllInChildren(includeInactive: true, hinges);
-        // A weapon taken in hand later adds its hinges without growing the count.
-        stretched.EnsureCapacity(hinges.Count);
+        stretched = new int[hinges.Count];
         moving.EnsureCapacity(hinges.Count + 1);
     }
 
     public void OnPhysicsStep()
     {
-        foreach (var hinge in hinges)
+        for (var i = 0; i < hinges.Count; i++)
         {
-            if (!hinge.IsLive)
+            var hinge = hinges[i];
+            // A hinge switched off starts afresh when it comes back.
+            if (!hinge.IsLive || hinge.Gap <= LooseGap)
             {
-                stretched.Remove(hinge);
+                stretched[i] = 0;
                 continue;
             }
-            var steps = hinge.Gap > LooseGap ? stretched.GetValueOrDefault(hinge) + 1 : 0;
-            stretched[hinge] = steps;
-            if (steps >= LooseSteps && PutBackPart(hinge))
-                stretched[hinge] = 0;
+            if (++stretched[i] >= LooseSteps && PutBackPart(hinge))
+                stretched[i] = 0;
         }
     }
 

@@ -35,6 +35,11 @@ public sealed class BenchCommand : ILabCommand
             Description = "Game seconds played in each case before measuring.",
             DefaultValueFactory = _ => 3,
         };
+        var only = new Option<string?>("--case")
+        {
+            Description =
+                "Measure only this case (menu, duel, survival or weapons), as for a profiler.",
+        };
         var command = new Command(
             "bench",
             "Measures speed and memory of the menu, a duel with shooting weapons, survival level 24 with thirty enemies and the weapon screen with its list scrolling."
@@ -44,13 +49,15 @@ public sealed class BenchCommand : ILabCommand
             json,
             seconds,
             warm,
+            only,
         };
         command.SetAction(parsed =>
         {
             var results = Measure(
                 parsed.GetValue(seed),
                 parsed.GetValue(warm),
-                Math.Max(parsed.GetValue(seconds), BenchClock.FrameSeconds)
+                Math.Max(parsed.GetValue(seconds), BenchClock.FrameSeconds),
+                parsed.GetValue(only)
             );
             Console.WriteLine(parsed.GetValue(json) ? Json(results) : Table(results));
             return 0;
@@ -61,35 +68,48 @@ public sealed class BenchCommand : ILabCommand
     private static List<(string Name, BenchFigures Figures)> Measure(
         int seed,
         double warm,
-        double seconds
+        double seconds,
+        string? only
     )
     {
-        var menu = new BenchTally();
-        BenchMeasure.Practise(new MenuCase(seed));
-        BenchMeasure.Run(new MenuCase(seed), warm, seconds, menu);
-        var duel = new BenchTally();
-        foreach (var weapon in ShootingWeapons)
-            BenchMeasure.Practise(new DuelCase(seed, weapon));
-        foreach (var weapon in ShootingWeapons)
-            BenchMeasure.Run(
-                new DuelCase(seed, weapon),
-                warm,
-                seconds / ShootingWeapons.Length,
-                duel
-            );
-        var survival = new BenchTally();
-        BenchMeasure.Practise(new SurvivalCase(seed, CrowdedLevel));
-        BenchMeasure.Run(new SurvivalCase(seed, CrowdedLevel), warm, seconds, survival);
-        var weapons = new BenchTally();
-        BenchMeasure.Practise(new WeaponListCase(seed));
-        BenchMeasure.Run(new WeaponListCase(seed), warm, seconds, weapons);
-        return
-        [
-            ("menu", menu.Figures()),
-            ("duel", duel.Figures()),
-            ("survival", survival.Figures()),
-            ("weapons", weapons.Figures()),
-        ];
+        var results = new List<(string Name, BenchFigures Figures)>();
+        bool Asked(string name) => only is null || only == name;
+        if (Asked("menu"))
+        {
+            var menu = new BenchTally();
+            BenchMeasure.Practise(new MenuCase(seed));
+            BenchMeasure.Run(new MenuCase(seed), warm, seconds, menu);
+            results.Add(("menu", menu.Figures()));
+        }
+        if (Asked("duel"))
+        {
+            var duel = new BenchTally();
+            foreach (var weapon in ShootingWeapons)
+                BenchMeasure.Practise(new DuelCase(seed, weapon));
+            foreach (var weapon in ShootingWeapons)
+                BenchMeasure.Run(
+                    new DuelCase(seed, weapon),
+                    warm,
+                    seconds / ShootingWeapons.Length,
+                    duel
+                );
+            results.Add(("duel", duel.Figures()));
+        }
+        if (Asked("survival"))
+        {
+            var survival = new BenchTally();
+            BenchMeasure.Practise(new SurvivalCase(seed, CrowdedLevel));
+            BenchMeasure.Run(new SurvivalCase(seed, CrowdedLevel), warm, seconds, survival);
+            results.Add(("survival", survival.Figures()));
+        }
+        if (Asked("weapons"))
+        {
+            var weapons = new BenchTally();
+            BenchMeasure.Practise(new WeaponListCase(seed));
+            BenchMeasure.Run(new WeaponListCase(seed), warm, seconds, weapons);
+            results.Add(("weapons", weapons.Figures()));
+        }
+        return results;
     }
 
     private static string Json(List<(string Name, BenchFigures Figures)> results)

@@ -34,6 +34,19 @@ public static class DuelFilm
         DefaultValueFactory = _ => 0.1,
     };
 
+    public static readonly Option<float> Close = new("--close")
+    {
+        Description =
+            "With --film: magnifies each picture this many times about the two upper torsos, or about --close-on.",
+        DefaultValueFactory = _ => 1f,
+    };
+
+    public static readonly Option<string?> CloseOn = new("--close-on")
+    {
+        Description =
+            "With --close: the object the pictures are centred on (\"Tete (3)\", \"Perso/Main\").",
+    };
+
     public static readonly Option<bool> NoBars = new("--no-bars")
     {
         Description = "Plays the fights of a single map, or films a fight, without health bars.",
@@ -46,6 +59,8 @@ public static class DuelFilm
         command.Options.Add(Count);
         command.Options.Add(Every);
         command.Options.Add(Fight);
+        command.Options.Add(Close);
+        command.Options.Add(CloseOn);
     }
 
     /// <summary>Films the fight the command line picks out of <paramref name="setups"/>; null when no film was asked for.</summary>
@@ -64,15 +79,58 @@ public static class DuelFilm
         }
         var seed = parsed.GetValue(Fight);
         var bars = !parsed.GetValue(NoBars);
-        var setup = setups.FirstOrDefault(s =>
-            (seed is null || s.Seed == seed) && (s.Bars == bars || s.RightBot)
-        );
+        var ofSeed = setups.Where(s => seed is null || s.Seed == seed).ToList();
+        var setup =
+            ofSeed.FirstOrDefault(s => s.Bars == bars) ?? ofSeed.FirstOrDefault(s => s.RightBot);
         if (setup is null)
         {
             Console.Error.WriteLine($"no fight of seed {seed} is among those asked for.");
             return 2;
         }
-        return Film(setup, limit, from, parsed.GetValue(Count), parsed.GetValue(Every), output);
+        return Film(
+            setup,
+            limit,
+            from,
+            parsed.GetValue(Count),
+            parsed.GetValue(Every),
+            output,
+            parsed.GetValue(Close),
+            parsed.GetValue(CloseOn)
+        );
+    }
+
+    /// <summary>The part of <paramref name="painted"/> about the watched point, blown up to the picture's size.</summary>
+    private static SKBitmap Magnify(GameRun run, SKBitmap painted, float close, string? closeOn)
+    {
+        var scene = run.Scene;
+        var centre =
+            closeOn is not null && scene.Find(closeOn) is { } watched ? watched.Position
+            : scene.Find("Corps") is { } a && scene.Find("Corps d") is { } b
+                ? (a.Position + b.Position) / 2
+            : System.Numerics.Vector2.Zero;
+        var camera = Flickblade.Platform.Drawing.Camera.Main(scene);
+        var at = camera is null
+            ? new System.Numerics.Vector2(painted.Width / 2f, painted.Height / 2f)
+            : System.Numerics.Vector2.Transform(
+                centre,
+                camera.WorldToScreen(painted.Width, painted.Height)
+            );
+        var (w, h) = (painted.Width / close, painted.Height / close);
+        var from = new SKRect(at.X - w / 2, at.Y - h / 2, at.X + w / 2, at.Y + h / 2);
+        var blown = new SKBitmap(painted.Width, painted.Height);
+        using (var canvas = new SKCanvas(blown))
+        using (var image = SKImage.FromBitmap(painted))
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.DrawImage(
+                image,
+                from,
+                new SKRect(0, 0, painted.Width, painted.Height),
+                SKSamplingOptions.Default
+            );
+        }
+        painted.Dispose();
+        return blown;
     }
 
     public static int Film(
@@ -81,7 +139,9 @@ public static class DuelFilm
         double from,
         int count,
         double every,
-        FileInfo output
+        FileInfo output,
+        float close = 1,
+        string? closeOn = null
     )
     {
         var frames = new List<(double Seconds, SKBitmap Picture)>();
@@ -97,7 +157,8 @@ public static class DuelFilm
                     return;
                 rasters ??= new ArtRasters(run.Art);
                 using var painter = new SkiaPainter(rasters, fonts);
-                frames.Add((seconds, painter.Paint(picture)));
+                var painted = painter.Paint(picture);
+                frames.Add((seconds, close > 1 ? Magnify(run, painted, close, closeOn) : painted));
                 next += every;
             }
         );

@@ -49,7 +49,8 @@ public sealed record DuelResult(
     ComputerHabits Habits,
     string? BrokenJoint = null,
     int PutBack = 0,
-    string? LastPutBack = null
+    string? LastPutBack = null,
+    double? FirstPutBackAt = null
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -97,6 +98,8 @@ public static class DuelMatch
         var ends = run.ClassWide<endgame.Shared>();
         var habits = new ComputerHabitsWatch();
         var seconds = 0.0;
+        double? firstPutBack = null;
+        var keepers = run.Scene.FindAll<JointKeeper>(includeInactive: true);
         while (seconds < limitSeconds && !ends.resultGiven)
         {
             bot?.Play(run);
@@ -110,8 +113,9 @@ public static class DuelMatch
             if (apart is not null && brokenJoint is null)
                 brokenJoint = $"{apart} at {seconds:F1} s";
             broken |= apart is not null;
+            if (firstPutBack is null && keepers.Any(k => k.PutBack > 0))
+                firstPutBack = seconds;
         }
-        var keepers = run.Scene.FindAll<JointKeeper>(includeInactive: true);
         var bars = run.Scene.FindAll<HealthPower>(includeInactive: true);
         var blue = bars.FirstOrDefault(b =>
             b.Object.Name.Contains("Blue", StringComparison.OrdinalIgnoreCase)
@@ -138,7 +142,8 @@ public static class DuelMatch
             habits.Habits,
             brokenJoint,
             keepers.Sum(k => k.PutBack),
-            keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null)
+            keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null),
+            firstPutBack
         );
     }
 

@@ -30,7 +30,7 @@ public sealed class DuelsCommand : ILabCommand
         var map = new Option<string>("--map")
         {
             Description =
-                "Map number; 21 draws one; \"all\" plays every arena with bars and without, --fights each way.",
+                "Map number; 21 draws one; \"all\" plays every arena with bars and without, --fights each way (with --weapon all, each fight holds the next pair of carried weapons, against the computer and bot against bot in turn).",
             DefaultValueFactory = _ => "21",
         };
         var level = new Option<int>("--level")
@@ -106,7 +106,9 @@ public sealed class DuelsCommand : ILabCommand
                 ? PlayEveryArena(
                     parsed,
                     parsed.GetValue(seed),
-                    WeaponNumber(parsed.GetValue(weapon)) ?? 0,
+                    parsed.GetValue(weapon) == AllWeapons
+                        ? null
+                        : WeaponNumber(parsed.GetValue(weapon)) ?? 0,
                     parsed.GetValue(level),
                     parsed.GetValue(fights),
                     parsed.GetValue(limit),
@@ -147,11 +149,13 @@ public sealed class DuelsCommand : ILabCommand
     /// <summary>
     /// Plays <paramref name="count"/> fights on each of the 41 arenas with bars and as many without, all on
     /// every core, and prints a row for each arena and way. Fails on a component error or a broken figure.
+    /// With no <paramref name="weapon"/>, the fights go through every ordered pair of carried weapons in
+    /// turn, every other one with a bot on each stick instead of the computer.
     /// </summary>
     private static int PlayEveryArena(
         ParseResult parsed,
         int seed,
-        int weapon,
+        int? weapon,
         int level,
         int count,
         double limit,
@@ -162,10 +166,26 @@ public sealed class DuelsCommand : ILabCommand
         var arenas = Enumerable
             .Range(1, GameBeginManager.LastMap)
             .Where(a => only == 0 || a == only);
+        var pairs = weapon is null ? WeaponPairs() : [];
         foreach (var arena in arenas)
         foreach (var bars in new[] { true, false })
             for (var i = 0; i < count; i++)
-                setups.Add((arena, ArenaSetup(arena, bars, seed + i, weapon, level)));
+            {
+                var setup = ArenaSetup(arena, bars, seed + i, weapon ?? 0, level);
+                if (weapon is null)
+                {
+                    // Numbered by arena, way and fight, so one arena played alone holds the same pairs.
+                    var k = ((arena - 1) * 2 + (bars ? 0 : 1)) * count + i;
+                    var (blue, red) = pairs[(seed + k) % pairs.Count];
+                    setup = setup with
+                    {
+                        BlueWeapon = blue,
+                        RedWeapon = red,
+                        RightBot = k % 2 == 1,
+                    };
+                }
+                setups.Add((arena, setup));
+            }
         if (DuelFilm.FilmIfAsked(parsed, setups.Select(s => s.Setup).ToList(), limit) is { } filmed)
             return filmed;
         Console.Error.WriteLine(
@@ -214,6 +234,13 @@ public sealed class DuelsCommand : ILabCommand
                 $"{elsewhere} fights were played on another arena than the one asked for"
             );
         return elsewhere > 0 ? 1 : Verdict(results);
+    }
+
+    /// <summary>Every ordered pair of two different carried weapons.</summary>
+    private static List<(int Blue, int Red)> WeaponPairs()
+    {
+        var weapons = DuelLeague.CarriedWeapons();
+        return weapons.SelectMany(b => weapons.Where(r => r != b).Select(r => (b, r))).ToList();
     }
 
     private static string Count(int n, int width) =>
@@ -316,15 +343,15 @@ public sealed class DuelsCommand : ILabCommand
         var mended = results.Where(r => r.PutBack > 0).ToList();
         if (mended.Count > 0)
             Console.Error.WriteLine(
-                $"parts put back on their figures: {mended.Sum(r => r.PutBack)} in {mended.Count} fights"
+                $"parts put back on their figures: {mended.Sum(r => r.PutBack)} in {mended.Count} of {results.Count} fights ({100.0 * mended.Count / results.Count:0.00} %)"
             );
         foreach (var r in mended)
             Console.Error.WriteLine(
-                $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}: {r.PutBack}, last {r.LastPutBack}"
+                $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}{(r.Setup.RightBot ? " (bots)" : "")}: {r.PutBack}, first at {r.FirstPutBackAt:F1} s, last {r.LastPutBack}"
             );
         foreach (var r in broken)
             Console.Error.WriteLine(
-                $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}: {r.BrokenJoint}"
+                $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}{(r.Setup.RightBot ? " (bots)" : "")}: {r.BrokenJoint}"
             );
         return faults > 0 || broken.Count > 0 ? 1 : 0;
     }

@@ -32,6 +32,9 @@ public class InkCreator : Component, IPhysicsStep, IAfterFrame, IContactHandler
     public const float DragLength = 7f,
         DragScale = 100f;
 
+    /// <summary>A link stretched this far past its rope, in units, lets go.</summary>
+    public const float SnapStretch = 2f;
+
     /// <summary>Lifetime steps a link gains per unit of its length.</summary>
     public const int StepsPerLinkUnit = 2;
 
@@ -193,10 +196,18 @@ public class InkCreator : Component, IPhysicsStep, IAfterFrame, IContactHandler
         Dist = length;
     }
 
-    /// <summary>The owner's arm drags the grabbed part while it is in the fight; a part gone ends the link.</summary>
+    /// <summary>
+    /// The owner's arm drags the grabbed part while it is in the fight; a part gone ends the link, and so
+    /// does a link stretched far past its rope, as when a portal has carried one end away: the rope would
+    /// haul it back across the arena.
+    /// </summary>
     private void Drag()
     {
-        if (CorpsGrab is null || !CorpsGrab.Object.ActiveInScene)
+        if (
+            CorpsGrab is null
+            || !CorpsGrab.Object.ActiveInScene
+            || Pinceau?.Get<DistanceJoint>() is { Gap: > SnapStretch }
+        )
         {
             Object.SetActive(false);
             return;

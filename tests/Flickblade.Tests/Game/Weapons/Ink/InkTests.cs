@@ -108,6 +108,30 @@ public sealed class InkTests
         Assert.Null(ink.Ink.CorpsGrab);
     }
 
+    /// <summary>The fixture's rope holds 50 units; a portal carries the linked part across the arena at once.</summary>
+    [Theory]
+    [InlineData(40f, true)] // still within the rope: the link holds and drags
+    [InlineData(51f, true)] // a unit past it, as a hard pull may stretch it: still held
+    [InlineData(60f, false)] // carried ten units past the rope: it lets go instead of hauling the part back
+    public void A_link_lets_go_once_its_part_is_carried_far_past_the_rope(
+        float carriedTo,
+        bool held
+    )
+    {
+        var ink = new InkFixture(new Vector2(7, 0));
+        ink.Shoot(5);
+        var part = ink.Touch(11, "membre", new Vector2(7, 0));
+        var joint = ink.Brush.Get<DistanceJoint>()!;
+        ink.Steps(1);
+
+        part.Position = new Vector2(carriedTo, 0);
+        ink.Steps(1);
+
+        Assert.Equal(held, ink.Drop.ActiveSelf);
+        Assert.Equal(held, joint.Enabled);
+        Assert.Equal(held ? part.Get<Body>() : null, joint.ConnectedBody);
+    }
+
     [Fact]
     public void Against_the_ground_the_line_hardens_into_a_still_black_bar_that_hurts_nobody()
     {
