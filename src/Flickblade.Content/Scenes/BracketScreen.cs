@@ -20,7 +20,7 @@ public static class BracketScreen
     public static readonly Vector2 BoardAt = new(SetUpMenu.PanelX, SetUpMenu.PanelY);
     public static readonly Vector2 BoardSize = new(7.8f, 11.4f);
 
-    private static readonly Vector2 BackKeyAt = new(-9.4f, SetUpMenu.TopRowY);
+    internal static readonly Vector2 BackKeyAt = new(-9.4f, SetUpMenu.TopRowY);
 
     /// <summary>The player's first-round slot in each variant, 0 at the top.</summary>
     public static readonly int[] PlayerSlot = [0, 3, 5, 6];

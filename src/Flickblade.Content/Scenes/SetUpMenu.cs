@@ -202,14 +202,20 @@ public static class SetUpMenu
         BackdropBleed(scene, "Ground Below", "#90cbb4", -CameraSize, -45, 2);
     }
 
-    /// <summary>The coins sit on a screen canvas beside the sound key, placed from the middle like the world.</summary>
+    /// <summary>
+    /// The coins sit on a screen canvas beside the sound key, placed from the middle like the world. Their
+    /// canvas keeps to the screen's height as the world does, so on a wide screen, where the menu's own
+    /// canvas follows the width, the count grows no nearer the sound key.
+    /// </summary>
     private static (SceneObject Canvas, UiLabel Coins) ScreenCanvas(Scene scene)
     {
         var canvas = UiKit.Canvas(scene, MenuNames.Screen, 1);
-        // The coin count stands beside the heading, which the camera keeps in the middle of a tall window.
         canvas.Get<Canvas>()!.KeepsReferenceTop = true;
+        var coinCanvas = UiKit.Canvas(scene, "Coin Count", 1);
+        // The coin count stands beside the heading, which the camera keeps in the middle of a tall window.
+        coinCanvas.Get<Canvas>()!.KeepsReferenceTop = true;
         UiKit.Picture(
-            canvas,
+            coinCanvas,
             "Coin",
             "ui/coin",
             UiKit.Top,
@@ -217,7 +223,7 @@ public static class SetUpMenu
             new Vector2(52, 52)
         );
         var coins = UiKit.Label(
-            canvas,
+            coinCanvas,
             MenuNames.CoinsLabel,
             "0",
             40,
@@ -236,14 +242,16 @@ public static class SetUpMenu
     private static Top TopBar(Scene scene)
     {
         RoundKey(scene, null, "QuitButton", "ui/icon/close", new Vector2(-11.9f, TopRowY));
+        // The way back to the title; the tournament and the fight world put their own way out in its place.
         RoundKey(
-            scene,
-            null,
-            "backnew",
-            "ui/icon/back",
-            new Vector2(-9.4f, TopRowY),
-            tag: "MainNew"
-        );
+                scene,
+                null,
+                "backnew",
+                "ui/icon/back",
+                new Vector2(-9.4f, TopRowY),
+                tag: "MainNew"
+            )
+            .Add(new MenuType());
         var home = RoundKey(
             scene,
             null,
@@ -709,12 +717,33 @@ public static class SetUpMenu
                         CloseUp = new Vector2(1.375f, 0),
                     }
                 );
-                // Without the arena choice the switches rise to the middle of the space it leaves.
+                // Survival always fights with bars, so its hearts switch would do nothing.
+                s.Add(
+                    new ShownWithTab
+                    {
+                        TabKeys = [Keys.SurvivalTab],
+                        WhileLit = false,
+                        Target = s.FindChild("Coeur1"),
+                        Neighbours = [s.FindChild("Left Handed Option")!],
+                        CloseUp = new Vector2(-1.375f, 0),
+                    }
+                );
                 s.Add(
                     new ShownWithTab
                     {
                         TabKeys = [Keys.TournamentTab, Keys.SurvivalTab, Keys.FightWorldTab],
                         Target = arena,
+                        WhileLit = false,
+                    }
+                );
+                // The fight world fights in an arena of its own: its place names it, with no arrows.
+                var ownArena = FightWorldArena(scene, s);
+                s.Add(new ShownWithTab { TabKeys = [Keys.FightWorldTab], Target = ownArena });
+                // Where no arena shows, the switches rise to the middle of the space it leaves.
+                s.Add(
+                    new ShownWithTab
+                    {
+                        TabKeys = [Keys.TournamentTab, Keys.SurvivalTab],
                         WhileLit = false,
                         Neighbours =
                         [
@@ -725,12 +754,31 @@ public static class SetUpMenu
                         CloseUp = new Vector2(0, SwitchesRise),
                     }
                 );
-                var go = Button(scene, s, "Go", "GO!", new Vector2(0, -5f), main: true);
+                // Clear of the bottom row of keys below it.
+                var go = Button(scene, s, "Go", "GO!", new Vector2(0, -4.8f), main: true);
                 go.Get<SpriteView>()!.Size = GoSize;
                 go.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = GoSize;
                 GoGlow(scene, go);
             }
         );
+    }
+
+    /// <summary>The fight world's arena in the arena choice's place: the volcano, named, without arrows.</summary>
+    private static SceneObject FightWorldArena(Scene scene, SceneObject centre)
+    {
+        var arena = scene.Create("Fight World Arena", centre, active: false);
+        Sprite(
+            scene,
+            arena,
+            "Board",
+            "ui/panel/medium",
+            new Vector2(0, 2.9f),
+            new Vector2(8.4f, 5.4f)
+        );
+        Text(scene, arena, "Arena", "ARENA", new Vector2(0, 4.6f), 0.55f);
+        Sprite(scene, arena, "Picture", "volcano/far", new Vector2(0, 2.6f), PreviewFrame, 1);
+        Text(scene, arena, "Word", "THE VOLCANO", new Vector2(0, 0.8f), 0.5f);
+        return arena;
     }
 
     /// <summary>How far the option switches rise while the arena choice above them is hidden.</summary>
@@ -868,9 +916,33 @@ public static class SetUpMenu
             s =>
             {
                 s.Position = new Vector2(PanelX, PanelY);
-                Button(scene, s, "AddPlayer", "ADD PLAYER 2", Vector2.Zero, textSize: 0.5f);
+                var key = Button(
+                    scene,
+                    s,
+                    "AddPlayer",
+                    "ADD PLAYER 2",
+                    Vector2.Zero,
+                    textSize: 0.5f
+                );
+                // With the second player in, the key makes way for their panel: it goes to the bottom row,
+                // opposite the privacy key, and says it takes them out.
+                key.Add(
+                    new SecondPlayerKey
+                    {
+                        Word = key.FindChild("Word")!.Get<WorldText>(),
+                        AddAt = Vector2.Zero,
+                        AddSize = key.Get<SpriteView>()!.Size ?? ButtonSize,
+                        AddTextSize = 0.5f,
+                        RemoveAt = RemoveSecondPlayerAt - new Vector2(PanelX, PanelY),
+                        RemoveSize = SetUpTiles.SmallKeySize,
+                        RemoveTextSize = 0.4f,
+                    }
+                );
             }
         );
+
+    /// <summary>Where the key that takes the second survival player out stands: the bottom row's right end.</summary>
+    private static readonly Vector2 RemoveSecondPlayerAt = new(9.6f, -9.15f);
 
     private static void Privacy(Scene scene)
     {

@@ -215,6 +215,9 @@ public partial class GameManager : Component, IFrame, IPhysicsStep
         LoadCoins();
         WriteStartUpDefaults();
         Run.Sound.Paused = Run.ClassWide<storevemra.Shared>().Mute;
+        if (Run.Sound.Paused)
+            Volume = 0;
+        SoundStop?.SetActive(Run.Sound.Paused);
         LeftUser = true;
         LoadSkins();
         BindCamera();

@@ -8,12 +8,12 @@ namespace Flickblade.Game.Menus;
 /// </summary>
 public static class ModeChoices
 {
-    /// <summary>One mode choice, or (for the two tab-only handlers) just its keys and screens.</summary>
+    /// <summary>One mode choice, or (for the two tab-only handlers) just its keys and screens; a null label names the computer's level in force.</summary>
     public sealed record Choice(
         ImmutableArray<(string Key, int Value)> Keys,
         ImmutableArray<(string Name, bool On)> Screens,
         bool OnePlayer = true,
-        string? Label = ComputerLevels.FirstLabel,
+        string? Label = null,
         bool ShowsHome = true,
         string? LogBefore = null
     );
@@ -21,6 +21,18 @@ public static class ModeChoices
     private static (string, bool) On(string name) => (name, true);
 
     private static (string, bool) Off(string name) => (name, false);
+
+    /// <summary>
+    /// Until its start is pressed a tab that starts on a screen of its own shows its start on the board
+    /// that the set-up opens with; the fighters' panels, which the start would lie across, go.
+    /// </summary>
+    private static readonly ImmutableArray<(string Name, bool On)> StartBoard =
+    [
+        Off("Player Gauche"),
+        Off("Player Droite"),
+        Off("Player Droite activation"),
+        On("Titre"),
+    ];
 
     public static readonly Choice Versus = new(
         [
@@ -203,6 +215,7 @@ public static class ModeChoices
             Off("For Versus"),
             Off("For Multiplier"),
             Off("Centre Go"),
+            .. StartBoard,
         ]
     );
 
@@ -224,6 +237,7 @@ public static class ModeChoices
             Off("For Versus"),
             Off("For Multiplier"),
             Off("Centre Go"),
+            .. StartBoard,
         ]
     );
 

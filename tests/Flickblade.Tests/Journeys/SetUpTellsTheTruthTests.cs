@@ -1,0 +1,304 @@
+using Flickblade.Content.Survival;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.Menus;
+using Flickblade.Game.Weapons;
+using Flickblade.Game.Weapons.Effects;
+using Flickblade.Lab.Monkey;
+using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Physics;
+using Flickblade.Tests.Support;
+using static Flickblade.Tests.Support.Journey;
+
+namespace Flickblade.Tests.Journeys;
+
+/// <summary>
+/// The set-up screen shows what the next fight will use, whatever order the player moves between tabs
+/// and screens in: the lit tab, its start control, every label, and the fight that "Go" starts.
+/// </summary>
+public sealed class SetUpTellsTheTruthTests
+{
+    private static GameManager Menu(TestGame game) => GameManager.Find(game.Scene)!;
+
+    private static bool Shown(TestGame game, string name) => game.Scene.Find(name) is not null;
+
+    /// <summary>Fails with the screen's first lie, as the random play does.</summary>
+    private static void Truthful(TestGame game, string after)
+    {
+        game.Frames(2);
+        Assert.True(
+            new SetUpWatch().Check(game.Run) is not { } lie,
+            $"After {after}: {new SetUpWatch().Check(game.Run)}"
+        );
+    }
+
+    private static void Tap(TestGame game, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            game.Tap(name);
+            Truthful(game, name);
+        }
+    }
+
+    /// <summary>Ends the fight at once: the fighter on that side drops to no health.</summary>
+    private static void Knock(TestGame game, bool rightSide)
+    {
+        game
+            .Scene.FindAll<HealthPower>(includeInactive: false)
+            .First(b => b.playerOne == rightSide)
+            .Hp = 0;
+        game.Wait(4);
+    }
+
+    private static void ToFight(TestGame game)
+    {
+        game.Tap("Go");
+        WaitFor(game, MenuNames.FightScene, seconds: 2);
+        game.Frames(2);
+    }
+
+    [Fact]
+    public void A_second_survival_player_stays_in_survival_and_a_versus_win_after_it_pays()
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, "Fight", "AddPlayer", "Versus Tab");
+        Assert.False(Menu(game).TwoPlayerSurvival);
+        ToFight(game);
+        Assert.NotNull(game.Scene.Find(FightNames.RightRoot));
+        Knock(game, rightSide: true);
+        Assert.True(Shown(game, "singlewinpanel"));
+        Assert.False(Shown(game, SurvivalPanel.ResultName));
+        var paid = game.Store.GetInt(Keys.Coins);
+        Assert.True(paid > 0, "the versus win paid nothing");
+
+        // A two-player survival left by its MENU key: the next versus fight is a versus fight again.
+        game.Tap("Home");
+        WaitFor(game, MenuNames.SetUpScene);
+        Tap(game, "Fight", "AddPlayer");
+        ToFight(game);
+        Knock(game, rightSide: false);
+        game.Tap(FightNames.SurvivalHome);
+        WaitFor(game, MenuNames.SetUpScene);
+        Tap(game, "Versus Tab");
+        ToFight(game);
+        Knock(game, rightSide: true);
+        Assert.True(Shown(game, "singlewinpanel"));
+        Assert.False(Shown(game, SurvivalPanel.ResultName));
+        Assert.True(game.Store.GetInt(Keys.Coins) > paid, "the second versus win paid nothing");
+    }
+
+    /// <summary>Each tab, the key that leaves the main screen, and the key back.</summary>
+    public static TheoryData<string, string, string> TabAndScreen() =>
+        new()
+        {
+            { "Versus Tab", "Characters Key", MenuScreens.CharacterBack },
+            { "Versus Tab", MenuScreens.WeaponScreenButton, MenuScreens.WeaponBack },
+            { "Two Players Tab", "Store Key", MenuScreens.CharacterBack },
+            { "Fight", MenuScreens.WeaponScreenButton, MenuScreens.WeaponBack },
+            { "Fight World Tab", "Characters Key", MenuScreens.CharacterBack },
+        };
+
+    [Theory]
+    [MemberData(nameof(TabAndScreen))]
+    public void Back_from_another_screen_the_same_tab_is_lit_with_its_own_start(
+        string tab,
+        string leave,
+        string back
+    )
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, tab);
+        var lit = Keys.ModeTabs.Select(k => game.Store.GetInt(k)).ToArray();
+        var starts = new[] { "Go", "Tournament1", "FightWorld1" }
+            .Where(s => Shown(game, s))
+            .ToArray();
+        Tap(game, leave, back);
+        Assert.Equal(lit, Keys.ModeTabs.Select(k => game.Store.GetInt(k)).ToArray());
+        Assert.Equal(
+            starts,
+            new[] { "Go", "Tournament1", "FightWorld1" }.Where(s => Shown(game, s)).ToArray()
+        );
+    }
+
+    [Fact]
+    public void Survival_chosen_first_shows_every_option_as_it_changes()
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, "Fight", "Left Handed Option", MenuNames.BlueOutline, "accessB+");
+        Assert.False(Menu(game).LeftUser);
+        Assert.True(Shown(game, MenuNames.RightyMark));
+        Tap(game, "AddPlayer");
+        Assert.Equal("Player 2", game.Scene.Find(MenuNames.PlayerTwoText)!.Get<WorldText>()!.Text);
+        Tap(game, "WeaponRed+", MenuNames.RedOutline, "accessR+");
+        Assert.Equal(Rgba.White, game.Scene.Find(MenuNames.RedWeaponText)!.Get<WorldText>()!.Color);
+        // The key that takes the second player out again says so, and clear of the red panel.
+        var key = game.Scene.Find("AddPlayer")!;
+        Assert.Equal("REMOVE PLAYER 2", key.FindChild("Word")!.Get<WorldText>()!.Text);
+        Tap(game, "AddPlayer");
+        Assert.False(Shown(game, MenuNames.RightPanel));
+        Assert.Equal("ADD PLAYER 2", key.FindChild("Word")!.Get<WorldText>()!.Text);
+
+        // After a fight the survival tab again shows what it sets.
+        ToFight(game);
+        Knock(game, rightSide: false);
+        game.Tap(FightNames.SurvivalHome);
+        WaitFor(game, MenuNames.SetUpScene);
+        Tap(game, "Fight", "Left Handed Option", "AddPlayer", "WeaponRed-");
+    }
+
+    [Fact]
+    public void The_red_weapon_arrows_go_round_the_weapons_that_exist()
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, "Versus Tab", "WeaponRed-");
+        Assert.Equal(WeaponTable.Count, Menu(game).weaponR);
+        Tap(game, "WeaponRed+");
+        Assert.Equal(WeaponTable.Random, Menu(game).weaponR);
+        for (var n = 1; n <= WeaponTable.Count; n++)
+            Tap(game, "WeaponRed+");
+        Assert.Equal(WeaponTable.Count, Menu(game).weaponR);
+        var shown = game
+            .Scene.FindAll<ArmoryRouge>(includeInactive: false)
+            .Where(w => w.Get<SpriteView>() is { Enabled: true })
+            .Select(w => w.num);
+        Assert.Equal([WeaponTable.Count], shown);
+    }
+
+    [Fact]
+    public void The_bracket_goes_with_the_main_screen_and_comes_back_with_it()
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, "Tournament Tab", "Tournament1");
+        Assert.True(Shown(game, "TournamentScreen"));
+        foreach (
+            var (leave, back) in new[]
+            {
+                ("Characters Key", MenuScreens.CharacterBack),
+                (MenuScreens.WeaponScreenButton, MenuScreens.WeaponBack),
+                ("Store Key", MenuScreens.CharacterBack),
+            }
+        )
+        {
+            Tap(game, leave);
+            Assert.False(Shown(game, "TournamentScreen"));
+            Tap(game, back);
+            Assert.True(Shown(game, "TournamentScreen"));
+            Assert.True(Shown(game, "Go"));
+        }
+
+        // After a won fight and "NEXT FIGHT" the bracket is back, and still gives way to the other screens.
+        ToFight(game);
+        Knock(game, rightSide: true);
+        game.Tap("Continue");
+        WaitFor(game, MenuNames.SetUpScene);
+        Truthful(game, "NEXT FIGHT");
+        Assert.True(Shown(game, "TournamentScreen"));
+        Tap(game, "Characters Key");
+        game.Frames(5);
+        Assert.False(Shown(game, "TournamentScreen"));
+        Tap(game, MenuScreens.CharacterBack);
+        Assert.True(Shown(game, "TournamentScreen"));
+    }
+
+    [Fact]
+    public void The_level_label_names_the_level_in_force_after_any_tab()
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, "Versus Tab");
+        for (var i = 0; i < 4; i++)
+            Tap(game, MenuNames.ComputerLevelUp);
+        Assert.Equal(5, Menu(game).AiLevel);
+        Tap(game, "Tournament Tab", "Versus Tab");
+        Assert.Equal(
+            ComputerLevels.Name(5),
+            game.Scene.Find(MenuNames.ComputerLevelText)!.Get<WorldText>()!.Text
+        );
+        Tap(game, "Two Players Tab", "Versus Tab", "Fight World Tab", "FightWorld1", "Versus Tab");
+    }
+
+    [Fact]
+    public void The_sound_keys_of_the_title_and_the_set_up_tell_one_truth()
+    {
+        using var game = TestGame.Launch();
+        WaitFor(game, MenuNames.TitleScene, seconds: 4);
+        game.Tap("Settings");
+        game.Tap("Sound On");
+        Assert.True(game.Audio.Paused);
+        game.Tap("Close");
+        game.Tap("Play");
+        WaitFor(game, MenuNames.SetUpScene);
+        game.Tap("accept");
+        // The set-up key marks the silence the title chose.
+        Assert.True(Shown(game, MenuNames.SoundOffMark));
+        Truthful(game, "arriving muted");
+        game.Tap("backnew");
+        WaitFor(game, MenuNames.TitleScene);
+        game.Tap("Settings");
+        Assert.True(Shown(game, "Sound Off"));
+        Assert.False(Shown(game, "Sound On"));
+        // One press brings the sound back.
+        game.Tap("Sound Off");
+        Assert.False(game.Audio.Paused);
+        Assert.True(Shown(game, "Sound On"));
+        game.Tap("Close");
+
+        // The set-up key silences the prize wheel as well.
+        game.Tap("Play");
+        WaitFor(game, MenuNames.SetUpScene);
+        game.Tap("Sound Key");
+        Assert.Equal(0f, Menu(game).Volume);
+        game.Tap("backnew");
+        WaitFor(game, MenuNames.TitleScene);
+        Assert.True(game.Audio.Paused);
+        game.Tap("Settings");
+        Assert.True(Shown(game, "Sound Off"));
+    }
+
+    [Fact]
+    public void A_wheel_left_open_past_a_day_offers_the_free_spin_it_announces()
+    {
+        using var game = TestGame.Launch();
+        WaitFor(game, MenuNames.TitleScene, seconds: 4);
+        game.Tap("Wheel");
+        game.Tap("Spin");
+        game.Wait(12);
+        Assert.False(Shown(game, "Spin"));
+        game.ClockShift += TimeSpan.FromHours(24.01);
+        game.Wait(1);
+        var countdown = game.Scene.Find("Countdown")!.Get<Flickblade.Platform.Ui.UiLabel>()!;
+        Assert.Equal(Flickblade.Game.Rewards.MiniGame_Controller.FreeSpinAvailable, countdown.Text);
+        Assert.True(Shown(game, "Spin"));
+        var coins = game.Store.GetInt(Keys.Coins);
+        game.Tap("Spin");
+        game.Wait(12);
+        Assert.True(game.Store.GetInt(Keys.Coins) > coins, "the free spin paid nothing");
+    }
+
+    public static TheoryData<int, int> WideScreens() => new() { { 2520, 1080 }, { 1680, 720 } };
+
+    [Theory]
+    [MemberData(nameof(WideScreens))]
+    public void On_a_wide_screen_the_coin_count_keeps_clear_of_the_sound_key(int width, int height)
+    {
+        using var game = TestGame.Launch(width: width, height: height);
+        game.Store.SetInt(Keys.Coins, 99999);
+        PastThePrivacyNotice(game);
+        Truthful(game, "arriving with 99999 coins");
+        Tap(game, "Versus Tab");
+    }
+
+    [Fact]
+    public void The_fight_world_screen_goes_back_to_the_set_up_and_survival_offers_no_hearts_switch()
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, "Fight");
+        Assert.False(Shown(game, "Coeur1"));
+        Tap(game, "Fight World Tab", "FightWorld1");
+        Assert.False(Shown(game, "backnew"));
+        Tap(game, "Leave Fight World");
+        WaitFor(game, MenuNames.SetUpScene);
+        game.Frames(3);
+        Assert.Equal(MenuNames.SetUpScene, game.Scene.Name);
+        Assert.True(Shown(game, "Tournament1"));
+    }
+}
