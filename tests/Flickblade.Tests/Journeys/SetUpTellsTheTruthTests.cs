@@ -21,22 +21,31 @@ public sealed class SetUpTellsTheTruthTests
 
     private static bool Shown(TestGame game, string name) => game.Scene.Find(name) is not null;
 
-    /// <summary>Fails with the screen's first lie, as the random play does.</summary>
+    /// <summary>The lies the screen told after each tap of a game, kept so that a test's own measure fails first.</summary>
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<
+        TestGame,
+        List<string>
+    > Lies = new();
+
+    /// <summary>Fails with the first lie the screen told, after any tap so far or now, as the random play does.</summary>
     private static void Truthful(TestGame game, string after)
     {
         game.Frames(2);
-        Assert.True(
-            new SetUpWatch().Check(game.Run) is not { } lie,
-            $"After {after}: {new SetUpWatch().Check(game.Run)}"
-        );
+        var lies = Lies.GetOrCreateValue(game);
+        if (new SetUpWatch().Check(game.Run) is { } lie)
+            lies.Add($"after {after}: {lie}");
+        Assert.True(lies.Count == 0, string.Join("\n", lies));
     }
 
+    /// <summary>Taps each in turn, noting any lie the screen tells after it.</summary>
     private static void Tap(TestGame game, params string[] names)
     {
         foreach (var name in names)
         {
             game.Tap(name);
-            Truthful(game, name);
+            game.Frames(2);
+            if (new SetUpWatch().Check(game.Run) is { } lie)
+                Lies.GetOrCreateValue(game).Add($"after {name}: {lie}");
         }
     }
 
@@ -85,6 +94,7 @@ public sealed class SetUpTellsTheTruthTests
         Assert.True(Shown(game, "singlewinpanel"));
         Assert.False(Shown(game, SurvivalPanel.ResultName));
         Assert.True(game.Store.GetInt(Keys.Coins) > paid, "the second versus win paid nothing");
+        Truthful(game, "the last step");
     }
 
     /// <summary>Each tab, the key that leaves the main screen, and the key back.</summary>
@@ -118,6 +128,7 @@ public sealed class SetUpTellsTheTruthTests
             starts,
             new[] { "Go", "Tournament1", "FightWorld1" }.Where(s => Shown(game, s)).ToArray()
         );
+        Truthful(game, "the last step");
     }
 
     [Fact]
@@ -144,6 +155,7 @@ public sealed class SetUpTellsTheTruthTests
         game.Tap(FightNames.SurvivalHome);
         WaitFor(game, MenuNames.SetUpScene);
         Tap(game, "Fight", "Left Handed Option", "AddPlayer", "WeaponRed-");
+        Truthful(game, "the last step");
     }
 
     [Fact]
@@ -162,6 +174,7 @@ public sealed class SetUpTellsTheTruthTests
             .Where(w => w.Get<SpriteView>() is { Enabled: true })
             .Select(w => w.num);
         Assert.Equal([WeaponTable.Count], shown);
+        Truthful(game, "the last step");
     }
 
     [Fact]
@@ -198,6 +211,7 @@ public sealed class SetUpTellsTheTruthTests
         Assert.False(Shown(game, "TournamentScreen"));
         Tap(game, MenuScreens.CharacterBack);
         Assert.True(Shown(game, "TournamentScreen"));
+        Truthful(game, "the last step");
     }
 
     [Fact]
@@ -214,6 +228,7 @@ public sealed class SetUpTellsTheTruthTests
             game.Scene.Find(MenuNames.ComputerLevelText)!.Get<WorldText>()!.Text
         );
         Tap(game, "Two Players Tab", "Versus Tab", "Fight World Tab", "FightWorld1", "Versus Tab");
+        Truthful(game, "the last step");
     }
 
     [Fact]
@@ -285,6 +300,7 @@ public sealed class SetUpTellsTheTruthTests
         PastThePrivacyNotice(game);
         Truthful(game, "arriving with 99999 coins");
         Tap(game, "Versus Tab");
+        Truthful(game, "the last step");
     }
 
     [Fact]
@@ -300,5 +316,6 @@ public sealed class SetUpTellsTheTruthTests
         game.Frames(3);
         Assert.Equal(MenuNames.SetUpScene, game.Scene.Name);
         Assert.True(Shown(game, "Tournament1"));
+        Truthful(game, "the last step");
     }
 }
