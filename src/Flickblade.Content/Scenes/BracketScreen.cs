@@ -57,6 +57,7 @@ public static class BracketScreen
         var screen = scene.Create(ScreenName, active: false);
         screen.Add(new MenuType());
         screen.Add(new TabScreen { TabKey = Keys.TournamentTab });
+        screen.Add(new TournamentScript());
         screen.Position = BoardAt;
         var bracket = new Preferencemy();
         var roots = new SceneObject[TournamentStage.BracketVariants];
@@ -199,6 +200,7 @@ public static class BracketScreen
             unknown.Get<SpriteView>()!.Color = UnknownColour;
         }
         var own = scene.Create("Player Slot", root);
+        own.Add(new TournamentPlayerSelection());
         for (var n = 1; n <= Preferencemy.Characters; n++)
         {
             var f = Figure(

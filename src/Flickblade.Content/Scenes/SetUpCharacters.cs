@@ -70,13 +70,31 @@ public static class SetUpCharacters
     {
         var screen = scene.Create(MenuScreens.CharacterScreen, null, active: false);
         screen.Add(new MenuType());
-        Text(
+        // The heading names the tab that shows: the fighters, or the coin store.
+        var fighters = Text(
             scene,
             screen,
             "Heading",
             "CHOOSE YOUR FIGHTER",
             new Vector2(0, topRowY - 0.4f),
             0.95f
+        );
+        var storeHeading = Text(
+            scene,
+            screen,
+            "Store Heading",
+            "GET MORE COINS",
+            new Vector2(0, topRowY - 0.4f),
+            0.95f
+        );
+        screen.Add(new ShownWithTab { TabKeys = [Keys.StoreTab], Target = storeHeading });
+        screen.Add(
+            new ShownWithTab
+            {
+                TabKeys = [Keys.StoreTab],
+                WhileLit = false,
+                Target = fighters,
+            }
         );
         var back = RoundKey(
             scene,

@@ -104,6 +104,11 @@ public static class SetUpMenu
                 s => Text(scene, s, "Line", line, new Vector2(0, 4.6f), 0.55f)
             );
         StartButtons(scene);
+        ModeRibbon(scene);
+        // The quit key belongs to the opening board; once a mode is chosen the back and home keys serve.
+        scene
+            .FindAny("QuitButton")!
+            .Add(new removeQuitButton { IndiCQuit = scene.FindAny("Titre") });
         var left = FighterPanel(scene, blue: true);
         var right = FighterPanel(scene, blue: false);
         SetUpAccessories.Build(scene, left, right);
@@ -211,6 +216,7 @@ public static class SetUpMenu
     {
         var canvas = UiKit.Canvas(scene, MenuNames.Screen, 1);
         canvas.Get<Canvas>()!.KeepsReferenceTop = true;
+        canvas.Add(new screenFit());
         var coinCanvas = UiKit.Canvas(scene, "Coin Count", 1);
         // The coin count stands beside the heading, which the camera keeps in the middle of a tall window.
         coinCanvas.Get<Canvas>()!.KeepsReferenceTop = true;
@@ -463,6 +469,23 @@ public static class SetUpMenu
         world.Add(new MenuType());
         world.FindChild("Word")!.Get<WorldText>()!.Size = 0.65f;
         world.SetActive(false);
+    }
+
+    /// <summary>A ribbon behind the mode's line that fades in as the first mode is chosen and stays.</summary>
+    private static void ModeRibbon(Scene scene)
+    {
+        var flash = Sprite(
+            scene,
+            null,
+            "Mode Ribbon",
+            MenuArt.Fade,
+            new Vector2(0, 4.6f),
+            new Vector2(17, 1.1f),
+            0,
+            active: false
+        );
+        flash.Get<SpriteView>()!.Color = Rgba.Hex("#2b5f9e").WithAlpha(0);
+        flash.Add(new transitionInScene { SpeedTrans = 0.06f, OneTime = true });
     }
 
     /// <summary>One fighter's panel; returns its figure preview.</summary>

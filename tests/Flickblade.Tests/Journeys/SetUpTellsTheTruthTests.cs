@@ -318,4 +318,46 @@ public sealed class SetUpTellsTheTruthTests
         Assert.True(Shown(game, "Tournament1"));
         Truthful(game, "the last step");
     }
+
+    /// <summary>How much lighter the lighter of two colours is, as screen readers of text measure it: 1 to 21.</summary>
+    private static double Contrast(Rgba a, Rgba b)
+    {
+        static double Light(Rgba c)
+        {
+            static double L(float v) =>
+                v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+            return 0.2126 * L(c.R) + 0.7152 * L(c.G) + 0.0722 * L(c.B);
+        }
+        var (x, y) = (Light(a), Light(b));
+        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
+    }
+
+    [Fact]
+    public void The_privacy_words_can_be_read_the_store_is_headed_so_and_the_fight_world_names_its_arena()
+    {
+        using var game = TestGame.Launch();
+        WaitFor(game, MenuNames.TitleScene, seconds: 4);
+        game.Tap("Policy");
+        var panel = Flickblade.Content.Screens.Palette.Paper;
+        foreach (var line in new[] { "Line 1", "Line 2" })
+        {
+            var words = game.Scene.Find("Policy Panel")!.FindChild("Body")!.FindChild(line)!;
+            Assert.True(Contrast(words.Get<Flickblade.Platform.Ui.UiLabel>()!.Color, panel) >= 4.5);
+        }
+        game.Tap("Ok");
+        game.Tap("Play");
+        WaitFor(game, MenuNames.SetUpScene);
+        game.Tap("accept");
+        Tap(game, "Store Key");
+        Assert.False(Shown(game, "Heading"));
+        Assert.True(Shown(game, "Store Heading"));
+        Tap(game, MenuScreens.HeroesTabButton);
+        Assert.False(Shown(game, "Store Heading"));
+        Tap(game, MenuScreens.CharacterBack, "Fight World Tab", "FightWorld1");
+        Assert.True(Shown(game, "Fight World Arena"));
+        Tap(game, "Versus Tab");
+        Assert.False(Shown(game, "Fight World Arena"));
+        Assert.True(Shown(game, "Arena Choice"));
+        Truthful(game, "the last step");
+    }
 }
