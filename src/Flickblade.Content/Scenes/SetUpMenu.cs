@@ -234,8 +234,9 @@ public static class SetUpMenu
             "0",
             40,
             UiKit.Top,
-            new Vector2(320, -42),
-            new Vector2(150, 56),
+            // A long count shrinks to this box, which ends short of the sound key.
+            new Vector2(310, -42),
+            new Vector2(130, 56),
             align: TextAlign.Left
         );
         var main = scene.Create(MenuNames.MainText, canvas, active: false);

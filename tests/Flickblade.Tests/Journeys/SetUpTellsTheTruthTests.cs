@@ -289,16 +289,22 @@ public sealed class SetUpTellsTheTruthTests
         Assert.True(game.Store.GetInt(Keys.Coins) > coins, "the free spin paid nothing");
     }
 
-    public static TheoryData<int, int> WideScreens() => new() { { 2520, 1080 }, { 1680, 720 } };
+    public static TheoryData<int, int> WideScreens() =>
+        new()
+        {
+            { 2520, 1080 },
+            { 1680, 720 },
+            { 1280, 720 },
+        };
 
     [Theory]
     [MemberData(nameof(WideScreens))]
     public void On_a_wide_screen_the_coin_count_keeps_clear_of_the_sound_key(int width, int height)
     {
         using var game = TestGame.Launch(width: width, height: height);
-        game.Store.SetInt(Keys.Coins, 99999);
+        game.Store.SetInt(Keys.Coins, 9999999);
         PastThePrivacyNotice(game);
-        Truthful(game, "arriving with 99999 coins");
+        Truthful(game, "arriving with 9999999 coins");
         Tap(game, "Versus Tab");
         Truthful(game, "the last step");
     }

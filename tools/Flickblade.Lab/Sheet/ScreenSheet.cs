@@ -249,7 +249,7 @@ public static class ScreenSheet
                 new Tap("accept"),
             ]
         ),
-        ("setup-rich", [.. Accepted, new Coins(99999), new Wait(0.5)]),
+        ("setup-rich", [.. Accepted, new Coins(9999999), new Wait(0.5)]),
         (
             "setup-fight-world-started",
             [.. Accepted, new Tap("Fight World Tab"), new Tap("FightWorld1")]
