@@ -92,6 +92,8 @@ public static class ModeChoices
             Off("Player Droite IMAGE"),
             Off("Player Gauche IMAGE"),
             Off("Text Player2"),
+            // Survival's second-player key would lie over the second player's panel.
+            Off("Player Droite activation"),
         ],
         OnePlayer: false,
         Label: ComputerLevels.SecondPlayerLabel,

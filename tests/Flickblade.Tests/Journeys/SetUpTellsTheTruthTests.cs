@@ -148,6 +148,10 @@ public sealed class SetUpTellsTheTruthTests
         Tap(game, "AddPlayer");
         Assert.False(Shown(game, MenuNames.RightPanel));
         Assert.Equal("ADD PLAYER 2", key.FindChild("Word")!.Get<WorldText>()!.Text);
+        // Two players bring their own second panel, over which survival's key has no place.
+        Tap(game, "Two Players Tab");
+        Assert.False(Shown(game, "AddPlayer"));
+        Tap(game, "Fight");
 
         // After a fight the survival tab again shows what it sets.
         ToFight(game);
@@ -364,6 +368,20 @@ public sealed class SetUpTellsTheTruthTests
         Tap(game, "Versus Tab");
         Assert.False(Shown(game, "Fight World Arena"));
         Assert.True(Shown(game, "Arena Choice"));
+        Truthful(game, "the last step");
+    }
+
+    [Fact]
+    public void A_store_that_sets_two_characters_names_the_one_the_fight_dresses()
+    {
+        using var game = TestGame.Launch();
+        game.Store.SetInt(Keys.Character[8], 1);
+        game.Store.SetInt(Keys.Tick[8], 1);
+        game.Store.SetInt(Keys.Character[11], 1);
+        PastThePrivacyNotice(game);
+        Tap(game, "Versus Tab");
+        Assert.True(Shown(game, "Character Name 11"));
+        Assert.False(Shown(game, "Character Name 8"));
         Truthful(game, "the last step");
     }
 }

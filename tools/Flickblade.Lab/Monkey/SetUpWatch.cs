@@ -167,6 +167,8 @@ public sealed class SetUpWatch
         {
             if (Side(scene, blue: true, menu) is { } fault)
                 return fault;
+            if (Fighter(run, menu) is { } other)
+                return other;
         }
         if (Active(scene, MenuNames.RightPanel))
         {
@@ -195,6 +197,36 @@ public sealed class SetUpWatch
             if (word != wanted)
                 return $"the second player's key reads \"{word}\" and does {wanted}";
         }
+        return null;
+    }
+
+    /// <summary>The blue panel names the character the fight dresses fighter 1 in and shows the weapon it will hold.</summary>
+    private static string? Fighter(GameRun run, GameManager menu)
+    {
+        var scene = run.Scene;
+        var store = run.Store;
+        var chosen = 0;
+        for (var n = 1; n <= Keys.FamilySize; n++)
+            if (store.GetInt(Keys.Character[n]) == 1)
+                chosen = n;
+        var named = Enumerable
+            .Range(1, Keys.FamilySize)
+            .Where(n => Active(scene, $"Character Name {n}"))
+            .ToArray();
+        if (chosen > 0 && named.Length > 0 && (named.Length != 1 || named[0] != chosen))
+            return $"the blue panel names character {string.Join(",", named)} while {chosen} will fight";
+        var weapon = Flickblade.Game.Fighters.WeaponManager.FighterOneWeapon(
+            store,
+            menu.OnePlayer,
+            menu.weaponB
+        );
+        var shown = scene
+            .FindAll<BlueWeapon>(includeInactive: false)
+            .Where(w => w.Get<SpriteView>() is { Enabled: true })
+            .Select(w => w.num)
+            .ToArray();
+        if (shown.Length > 0 && (shown.Length != 1 || shown[0] != weapon))
+            return $"the blue panel shows weapon {string.Join(",", shown)} while {weapon} will be held";
         return null;
     }
 
