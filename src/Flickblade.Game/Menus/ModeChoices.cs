@@ -23,8 +23,8 @@ public static class ModeChoices
     private static (string, bool) Off(string name) => (name, false);
 
     /// <summary>
-    /// Until its start is pressed a tab that starts on a screen of its own shows its start on the board
-    /// that the set-up opens with; the fighters' panels, which the start would lie across, go.
+    /// A tab that starts on a screen of its own shows its start on the board that the set-up opens with,
+    /// also when touched again after its start; the fighters' panels, which the start would lie across, go.
     /// </summary>
     private static readonly ImmutableArray<(string Name, bool On)> StartBoard =
     [
@@ -217,6 +217,7 @@ public static class ModeChoices
             Off("For Versus"),
             Off("For Multiplier"),
             Off("Centre Go"),
+            Off(MenuScreens.BracketScreen),
             .. StartBoard,
         ]
     );
@@ -239,6 +240,7 @@ public static class ModeChoices
             Off("For Versus"),
             Off("For Multiplier"),
             Off("Centre Go"),
+            Off(MenuScreens.FightWorldScreen),
             .. StartBoard,
         ]
     );

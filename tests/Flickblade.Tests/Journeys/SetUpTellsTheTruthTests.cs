@@ -185,6 +185,11 @@ public sealed class SetUpTellsTheTruthTests
     public void The_bracket_goes_with_the_main_screen_and_comes_back_with_it()
     {
         using var game = AtSetUpWith(0);
+        // The tab touched again after its start shows the start again, not the bracket under it.
+        Tap(game, "Tournament Tab", "Tournament1", "Tournament Tab");
+        Assert.False(Shown(game, "TournamentScreen"));
+        Tap(game, "Fight World Tab", "FightWorld1", "Fight World Tab");
+        Assert.False(Shown(game, "FightScreen"));
         Tap(game, "Tournament Tab", "Tournament1");
         Assert.True(Shown(game, "TournamentScreen"));
         foreach (
