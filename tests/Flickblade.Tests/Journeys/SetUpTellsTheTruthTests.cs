@@ -389,4 +389,32 @@ public sealed class SetUpTellsTheTruthTests
         Assert.False(Shown(game, "Character Name 8"));
         Truthful(game, "the last step");
     }
+
+    public static TheoryData<string[]> Modes() =>
+        new()
+        {
+            new[] { "Versus Tab", "map+", "map+" },
+            new[] { "Two Players Tab", "map-" },
+            new[] { "Fight" },
+            new[] { "Fight", "AddPlayer" },
+            new[] { "Fight", "AddPlayer", "Versus Tab" },
+            new[] { "Fight World Tab", "FightWorld1" },
+            new[] { "Tournament Tab", "Tournament1" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Go_starts_the_fight_the_screen_showed(string[] taps)
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, taps);
+        Truthful(game, "the last tap");
+        var watch = new SetUpWatch();
+        watch.Touching(game.Run, game.Scene.Find("Go")!);
+        Assert.NotNull(watch.Pending);
+        game.Tap("Go");
+        WaitFor(game, MenuNames.FightScene, seconds: 2);
+        Assert.Null(watch.Loaded(game.Run));
+        Assert.Null(watch.Pending);
+    }
 }
