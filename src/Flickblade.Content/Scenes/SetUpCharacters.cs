@@ -138,6 +138,7 @@ public static class SetUpCharacters
             var tile = SetUpTiles.Tile(scene, list.Content, Keys.Character[n], n, touchArea: false);
             tile.Tag = Keys.Character[n];
             SetUpTiles.PressedOnRelease(scene, tile);
+            tile.FindChild("Touch")!.Add(new CharacterButton { Character = n });
             OutfitDoll.Build(scene, tile, "Figure", n, TileFigureAt, TileFigureHeight, 3);
             Text(scene, tile, "Name", Names[n - 1], new Vector2(0, -1.0f), 0.4f, 4);
             var defence = CharacterDefence.Factor(n).ToString("0.0", CultureInfo.InvariantCulture);

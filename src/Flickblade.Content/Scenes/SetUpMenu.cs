@@ -549,6 +549,13 @@ public static class SetUpMenu
         );
         figure.Get<SpriteView>()!.Color = FigureColours.Rows[blue ? BlueRow : RedRow];
         figure.Get<SpriteView>()!.FlipX = !blue;
+        if (blue)
+        {
+            // The player's own figure opens the character screen; narrower than the figure, clear of the arrows.
+            var touch = Touchable(scene.Create("Figure Touch", panel), new Vector2(1.6f, 4f));
+            touch.LocalPosition = figureAt + new Vector2(0, 0.2f);
+            touch.Add(new FighterPreviewButton());
+        }
         // Every weapon the fight carries, in the picture the fight draws it with, and the random mark.
         for (var number = 0; number <= WeaponTable.Count; number++)
         {

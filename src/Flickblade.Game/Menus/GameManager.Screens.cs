@@ -65,17 +65,9 @@ public partial class GameManager
         return true;
     }
 
-    /// <summary>Shows the character screen with its two tab buttons and its back button; hides nothing.</summary>
-    public void OnCharacter1()
-    {
-        foreach (var screenMark in Scene.FindAll<MenuType>(includeInactive: true))
-            if (
-                screenMark.Object.Name
-                is CharacterScreen
-                    or StoreTabButton
-                    or HeroesTabButton
-                    or CharacterBack
-            )
-                screenMark.Object.SetActive(true);
-    }
+    /// <summary>
+    /// Opens the character screen with its two tab buttons and its back button, as the fighters key does:
+    /// the main screen makes way, so that the two are never drawn over each other.
+    /// </summary>
+    public void OnCharacter1() => OpenCharacterTab(store: false, ToHeroes);
 }

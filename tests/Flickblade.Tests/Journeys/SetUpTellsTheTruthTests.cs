@@ -417,4 +417,21 @@ public sealed class SetUpTellsTheTruthTests
         Assert.Null(watch.Loaded(game.Run));
         Assert.Null(watch.Pending);
     }
+
+    [Fact]
+    public void The_players_figure_opens_the_fighters_in_place_of_the_set_up_and_a_tile_chooses()
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, "Versus Tab", "Figure Touch");
+        Assert.True(Shown(game, MenuScreens.CharacterScreen));
+        Assert.False(Shown(game, MenuScreens.MainScreen));
+        Tap(game, Keys.Character[5], MenuScreens.CharacterBack);
+        Assert.Equal(
+            Enumerable.Range(1, Keys.FamilySize).Select(n => n == 5 ? 1 : 0),
+            Enumerable.Range(1, Keys.FamilySize).Select(n => game.Store.GetInt(Keys.Character[n]))
+        );
+        Assert.True(Shown(game, "Character Name 5"));
+        Assert.True(Shown(game, "Go"));
+        Truthful(game, "the last step");
+    }
 }

@@ -383,9 +383,10 @@ public sealed class SetUpWatch
         return (o, min, max);
     }
 
-    /// <summary>A control drawn on the screen: something of it is drawn, or it carries a tile's touch area.</summary>
+    /// <summary>A control on the screen: something of it is drawn, or it takes taps over what is drawn.</summary>
     private static bool Shows(SceneObject o) =>
         o.Get<SpriteView>() is { Enabled: true }
+        || o.Components.Any(c => c is ITapHandler && c.IsLive)
         || o.Children.Any(c => c.ActiveInScene && c.Get<SpriteView>() is { Enabled: true })
         || o.Get<WorldText>() is { Enabled: true };
 
