@@ -52,10 +52,13 @@ public sealed class HeadlessGame : IDisposable
 
     public double Seconds => Frames * FrameSeconds;
 
+    /// <summary>How far the computer's clock is set ahead of the game's own time.</summary>
+    public TimeSpan ClockShift { get; set; }
+
     public void Frame()
     {
         Frames++;
-        last = Run.Frame(FrameSeconds, Start.AddSeconds(Seconds), Width, Height);
+        last = Run.Frame(FrameSeconds, Start.AddSeconds(Seconds) + ClockShift, Width, Height);
     }
 
     /// <summary>Runs frames until the clock reads at least <paramref name="seconds"/>, and always at least one.</summary>

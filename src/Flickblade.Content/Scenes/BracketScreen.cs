@@ -20,7 +20,7 @@ public static class BracketScreen
     public static readonly Vector2 BoardAt = new(SetUpMenu.PanelX, SetUpMenu.PanelY);
     public static readonly Vector2 BoardSize = new(7.8f, 11.4f);
 
-    private static readonly Vector2 BackKeyAt = new(-9.4f, SetUpMenu.TopRowY);
+    internal static readonly Vector2 BackKeyAt = new(-9.4f, SetUpMenu.TopRowY);
 
     /// <summary>The player's first-round slot in each variant, 0 at the top.</summary>
     public static readonly int[] PlayerSlot = [0, 3, 5, 6];
@@ -57,6 +57,7 @@ public static class BracketScreen
         var screen = scene.Create(ScreenName, active: false);
         screen.Add(new MenuType());
         screen.Add(new TabScreen { TabKey = Keys.TournamentTab });
+        screen.Add(new TournamentScript());
         screen.Position = BoardAt;
         var bracket = new Preferencemy();
         var roots = new SceneObject[TournamentStage.BracketVariants];
@@ -199,6 +200,7 @@ public static class BracketScreen
             unknown.Get<SpriteView>()!.Color = UnknownColour;
         }
         var own = scene.Create("Player Slot", root);
+        own.Add(new TournamentPlayerSelection());
         for (var n = 1; n <= Preferencemy.Characters; n++)
         {
             var f = Figure(

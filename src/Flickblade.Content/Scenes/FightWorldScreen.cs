@@ -45,6 +45,15 @@ public static class FightWorldScreen
                     0.42f,
                     3
                 );
+        // As on the bracket, the way out goes back to the set-up's own tabs, not to the title.
+        RoundKey(
+            scene,
+            screen,
+            "Leave Fight World",
+            "ui/icon/back",
+            BracketScreen.BackKeyAt - BracketScreen.BoardAt,
+            tag: GameManager.Back1Tag
+        );
         // The fight world's line under the tabs is lit by its tab alone; it goes with the tab too.
         scene.FindAny("For Fight")?.Add(new TabScreen { TabKey = Keys.FightWorldTab });
         return screen;

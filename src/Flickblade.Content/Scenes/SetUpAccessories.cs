@@ -48,6 +48,7 @@ public static class SetUpAccessories
     private static SceneObject Side(Scene scene, SceneObject preview, bool blueSide)
     {
         var panel = preview.Parent!;
+        preview.Add(new skinPres());
         var head = preview.LocalPosition + HeadInPreview;
         var scale = new Vector2(PreviewHeadRadius / AccessoryTable.HeadRadius);
         foreach (var row in AccessoryTable.Rows)
@@ -58,6 +59,7 @@ public static class SetUpAccessories
             picture.Size = null;
             picture.FlipX = !blueSide;
             picture.Enabled = row.Number == AccessoryTable.None;
+            o.Add(new skin());
             if (blueSide)
                 o.Add(new SkinBleu { num = row.Number, UnlockNum = row.UnlockNum });
             else

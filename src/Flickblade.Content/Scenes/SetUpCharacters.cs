@@ -70,13 +70,31 @@ public static class SetUpCharacters
     {
         var screen = scene.Create(MenuScreens.CharacterScreen, null, active: false);
         screen.Add(new MenuType());
-        Text(
+        // The heading names the tab that shows: the fighters, or the coin store.
+        var fighters = Text(
             scene,
             screen,
             "Heading",
             "CHOOSE YOUR FIGHTER",
             new Vector2(0, topRowY - 0.4f),
             0.95f
+        );
+        var storeHeading = Text(
+            scene,
+            screen,
+            "Store Heading",
+            "GET MORE COINS",
+            new Vector2(0, topRowY - 0.4f),
+            0.95f
+        );
+        screen.Add(new ShownWithTab { TabKeys = [Keys.StoreTab], Target = storeHeading });
+        screen.Add(
+            new ShownWithTab
+            {
+                TabKeys = [Keys.StoreTab],
+                WhileLit = false,
+                Target = fighters,
+            }
         );
         var back = RoundKey(
             scene,
@@ -120,6 +138,7 @@ public static class SetUpCharacters
             var tile = SetUpTiles.Tile(scene, list.Content, Keys.Character[n], n, touchArea: false);
             tile.Tag = Keys.Character[n];
             SetUpTiles.PressedOnRelease(scene, tile);
+            tile.FindChild("Touch")!.Add(new CharacterButton { Character = n });
             OutfitDoll.Build(scene, tile, "Figure", n, TileFigureAt, TileFigureHeight, 3);
             Text(scene, tile, "Name", Names[n - 1], new Vector2(0, -1.0f), 0.4f, 4);
             var defence = CharacterDefence.Factor(n).ToString("0.0", CultureInfo.InvariantCulture);

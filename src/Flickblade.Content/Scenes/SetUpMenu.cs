@@ -104,6 +104,11 @@ public static class SetUpMenu
                 s => Text(scene, s, "Line", line, new Vector2(0, 4.6f), 0.55f)
             );
         StartButtons(scene);
+        ModeRibbon(scene);
+        // The quit key belongs to the opening board; once a mode is chosen the back and home keys serve.
+        scene
+            .FindAny("QuitButton")!
+            .Add(new removeQuitButton { IndiCQuit = scene.FindAny("Titre") });
         var left = FighterPanel(scene, blue: true);
         var right = FighterPanel(scene, blue: false);
         SetUpAccessories.Build(scene, left, right);
@@ -202,14 +207,21 @@ public static class SetUpMenu
         BackdropBleed(scene, "Ground Below", "#90cbb4", -CameraSize, -45, 2);
     }
 
-    /// <summary>The coins sit on a screen canvas beside the sound key, placed from the middle like the world.</summary>
+    /// <summary>
+    /// The coins sit on a screen canvas beside the sound key, placed from the middle like the world. Their
+    /// canvas keeps to the screen's height as the world does, so on a wide screen, where the menu's own
+    /// canvas follows the width, the count grows no nearer the sound key.
+    /// </summary>
     private static (SceneObject Canvas, UiLabel Coins) ScreenCanvas(Scene scene)
     {
         var canvas = UiKit.Canvas(scene, MenuNames.Screen, 1);
-        // The coin count stands beside the heading, which the camera keeps in the middle of a tall window.
         canvas.Get<Canvas>()!.KeepsReferenceTop = true;
+        canvas.Add(new screenFit());
+        var coinCanvas = UiKit.Canvas(scene, "Coin Count", 1);
+        // The coin count stands beside the heading, which the camera keeps in the middle of a tall window.
+        coinCanvas.Get<Canvas>()!.KeepsReferenceTop = true;
         UiKit.Picture(
-            canvas,
+            coinCanvas,
             "Coin",
             "ui/coin",
             UiKit.Top,
@@ -217,12 +229,12 @@ public static class SetUpMenu
             new Vector2(52, 52)
         );
         var coins = UiKit.Label(
-            canvas,
+            coinCanvas,
             MenuNames.CoinsLabel,
             "0",
             40,
             UiKit.Top,
-            // Ends short of the round key beside it: a long count is drawn smaller, never under the key.
+            // A long count shrinks to this box, which ends short of the sound key.
             new Vector2(310, -42),
             new Vector2(130, 56),
             align: TextAlign.Left
@@ -237,14 +249,16 @@ public static class SetUpMenu
     private static Top TopBar(Scene scene)
     {
         RoundKey(scene, null, "QuitButton", "ui/icon/close", new Vector2(-11.9f, TopRowY));
+        // The way back to the title; the tournament and the fight world put their own way out in its place.
         RoundKey(
-            scene,
-            null,
-            "backnew",
-            "ui/icon/back",
-            new Vector2(-9.4f, TopRowY),
-            tag: "MainNew"
-        );
+                scene,
+                null,
+                "backnew",
+                "ui/icon/back",
+                new Vector2(-9.4f, TopRowY),
+                tag: "MainNew"
+            )
+            .Add(new MenuType());
         var home = RoundKey(
             scene,
             null,
@@ -458,6 +472,23 @@ public static class SetUpMenu
         world.SetActive(false);
     }
 
+    /// <summary>A ribbon behind the mode's line that fades in as the first mode is chosen and stays.</summary>
+    private static void ModeRibbon(Scene scene)
+    {
+        var flash = Sprite(
+            scene,
+            null,
+            "Mode Ribbon",
+            MenuArt.Fade,
+            new Vector2(0, 4.6f),
+            new Vector2(17, 1.1f),
+            0,
+            active: false
+        );
+        flash.Get<SpriteView>()!.Color = Rgba.Hex("#2b5f9e").WithAlpha(0);
+        flash.Add(new transitionInScene { SpeedTrans = 0.06f, OneTime = true });
+    }
+
     /// <summary>One fighter's panel; returns its figure preview.</summary>
     private static SceneObject FighterPanel(Scene scene, bool blue)
     {
@@ -518,6 +549,13 @@ public static class SetUpMenu
         );
         figure.Get<SpriteView>()!.Color = FigureColours.Rows[blue ? BlueRow : RedRow];
         figure.Get<SpriteView>()!.FlipX = !blue;
+        if (blue)
+        {
+            // The player's own figure opens the character screen; narrower than the figure, clear of the arrows.
+            var touch = Touchable(scene.Create("Figure Touch", panel), new Vector2(1.6f, 4f));
+            touch.LocalPosition = figureAt + new Vector2(0, 0.2f);
+            touch.Add(new FighterPreviewButton());
+        }
         // Every weapon the fight carries, in the picture the fight draws it with, and the random mark.
         for (var number = 0; number <= WeaponTable.Count; number++)
         {
@@ -710,12 +748,33 @@ public static class SetUpMenu
                         CloseUp = new Vector2(1.375f, 0),
                     }
                 );
-                // Without the arena choice the switches rise to the middle of the space it leaves.
+                // Survival always fights with bars, so its hearts switch would do nothing.
+                s.Add(
+                    new ShownWithTab
+                    {
+                        TabKeys = [Keys.SurvivalTab],
+                        WhileLit = false,
+                        Target = s.FindChild("Coeur1"),
+                        Neighbours = [s.FindChild("Left Handed Option")!],
+                        CloseUp = new Vector2(-1.375f, 0),
+                    }
+                );
                 s.Add(
                     new ShownWithTab
                     {
                         TabKeys = [Keys.TournamentTab, Keys.SurvivalTab, Keys.FightWorldTab],
                         Target = arena,
+                        WhileLit = false,
+                    }
+                );
+                // The fight world fights in an arena of its own: its place names it, with no arrows.
+                var ownArena = FightWorldArena(scene, s);
+                s.Add(new ShownWithTab { TabKeys = [Keys.FightWorldTab], Target = ownArena });
+                // Where no arena shows, the switches rise to the middle of the space it leaves.
+                s.Add(
+                    new ShownWithTab
+                    {
+                        TabKeys = [Keys.TournamentTab, Keys.SurvivalTab],
                         WhileLit = false,
                         Neighbours =
                         [
@@ -726,12 +785,31 @@ public static class SetUpMenu
                         CloseUp = new Vector2(0, SwitchesRise),
                     }
                 );
-                var go = Button(scene, s, "Go", "GO!", new Vector2(0, -5f), main: true);
+                // Clear of the bottom row of keys below it.
+                var go = Button(scene, s, "Go", "GO!", new Vector2(0, -4.8f), main: true);
                 go.Get<SpriteView>()!.Size = GoSize;
                 go.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = GoSize;
                 GoGlow(scene, go);
             }
         );
+    }
+
+    /// <summary>The fight world's arena in the arena choice's place: the volcano, named, without arrows.</summary>
+    private static SceneObject FightWorldArena(Scene scene, SceneObject centre)
+    {
+        var arena = scene.Create("Fight World Arena", centre, active: false);
+        Sprite(
+            scene,
+            arena,
+            "Board",
+            "ui/panel/medium",
+            new Vector2(0, 2.9f),
+            new Vector2(8.4f, 5.4f)
+        );
+        Text(scene, arena, "Arena", "ARENA", new Vector2(0, 4.6f), 0.55f);
+        Sprite(scene, arena, "Picture", "volcano/far", new Vector2(0, 2.6f), PreviewFrame, 1);
+        Text(scene, arena, "Word", "THE VOLCANO", new Vector2(0, 0.8f), 0.5f);
+        return arena;
     }
 
     /// <summary>How far the option switches rise while the arena choice above them is hidden.</summary>
@@ -869,9 +947,33 @@ public static class SetUpMenu
             s =>
             {
                 s.Position = new Vector2(PanelX, PanelY);
-                Button(scene, s, "AddPlayer", "ADD PLAYER 2", Vector2.Zero, textSize: 0.5f);
+                var key = Button(
+                    scene,
+                    s,
+                    "AddPlayer",
+                    "ADD PLAYER 2",
+                    Vector2.Zero,
+                    textSize: 0.5f
+                );
+                // With the second player in, the key makes way for their panel: it goes to the bottom row,
+                // opposite the privacy key, and says it takes them out.
+                key.Add(
+                    new SecondPlayerKey
+                    {
+                        Word = key.FindChild("Word")!.Get<WorldText>(),
+                        AddAt = Vector2.Zero,
+                        AddSize = key.Get<SpriteView>()!.Size ?? ButtonSize,
+                        AddTextSize = 0.5f,
+                        RemoveAt = RemoveSecondPlayerAt - new Vector2(PanelX, PanelY),
+                        RemoveSize = SetUpTiles.SmallKeySize,
+                        RemoveTextSize = 0.4f,
+                    }
+                );
             }
         );
+
+    /// <summary>Where the key that takes the second survival player out stands: the bottom row's right end.</summary>
+    private static readonly Vector2 RemoveSecondPlayerAt = new(9.6f, -9.15f);
 
     private static void Privacy(Scene scene)
     {

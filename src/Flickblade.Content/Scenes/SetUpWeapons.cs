@@ -81,6 +81,7 @@ public static class SetUpWeapons
     public static Built Build(Scene scene, float topRowY)
     {
         var screen = scene.Create(MenuScreens.WeaponScreen, null, active: false);
+        screen.Add(new WeaponMyManager());
         screen.Add(new MenuType());
         Text(scene, screen, "Heading", "CHOOSE YOUR WEAPON", new Vector2(0, topRowY - 0.4f), 0.95f);
         var back = RoundKey(

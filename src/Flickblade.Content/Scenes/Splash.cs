@@ -3,6 +3,7 @@ using Flickblade.Content.Screens;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
+using static Flickblade.Content.Screens.WorldKit;
 
 namespace Flickblade.Content.Scenes;
 
@@ -39,6 +40,10 @@ public static class Splash
             new Vector2(0, -70),
             new Vector2(900, 50)
         );
+        // Under the name, small, the language this computer reports.
+        var language = Text(scene, null, "Language", "", new Vector2(0, -8.6f), 0.4f);
+        language.Get<WorldText>()!.Color = Palette.Paper.WithAlpha(0.5f);
+        language.Add(new Framesetting { numAffichage = 0 });
         scene.Create("Splash").Add(new LoadMain());
     }
 }

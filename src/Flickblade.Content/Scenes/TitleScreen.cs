@@ -85,6 +85,10 @@ public static class TitleScreen
             );
         }
 
+        // The rating key carries its own component, which opens the page afresh at every press.
+        var rateKey = canvas.FindChild("Rate")!;
+        rateKey.Get<UiButton>()!.OnClick = rateKey.Add(new rateus()).OnTapped;
+
         // Made before the panels, so that an open panel covers the keys and takes their clicks.
         RewardKeys(canvas, title);
 
@@ -107,6 +111,7 @@ public static class TitleScreen
             title.Sound
         );
         title.SoundOffButton.SetActive(false);
+        SettingsPicture(body);
         title.settigclz = UiKit.Button(
             body,
             "Close",
@@ -119,26 +124,32 @@ public static class TitleScreen
 
         var policy = UiKit.Panel(canvas, "Policy Panel", "PRIVACY", Vector2.Zero);
         var policyBody = UiKit.Body(policy);
-        UiKit.Label(
-            policyBody,
-            "Line 1",
-            "Your progress stays on this computer.",
-            28,
-            UiKit.Centre,
-            new Vector2(0, 60),
-            new Vector2(560, 40),
-            FontFace.Body
-        );
-        UiKit.Label(
-            policyBody,
-            "Line 2",
-            "Nothing is sent anywhere.",
-            28,
-            UiKit.Centre,
-            new Vector2(0, 15),
-            new Vector2(560, 40),
-            FontFace.Body
-        );
+        UiKit
+            .Label(
+                policyBody,
+                "Line 1",
+                "Your progress stays on this computer.",
+                28,
+                UiKit.Centre,
+                new Vector2(0, 60),
+                new Vector2(560, 40),
+                FontFace.Body
+            )
+            .Get<UiLabel>()!
+            .Color = Palette.Ink;
+        UiKit
+            .Label(
+                policyBody,
+                "Line 2",
+                "Nothing is sent anywhere.",
+                28,
+                UiKit.Centre,
+                new Vector2(0, 15),
+                new Vector2(560, 40),
+                FontFace.Body
+            )
+            .Get<UiLabel>()!
+            .Color = Palette.Ink;
         UiKit.Button(
             policyBody,
             "Ok",
@@ -204,6 +215,39 @@ public static class TitleScreen
         );
         CalendarPanel.Build(canvas, title, countdown.Get<UiLabel>()!);
         WheelPanel.Build(canvas, title);
+    }
+
+    /// <summary>Weapons the settings panel's picture shows, one drawn at random at each press.</summary>
+    private static readonly string[] SettingsWeapons =
+    [
+        "weapon/sword",
+        "weapon/axe",
+        "weapon/bow",
+        "weapon/bomb",
+        "weapon/boomerang",
+        "weapon/hammer",
+        "weapon/katana",
+        "weapon/shuriken",
+    ];
+
+    /// <summary>A weapon beside the sound key that changes to another at random when pressed.</summary>
+    private static void SettingsPicture(SceneObject body)
+    {
+        var picture = UiKit.Picture(
+            body,
+            "Weapon Picture",
+            SettingsWeapons[0],
+            UiKit.Centre,
+            new Vector2(-230, 10),
+            new Vector2(90, 90),
+            catchesTouches: true
+        );
+        var image = picture.Get<UiImage>()!;
+        image.PreserveAspect = true;
+        var shuffle = picture.Add(
+            new Spriteminecontroller { randomImage = image, images = [.. SettingsWeapons] }
+        );
+        picture.Add(new UiButton { OnClick = shuffle.changeImage });
     }
 
     private static void Backdrop(Scene scene)

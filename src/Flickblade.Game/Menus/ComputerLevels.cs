@@ -22,9 +22,6 @@ public static class ComputerLevels
     /// <summary>The name of level <paramref name="level"/>, 1 to 9.</summary>
     public static string Name(int level) => Names[level - Lowest];
 
-    /// <summary>The label the versus, tournament and fight-world choices put up, spelt so.</summary>
-    public const string FirstLabel = "bEGINNER";
-
     /// <summary>The label while two humans play.</summary>
     public const string SecondPlayerLabel = "Player 2";
 }

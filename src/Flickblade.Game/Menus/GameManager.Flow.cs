@@ -38,23 +38,31 @@ public partial class GameManager
         return true;
     }
 
+    /// <summary>
+    /// The set-up's sound key and the title's are one switch: whichever turned the sound off, this key shows
+    /// it off and one press brings it back, for the menus, the fights and the prize wheel alike.
+    /// </summary>
     private bool SwitchSound()
     {
         Log.Debug(" hit");
         if (SoundStop is null || !SoundStop.Alive)
             return false;
-        if (Volume != VolumeMax)
-        {
-            SoundStop.SetActive(false);
-            Volume = VolumeMax;
-        }
-        else
-        {
-            SoundStop.SetActive(true);
-            Volume = 0;
+        SetSound(off: !SoundOff);
+        if (SoundOff)
             Log.Debug("Son = 0");
-        }
         return true;
+    }
+
+    /// <summary>True while the sound is off (or not at full), by this key or by the title's.</summary>
+    public bool SoundOff => Volume != VolumeMax || Run.ClassWide<storevemra.Shared>().Mute;
+
+    private void SetSound(bool off)
+    {
+        Run.ClassWide<storevemra.Shared>().Mute = off;
+        Run.Sound.Paused = off;
+        Volume = off ? 0 : VolumeMax;
+        if (SoundStop is { Alive: true })
+            SoundStop.SetActive(off);
     }
 
     private bool Relive()
@@ -168,6 +176,8 @@ public partial class GameManager
         ("backnew", false),
         ("Main Menu", false),
         ("Tournament1", false),
+        (MenuScreens.BracketScreen, false),
+        (MenuScreens.FightWorldScreen, false),
         .. Enumerable.Range(1, Keys.FamilySize).Select(n => ($"Character{n}", false)),
     ];
 
@@ -178,19 +188,21 @@ public partial class GameManager
             return;
         Store.SetInt(Keys.StoreTab, 1);
         Store.SetInt(Keys.HeroesTab, 0);
-        SwitchScreens(StoreView);
+        LeaveMain(StoreView);
         purchase.notenough = false;
     }
 
     /// <summary>While a tournament goes on after a won fight, the tournament screen is held open.</summary>
     private void ReturnToTournament()
     {
-        if (!Run.ClassWide<HealthPower.Shared>().touractvt)
+        // The fighter, weapon and store screens stand in the main screen's place; the bracket waits for it.
+        if (!Run.ClassWide<HealthPower.Shared>().touractvt || !MainScreenUp)
             return;
         OnePlayer = true;
         Survival = false;
+        TwoPlayerSurvival = false;
         ResetMenuScreen = true;
-        player2Te = ComputerLevels.FirstLabel;
+        player2Te = ComputerLevels.Name(AiLevel);
         SwitchScreens(ModeChoices.TournamentReturnScreens);
         CharCustomize = true;
         SwitchOnAll<transitionInScene>();
@@ -206,6 +218,7 @@ public partial class GameManager
             return;
         var first = linkedScene is null;
         linkedScene = Scene;
+        leftMain.Clear();
         if (first)
             return;
         home = Scene.FindAny(MenuNames.HomeButton);
@@ -214,7 +227,7 @@ public partial class GameManager
         maintext = Scene.FindAny(MenuNames.MainText);
         mainhighscoretxt = Scene.FindAny(MenuNames.CoinsLabel)?.Get<UiLabel>();
         screen = Scene.FindAny(MenuNames.Screen)?.Get<Canvas>();
-        SoundStop?.SetActive(Volume != VolumeMax);
+        SoundStop?.SetActive(SoundOff);
     }
 
     private void BindCamera()

@@ -21,15 +21,16 @@ public partial class GameManager
             return false;
         OnePlayer = choice.OnePlayer;
         Survival = false;
-        if (choice.Label is { } label)
-            player2Te = label;
+        // A second survival player belongs to survival alone; every other mode starts without one.
+        TwoPlayerSurvival = false;
+        player2Te = choice.Label ?? ComputerLevels.Name(AiLevel);
         SwitchScreens(choice.Screens);
         CharCustomize = true;
         SwitchOnAll<transitionInScene>();
         return true;
     }
 
-    /// <summary>The survival tab, matched on the object name "Fight"; it leaves the redraw waiting.</summary>
+    /// <summary>The survival tab, matched on the object name "Fight": survival for one player, who may add a second.</summary>
     private bool ChooseSurvival()
     {
         if (!GateOpen)
@@ -46,9 +47,13 @@ public partial class GameManager
             return false;
         OnePlayer = true;
         Survival = true;
+        TwoPlayerSurvival = false;
         HealthBar = true;
         RandomSameWeapon = false;
+        player2Te = ComputerLevels.Name(AiLevel);
         SwitchScreens(ModeChoices.SurvivalScreens);
+        // The survival screen is redrawn as its options change, as every other mode's is.
+        CharCustomize = true;
         SwitchOnAll<transitionInScene>();
         return true;
     }

@@ -109,6 +109,7 @@ public partial class GameManager
             panel.Object.SetActive(false);
             OnePlayer = true;
             TwoPlayerSurvival = false;
+            player2Te = ComputerLevels.Name(AiLevel);
         }
         return true;
     }

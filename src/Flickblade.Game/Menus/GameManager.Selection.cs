@@ -108,6 +108,8 @@ public partial class GameManager
         HealthBar = true;
         OnePlayer = true;
         Survival = true;
+        TwoPlayerSurvival = false;
+        player2Te = ComputerLevels.Name(AiLevel);
         SwitchScreens(SurvivalButtonScreens);
         CharCustomize = true;
         SwitchOnAll<transitionInScene>();

@@ -214,7 +214,11 @@ public partial class GameManager : Component, IFrame, IPhysicsStep
         // The survival level is loaded here once survival exists.
         LoadCoins();
         WriteStartUpDefaults();
+        TickTheFightingCharacter();
         Run.Sound.Paused = Run.ClassWide<storevemra.Shared>().Mute;
+        if (Run.Sound.Paused)
+            Volume = 0;
+        SoundStop?.SetActive(Run.Sound.Paused);
         LeftUser = true;
         LoadSkins();
         BindCamera();
@@ -252,6 +256,27 @@ public partial class GameManager : Component, IFrame, IPhysicsStep
         Store.SetInt(Keys.FightWorldTab, 0);
         Store.SetInt(Keys.HeroesTab, 1);
         Store.SetInt(Keys.StoreTab, 0);
+    }
+
+    /// <summary>
+    /// The set-up names the character whose tick is set, the fight dresses the highest one whose character
+    /// key is set; where a damaged store lets the two part, the tick follows the fight.
+    /// </summary>
+    private void TickTheFightingCharacter()
+    {
+        int Highest(KeyFamily family)
+        {
+            var found = 0;
+            for (var n = 1; n <= Keys.FamilySize; n++)
+                if (Store.GetInt(family[n]) == 1)
+                    found = n;
+            return found;
+        }
+        var fighting = Highest(Keys.Character);
+        if (fighting == 0 || Highest(Keys.Tick) == fighting)
+            return;
+        for (var n = 1; n <= Keys.FamilySize; n++)
+            Store.SetInt(Keys.Tick[n], n == fighting ? 1 : 0);
     }
 
     private void LoadSkins()

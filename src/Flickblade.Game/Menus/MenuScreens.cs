@@ -15,6 +15,8 @@ public static class MenuScreens
     public const string CharacterBack = "Back";
     public const string WeaponScreenButton = "WeaponStore";
     public const string WeaponBack = "BackWeapon";
+    public const string BracketScreen = "TournamentScreen";
+    public const string FightWorldScreen = "FightScreen";
 
     private static IEnumerable<(string, bool)> Tiles(bool on) =>
         Enumerable.Range(1, Keys.FamilySize).Select(n => (Keys.Character[n], on));
@@ -32,6 +34,8 @@ public static class MenuScreens
         ("Centre Go", false),
         ("Text Player2", false),
         (StorePanel, false),
+        (BracketScreen, false),
+        (FightWorldScreen, false),
         .. Tiles(on: true),
     ];
 
@@ -46,26 +50,25 @@ public static class MenuScreens
         ("Text Player2", false),
         (WeaponScreenButton, false),
         ("backnew", false),
+        (BracketScreen, false),
+        (FightWorldScreen, false),
         (WeaponBack, true),
     ];
 
+    /// <summary>
+    /// Back from the weapon screen. The main screen comes back as it was left, its mode's parts included,
+    /// which the controller put aside as it left.
+    /// </summary>
     public static readonly ImmutableArray<(string Name, bool On)> FromWeapons =
     [
         (WeaponScreen, false),
         ("watchad", true),
         (WeaponBack, false),
         (MainScreen, true),
-        ("backnew", true),
-        ("Tournament1", true),
         (WeaponScreenButton, true),
-        ("FightWorld1", false),
-        ("For Multiplier", false),
-        ("For Versus", false),
-        ("For Survival", false),
-        ("For Fight", false),
-        ("For Tournament", true),
     ];
 
+    /// <summary>Back from the character screen, as from the weapon screen.</summary>
     public static readonly ImmutableArray<(string Name, bool On)> FromCharacters =
     [
         (CharacterScreen, false),
@@ -75,14 +78,6 @@ public static class MenuScreens
         (HeroesTabButton, false),
         (StoreTabButton, false),
         (MainScreen, true),
-        ("backnew", true),
-        ("Tournament1", true),
-        ("FightWorld1", false),
-        ("For Multiplier", false),
-        ("For Versus", false),
-        ("For Survival", false),
-        ("For Fight", false),
-        ("For Tournament", true),
     ];
 
     public static readonly ImmutableArray<(string Name, bool On)> CloseStore =
@@ -115,6 +110,8 @@ public static class MenuScreens
         (HeroesTabButton, true),
         (CharacterBack, true),
         ("Tournament1", false),
+        (BracketScreen, false),
+        (FightWorldScreen, false),
         (StorePanel, true),
         .. Tiles(on: false),
     ];

@@ -8,12 +8,12 @@ namespace Flickblade.Game.Menus;
 /// </summary>
 public static class ModeChoices
 {
-    /// <summary>One mode choice, or (for the two tab-only handlers) just its keys and screens.</summary>
+    /// <summary>One mode choice, or (for the two tab-only handlers) just its keys and screens; a null label names the computer's level in force.</summary>
     public sealed record Choice(
         ImmutableArray<(string Key, int Value)> Keys,
         ImmutableArray<(string Name, bool On)> Screens,
         bool OnePlayer = true,
-        string? Label = ComputerLevels.FirstLabel,
+        string? Label = null,
         bool ShowsHome = true,
         string? LogBefore = null
     );
@@ -21,6 +21,18 @@ public static class ModeChoices
     private static (string, bool) On(string name) => (name, true);
 
     private static (string, bool) Off(string name) => (name, false);
+
+    /// <summary>
+    /// A tab that starts on a screen of its own shows its start on the board that the set-up opens with,
+    /// also when touched again after its start; the fighters' panels, which the start would lie across, go.
+    /// </summary>
+    private static readonly ImmutableArray<(string Name, bool On)> StartBoard =
+    [
+        Off("Player Gauche"),
+        Off("Player Droite"),
+        Off("Player Droite activation"),
+        On("Titre"),
+    ];
 
     public static readonly Choice Versus = new(
         [
@@ -80,6 +92,8 @@ public static class ModeChoices
             Off("Player Droite IMAGE"),
             Off("Player Gauche IMAGE"),
             Off("Text Player2"),
+            // Survival's second-player key would lie over the second player's panel.
+            Off("Player Droite activation"),
         ],
         OnePlayer: false,
         Label: ComputerLevels.SecondPlayerLabel,
@@ -203,6 +217,8 @@ public static class ModeChoices
             Off("For Versus"),
             Off("For Multiplier"),
             Off("Centre Go"),
+            Off(MenuScreens.BracketScreen),
+            .. StartBoard,
         ]
     );
 
@@ -224,6 +240,8 @@ public static class ModeChoices
             Off("For Versus"),
             Off("For Multiplier"),
             Off("Centre Go"),
+            Off(MenuScreens.FightWorldScreen),
+            .. StartBoard,
         ]
     );
 

@@ -3,13 +3,13 @@ namespace Flickblade.Game.Menus;
 /// <summary>The weapon names the set-up screen writes under the weapon previews, with the size of the long ones.</summary>
 public static class WeaponNames
 {
-    /// <summary>The weapon numbers the arrows step through: 0 (random) to 32.</summary>
-    public const int Last = 32;
+    /// <summary>The weapon numbers the arrows step through: 0 (random) to the last weapon the fight carries.</summary>
+    public const int Last = Weapons.WeaponTable.Count;
 
     /// <summary>Font size the arrows give the label at every change.</summary>
     public const int ArrowFontSize = 29;
 
-    /// <summary>Name and font size (0: leave the size) by weapon number 0..31; 32 has no row.</summary>
+    /// <summary>Name and font size (0: leave the size) by weapon number 0..31.</summary>
     private static readonly (string Text, int Size)[] Rows =
     [
         ("Random", 0),

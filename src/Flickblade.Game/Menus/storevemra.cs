@@ -45,7 +45,14 @@ public partial class storevemra : Component
             manager.maintext?.SetActive(false);
         var shared = Run.ClassWide<Shared>();
         shared.vibr = false;
-        shared.Mute = false;
+        // The sound stays as the player left it, here or on the set-up screen, and the key says so.
+        ShowSoundKey(shared.Mute);
+    }
+
+    private void ShowSoundKey(bool off)
+    {
+        SoundOnButton?.SetActive(!off);
+        SoundOffButton?.SetActive(off);
     }
 
     public void playgame()
@@ -70,15 +77,19 @@ public partial class storevemra : Component
 
     public void OnAcceptPolicy() => PolicyPanel?.SetActive(false);
 
-    /// <summary>Flips the sound switch: off pauses every sound, on lets them go on.</summary>
+    /// <summary>
+    /// Flips the sound switch: off pauses every sound, on lets them go on. The set-up screen's sound key
+    /// is the same switch, so the menu controller's volume follows.
+    /// </summary>
     public void Sound()
     {
         var shared = Run.ClassWide<Shared>();
-        var wasOff = shared.Mute;
-        shared.Mute = !wasOff;
-        Run.Sound.Paused = !wasOff;
-        SoundOnButton?.SetActive(wasOff);
-        SoundOffButton?.SetActive(!wasOff);
+        var off = !shared.Mute;
+        shared.Mute = off;
+        Run.Sound.Paused = off;
+        if (Run.ClassWide<GameManager.Shared>().instance is { Object.Alive: true } manager)
+            manager.Volume = off ? 0 : manager.VolumeMax;
+        ShowSoundKey(off);
     }
 
     public void PrivacyPolicy() => Services.LinkOpener.Open(Run, Run.Settings.PrivacyPolicyPage);

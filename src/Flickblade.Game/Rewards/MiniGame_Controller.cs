@@ -177,9 +177,13 @@ public class MiniGame_Controller : Component, IFrame
         span = TimeDiffernceCalculator(Store.GetString(Keys.FreeSpinDue));
         if (!Waiting(span))
         {
-            if (timeRemning is not null)
-                timeRemning.Text = FreeSpinAvailable;
-            check = false;
+            // The spin that the panel now announces is given at once, not at the panel's next opening.
+            GrantFreeSpin();
+            if (mIsPlaying && mNumFreeRounds < 1 && _Game is not PrizeWheel { Spinning: true })
+            {
+                mNumFreeRounds = 1;
+                OnReadyForNextRound();
+            }
             return;
         }
         if (timeRemning is not null)

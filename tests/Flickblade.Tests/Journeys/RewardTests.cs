@@ -118,6 +118,53 @@ public sealed class RewardTests
         Assert.Equal(coins, Coins(game));
     }
 
+    /// <summary>The whole number in a text such as "+25 COINS!" or "x 50".</summary>
+    private static int Said(string text) =>
+        int.Parse(
+            new string(text.Where(char.IsAsciiDigit).ToArray()),
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("calendar")]
+    [InlineData("store")]
+    public void A_menu_reward_pays_the_coins_its_screen_says_and_only_once(string reward)
+    {
+        using var game = Title();
+        CloseCalendarIfShown(game);
+        var before = Coins(game);
+        int said;
+        switch (reward)
+        {
+            case "wheel":
+                OpenWheel(game).Tap("Spin").Wait(8);
+                said = Said(Text(game, "Won"));
+                break;
+            case "calendar":
+                OpenCalendar(game);
+                var today = game.Scene.Find("Day 1")!.FindChild("Amount")!.Get<UiLabel>()!.Text;
+                said = Said(today);
+                game.Tap("Claim").Tap("Ok").Tap("Close Window");
+                break;
+            default:
+                game.Tap("Play").Wait(1).Tap("accept").Tap("Store Key");
+                said = Said(
+                    game.Scene.Find("Free Coins")!
+                        .FindChild("Word")!
+                        .Get<Flickblade.Platform.Drawing.WorldText>()!
+                        .Text
+                );
+                game.Tap("Free Coins");
+                WatchClip(game, toTheEnd: true);
+                break;
+        }
+        Assert.Equal(before + said, Coins(game));
+        Assert.Equal(Coins(game), game.Store.GetInt(Keys.Coins));
+        game.Wait(3);
+        Assert.Equal(before + said, Coins(game));
+    }
+
     // ---- the daily calendar ----
 
     /// <summary>Opens the calendar with the gift key, as a player would, and gives its rules.</summary>

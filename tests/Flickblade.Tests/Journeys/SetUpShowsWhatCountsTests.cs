@@ -91,32 +91,43 @@ public sealed class SetUpShowsWhatCountsTests
     public void The_tab_lit_on_arrival_and_after_a_return_shows_its_own_start_button()
     {
         using var game = AtSetUp();
-        void OnlyTournamentLit()
+        void OnlyLit(int tab, string start, string line)
         {
             Assert.Equal(
-                [1, 0, 0, 0, 0],
+                Enumerable.Range(0, 5).Select(i => i == tab ? 1 : 0).ToArray(),
                 Keys.ModeTabs.Select(k => game.Store.GetInt(k)).ToArray()
             );
-            Assert.Equal(["For Tournament", "Tournament1"], StartsAndLinesShown(game));
-            // The advice to choose a mode has made way.
-            Assert.All(
-                game.Scene.FindAny("Advice")!.Children.ToArray(),
-                line => Assert.False(line.ActiveInScene)
-            );
+            Assert.Equal(new[] { start, line }.Order().ToArray(), StartsAndLinesShown(game));
         }
-        OnlyTournamentLit();
-        foreach (var (tab, _, _) in TabStarts)
+        OnlyLit(0, "Tournament1", "For Tournament");
+        // The advice to choose a mode has made way.
+        Assert.All(
+            game.Scene.FindAny("Advice")!.Children.ToArray(),
+            line => Assert.False(line.ActiveInScene)
+        );
+        for (var i = 0; i < TabStarts.Length; i++)
         {
+            var (tab, start, line) = TabStarts[i];
+            var lit = Array.IndexOf(Keys.ModeTabs.ToArray(), TabKey(tab));
             game.Tap(tab);
             game.Tap(MenuScreens.WeaponScreenButton);
             game.Tap(MenuScreens.WeaponBack);
-            OnlyTournamentLit();
-            game.Tap(tab);
+            OnlyLit(lit, start, line);
             game.Tap("Characters Key");
             game.Tap(MenuScreens.CharacterBack);
-            OnlyTournamentLit();
+            OnlyLit(lit, start, line);
         }
     }
+
+    private static string TabKey(string tab) =>
+        tab switch
+        {
+            "Tournament Tab" => Keys.TournamentTab,
+            "Versus Tab" => Keys.VersusTab,
+            "Two Players Tab" => Keys.TwoPlayersTab,
+            "Fight" => Keys.SurvivalTab,
+            _ => Keys.FightWorldTab,
+        };
 
     private static string[] StartsAndLinesShown(TestGame game) =>
         TabStarts

@@ -34,8 +34,12 @@ public sealed class MonkeyPlayer
         (1280, 720),
         (1920, 1080),
         (800, 600),
+        (1024, 768),
         (1024, 1366),
+        (768, 1024),
         (2560, 1080),
+        (1680, 720),
+        (2520, 1080),
         (480, 320),
     ];
 
@@ -45,6 +49,7 @@ public sealed class MonkeyPlayer
     private readonly Controls controls = new();
     private readonly ProgressWatch progress = new();
     private readonly FigureWatch figures = new();
+    private readonly SetUpWatch setUp = new();
     private readonly StoreScrambler scrambler;
     private IProgressStore store = null!;
     private GameRun run = null!;
@@ -136,11 +141,20 @@ public sealed class MonkeyPlayer
             if (roll < share)
             {
                 act();
+                Judge();
                 return;
             }
             roll -= share;
         }
         mix[^1].Act();
+        Judge();
+    }
+
+    /// <summary>After every action the set-up screen must show what the next fight will use.</summary>
+    private void Judge()
+    {
+        if (trouble is null && setUp.Check(run) is { } lie)
+            trouble = "the set-up screen lies: " + lie;
     }
 
     // ---- launches ----
@@ -191,6 +205,7 @@ public sealed class MonkeyPlayer
         }
         var (o, touch) = controls.Found[random.Next(controls.Found.Count)];
         Reached.Touched(o);
+        setUp.Touching(run, o);
         TapAt(new Vector2(touch.X, height - touch.Y), $"\"{o.Name}\" tag \"{o.Tag}\"");
     }
 
@@ -292,10 +307,12 @@ public sealed class MonkeyPlayer
             width,
             height
         );
+        string? lie = null;
         if (run.Scene != lastScene)
-            SceneChanged();
+            lie = SceneChanged();
         trouble =
-            FaultOf(run)
+            lie
+            ?? FaultOf(run)
             ?? progress.Check(run, GameSeconds)
             ?? figures.Check(run.Scene)
             ?? DeadEnd();
@@ -303,7 +320,7 @@ public sealed class MonkeyPlayer
             Reached.Weapons(run.Scene);
     }
 
-    private void SceneChanged()
+    private string? SceneChanged()
     {
         lastScene = run.Scene;
         Reached.Scene(run.Scene.Name);
@@ -312,6 +329,7 @@ public sealed class MonkeyPlayer
             Reached.Mode(run.Store);
         figures.Forget();
         nothingToTap = 0;
+        return setUp.Loaded(run) is { } lie ? "GO started another fight: " + lie : null;
     }
 
     private string? DeadEnd()

@@ -44,6 +44,12 @@ public static class ScreenSheet
     /// <summary>The fights already played in this series, as the rate prompt counts them.</summary>
     private sealed record Series(int Fights) : Step;
 
+    /// <summary>Puts this many coins in the store, as wins would have.</summary>
+    private sealed record Coins(int Count) : Step;
+
+    /// <summary>Sets the computer's clock this many hours ahead.</summary>
+    private sealed record Later(double Hours) : Step;
+
     private static readonly Step[] ToSetUp = [new Wait(4), new Tap("Play"), new Wait(1)];
     private static readonly Step[] Accepted = [.. ToSetUp, new Tap("accept")];
     private static readonly Step[] InVersus =
@@ -255,7 +261,129 @@ public static class ScreenSheet
                 new Wait(1),
             ]
         ),
+        // The set-up screen along the ways that once left it contradicting the next fight.
+        (
+            "setup-survival-then-versus",
+            [.. Accepted, new Tap("Fight"), new Tap("AddPlayer"), new Tap("Versus Tab")]
+        ),
+        (
+            "setup-versus-back-from-fighters",
+            [.. Accepted, new Tap("Versus Tab"), new Tap("Characters Key"), new Tap("Back")]
+        ),
+        (
+            "setup-versus-back-from-weapons",
+            [.. Accepted, new Tap("Versus Tab"), new Tap("WeaponStore"), new Tap("BackWeapon")]
+        ),
+        (
+            "setup-survival-options",
+            [
+                .. Accepted,
+                new Tap("Fight"),
+                new Tap("Left Handed Option"),
+                new Tap("Outline Bleu"),
+                new Tap("accessB+"),
+            ]
+        ),
+        (
+            "setup-survival-two",
+            [.. Accepted, new Tap("Fight"), new Tap("AddPlayer"), new Tap("WeaponRed+")]
+        ),
+        ("setup-red-weapon-last", [.. Accepted, new Tap("Versus Tab"), new Tap("WeaponRed-")]),
+        (
+            "fighters-over-bracket",
+            [
+                .. Accepted,
+                new Tap("Tournament Tab"),
+                new Tap("Tournament1"),
+                new Tap("Characters Key"),
+            ]
+        ),
+        (
+            "bracket-after-a-win",
+            [
+                .. Accepted,
+                new Tap("Tournament Tab"),
+                new Tap("Tournament1"),
+                new Tap("Go"),
+                new Wait(4),
+                new Knock(RightSide: true),
+                new Wait(4),
+                new Tap("Continue"),
+                new Wait(1),
+            ]
+        ),
+        (
+            "weapons-after-a-win",
+            [
+                .. Accepted,
+                new Tap("Tournament Tab"),
+                new Tap("Tournament1"),
+                new Tap("Go"),
+                new Wait(4),
+                new Knock(RightSide: true),
+                new Wait(4),
+                new Tap("Continue"),
+                new Wait(1),
+                new Tap("WeaponStore"),
+            ]
+        ),
+        (
+            "setup-level-5-after-tabs",
+            [
+                .. Accepted,
+                new Tap("Versus Tab"),
+                new Tap("AiLevel"),
+                new Tap("AiLevel"),
+                new Tap("AiLevel"),
+                new Tap("AiLevel"),
+                new Tap("Tournament Tab"),
+                new Tap("Versus Tab"),
+            ]
+        ),
+        (
+            "title-muted-after-play",
+            [
+                new Wait(4),
+                new Tap("Settings"),
+                new Tap("Sound On"),
+                new Tap("Close"),
+                new Tap("Play"),
+                new Wait(1),
+                new Tap("accept"),
+                new Tap("backnew"),
+                new Wait(1),
+                new Tap("Settings"),
+            ]
+        ),
+        (
+            "setup-muted-from-title",
+            [
+                new Wait(4),
+                new Tap("Settings"),
+                new Tap("Sound On"),
+                new Tap("Close"),
+                new Tap("Play"),
+                new Wait(1),
+                new Tap("accept"),
+            ]
+        ),
+        ("setup-rich", [.. Accepted, new Coins(9999999), new Wait(0.5)]),
+        (
+            "setup-fight-world-started",
+            [.. Accepted, new Tap("Fight World Tab"), new Tap("FightWorld1")]
+        ),
         ("wheel", [new Wait(4), new Tap("Wheel")]),
+        (
+            "wheel-free-spin-again",
+            [
+                new Wait(4),
+                new Tap("Wheel"),
+                new Tap("Spin"),
+                new Wait(12),
+                new Later(24.01),
+                new Wait(1),
+            ]
+        ),
         ("wheel-spinning", [new Wait(4), new Tap("Wheel"), new Tap("Spin"), new Wait(1)]),
         ("calendar", [new Wait(4), new Tap("Gift")]),
         (
@@ -368,6 +496,12 @@ public static class ScreenSheet
                             { } menu
                         )
                             menu.nombreParty = f.Fights;
+                        break;
+                    case Coins c:
+                        game.Run.Store.SetInt(Flickblade.Game.Menus.Keys.Coins, c.Count);
+                        break;
+                    case Later l:
+                        game.ClockShift += TimeSpan.FromHours(l.Hours);
                         break;
                     case Knock k:
                         var bar = game

@@ -235,8 +235,8 @@ public sealed class MenuDispatchTests
         var gm = menu.Manager;
         Assert.Equal(tab != "Two", gm.OnePlayer);
         Assert.Equal(tab == "Fight", gm.Survival);
-        // Survival leaves the redraw waiting; the others open the set-up screen.
-        Assert.Equal(tab != "Fight", gm.CharCustomize);
+        // Every mode choice opens the set-up screen, survival too, so its options show as they change.
+        Assert.True(gm.CharCustomize);
         Assert.True(gm.home!.ActiveSelf);
     }
 
