@@ -208,13 +208,12 @@ public sealed partial class ProgressStore : IProgressStore, IAutoSavingStore, ID
             Save();
             return true;
         }
-        writer.WaitIdle();
-        Collect();
+        // Taking in a finished write may hand over the save that waited for it: wait for that one too.
+        WaitForWrites();
         if (IsDirty)
         {
             TrySave();
-            writer.WaitIdle();
-            Collect();
+            WaitForWrites();
         }
         return !IsDirty;
     }

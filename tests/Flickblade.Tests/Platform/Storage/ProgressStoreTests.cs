@@ -287,6 +287,24 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_exit_waits_for_a_save_asked_for_while_another_was_being_written()
+    {
+        var files = new FaultyFiles { FlushDelay = TimeSpan.FromMilliseconds(150) };
+        var store = ProgressStore.Open(folder.Path, said.Add, files, waitForWrites: false);
+        store.SetInt("HHscore", 100);
+        store.Save();
+        // Won while the first write is still on its way to the disk: this save has to wait its turn.
+        store.SetInt("HHscore", 200);
+        store.Save();
+
+        Assert.True(store.Flush());
+        // Read as the next launch does, while this store is still open: what the exit left is all there is.
+        var bytes = File.ReadAllText(Path.Combine(folder.Path, ProgressStore.FileName));
+        Assert.Contains("200", bytes);
+        store.Dispose();
+    }
+
+    [Fact]
     public void Steady_changes_every_frame_do_not_put_the_save_off()
     {
         var files = new FaultyFiles();
