@@ -67,12 +67,12 @@ public class SCi : WeaponDrive
         stretched.Clear();
     }
 
-    /// <summary>Every shown object under <paramref name="o"/> but those carrying the saw itself.</summary>
+    /// <summary>Every shown object under <paramref name="o"/> but those carrying the saw itself and the ready sign, which is no blade.</summary>
     private void Blades(SceneObject o)
     {
         foreach (var child in o.Children)
         {
-            if (!child.ActiveInScene)
+            if (!child.ActiveInScene || child == symboleUlt?.Object)
                 continue;
             if (child.Get<SCi>() is null)
                 stretched.Add(child);
