@@ -148,7 +148,13 @@ public class Bouclier : FlailDrive
         if (Cooldown <= RamAbove)
             return;
         Upright(Freeze.Rotation);
-        shield.MovePosition(shield.BodyPosition + YoyoPower * RamSpeed * StepSeconds);
+        // The arm and the body ram with the shield: moved alone, the shield was held back at the wrist and
+        // crept along at a tenth of its speed.
+        var step = YoyoPower * RamSpeed * StepSeconds;
+        shield.MovePosition(shield.BodyPosition + step);
+        foreach (var part in new[] { Bras, avantBras, Corps })
+            if (part?.Get<Body>() is { } body)
+                body.MovePosition(body.BodyPosition + step);
     }
 
     /// <summary>
