@@ -22,7 +22,8 @@ public static class GuitarRig
     /// <summary>About the centre of mass, in mass × units².</summary>
     public const float Inertia = 0.9f;
 
-    public const float AngularDrag = 3f;
+    /// <summary>Settles the guitar on its aim, so that its laser goes out along the stick instead of where a swing left it.</summary>
+    public const float AngularDrag = 15f;
 
     public const float Maniment = 7000f;
 
@@ -31,8 +32,14 @@ public static class GuitarRig
     /// <summary>Length of the laser from the guitar, in units.</summary>
     public const float LaserLength = 8f;
 
-    /// <summary>Lift of the gust on the other fighter's parts, in force units.</summary>
-    public const float GustLift = 60f;
+    /// <summary>Lift of the gust on the other fighter's parts, in force units: one and a half times a torso piece's weight.</summary>
+    public const float GustLift = 75f;
+
+    /// <summary>
+    /// The gust's column, in units: as wide as a figure and as tall as one standing on the guitar, so that
+    /// a fighter within the guitar's reach is caught in it, not only one standing exactly on it.
+    /// </summary>
+    public static readonly Vector2 GustSize = new(4f, 7f);
 
     /// <summary>Push of the note's burst, in force units.</summary>
     public const float NotePush = 70f;
@@ -89,7 +96,7 @@ public static class GuitarRig
         laser.Add(new Game.Weapons.Effects.DestroyerManager { timeToDesactive = 80 });
 
         var gust = InfinityGauntletRig.Effect(scene, name + " gust", mine, "fx/gust", 1, 89);
-        gust.Get<SpriteView>()!.Size = new Vector2(2.4f, 4.5f);
+        gust.Get<SpriteView>()!.Size = GustSize;
         gust.Add(
             new Body
             {
@@ -101,8 +108,8 @@ public static class GuitarRig
         gust.Add(
             new BoxCollider
             {
-                Size = new Vector2(2.4f, 4.5f),
-                Offset = new Vector2(0, 2.25f),
+                Size = GustSize,
+                Offset = new Vector2(0, GustSize.Y / 2),
                 IsTrigger = true,
             }
         );

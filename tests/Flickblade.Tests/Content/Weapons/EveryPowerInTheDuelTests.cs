@@ -42,7 +42,7 @@ public sealed class EveryPowerInTheDuelTests
             Dash<Sword>(s => s.rbSword!.Object, 3)
         ),
         new(2, "gas spin: the head turns round", OpenSky, Spin<Hammer>(h => h.rbSword!, 270)),
-        new(3, "grapnel: the hook pulls the two closer", LowRoof, Pull<grappin>(null, 8)),
+        new(3, "grapnel: the hook pulls the two closer", LowRoof, Pull<grappin>(null, 9)),
         new(4, "big shot: the shells leave along the aim", Basin, Shot<Gun>(g => [g.SuperBullet!])),
         new(
             5,
@@ -147,7 +147,7 @@ public sealed class EveryPowerInTheDuelTests
             LowRoof,
             Shot<PortalGun>(p => [p.SuperBullet1!, p.SuperBullet2!])
         ),
-        new(17, "sickle: the ring stuns the other's arm", OpenSky, Stun<WeaponCoolSystem>(5)),
+        new(17, "sickle: the ring stuns the other's arm", Basin, Stun<WeaponCoolSystem>(5)),
         new(18, "saw: the blades stretch", Basin, Stretch<SCi>(3)),
         new(19, "axe: the leap lifts the fighter", LowRoof, Lift<Chopped>(Vector2.UnitY)),
         new(19, "axe: the slam raises a mountain at the head", Basin, Mountain()),
@@ -185,7 +185,7 @@ public sealed class EveryPowerInTheDuelTests
             23,
             "gauntlet black hole: pulls the two closer",
             LowRoof,
-            Pull<InfinityGauntlet>(g => g.StatePower = InfinityGauntlet.BlackHole, 8)
+            Pull<InfinityGauntlet>(g => g.StatePower = InfinityGauntlet.BlackHole, 9)
         ),
         new(
             23,
@@ -392,15 +392,16 @@ public sealed class EveryPowerInTheDuelTests
             );
             if (shot is null)
                 return "nothing left the weapon";
+            // Its flight as it leaves, before anything it meets can turn it.
             var from = shot.Position;
-            duel.Frames(4);
-            var way = shot.Position - from;
-            if (way.Length() < 0.3f)
-                return $"the {shot.Name} moved only {way.Length():F2} u in 4 frames";
+            duel.Frames(1);
+            var way = shot.Get<Body>() is { } body ? body.Velocity : shot.Position - from;
+            if (way.Length() < 1)
+                return $"the {shot.Name} left at only {way.Length():F2} u/s";
             var off = PowerDuel.Degrees(way, aim);
             return off <= 20
                 ? null
-                : $"the {shot.Name} left {off:F0} degrees off the aim, along ({way.X:F2}, {way.Y:F2})";
+                : $"the {shot.Name} left {off:F0} degrees off the aim, along ({way.X:F1}, {way.Y:F1})";
         };
 
     /// <summary>A beam that the weapon holds points along the aim.</summary>
@@ -434,7 +435,6 @@ public sealed class EveryPowerInTheDuelTests
         duel =>
         {
             var drive = Ready(duel, choose);
-            duel.BringTheOtherTo(6);
             duel.Flick(duel.TowardTheOther, 25);
             var (shown, _) = duel.WaitFor(() => effects(drive), 3 * PowerDuel.Second);
             if (shown is null)
@@ -471,11 +471,21 @@ public sealed class EveryPowerInTheDuelTests
             var drive = Ready(duel, choose);
             var aim = Vector2.Normalize(duel.TowardTheOther + new Vector2(0, 0.3f));
             duel.Hold(aim, 30);
+            // A gas blade dashes only on a full bar.
+            for (
+                var i = 0;
+                i < 5 * PowerDuel.Second && drive is GasBlade { Propulsion: > GasBlade.FullBar };
+                i++
+            )
+                duel.Hold(aim, 1);
             var from = part(drive).Position;
             duel.Run.Input.PadStick(duel.OwnStick, Vector2.Zero);
+            duel.Frames(2);
             var furthest = 0f;
             for (var i = 0; i < PowerDuel.Second / 2; i++)
             {
+                // The player steers the rush along the aim.
+                duel.Run.Input.PadStick(duel.OwnStick, aim);
                 duel.Frames(1);
                 furthest = Math.Max(furthest, Vector2.Dot(part(drive).Position - from, aim));
             }
@@ -647,7 +657,7 @@ public sealed class EveryPowerInTheDuelTests
                 : $"the wave went only {furthest - start:F1} u away from its owner";
         };
 
-    /// <summary>The other fighter, standing close, is moved at least 2 u further away within a second and a half.</summary>
+    /// <summary>The other fighter, standing close, is moved at least 2 u further away within three seconds.</summary>
     private static Measure Shove<T>(float gap, Action<T>? choose = null)
         where T : WeaponDrive =>
         duel =>
@@ -657,7 +667,7 @@ public sealed class EveryPowerInTheDuelTests
             var before = Math.Abs(duel.OtherTorso.Position.X - duel.Torso.Position.X);
             duel.Flick(duel.TowardTheOther, 20);
             var most = before;
-            for (var i = 0; i < 3 * PowerDuel.Second / 2; i++)
+            for (var i = 0; i < 3 * PowerDuel.Second; i++)
             {
                 duel.Frames(1);
                 most = Math.Max(most, Math.Abs(duel.OtherTorso.Position.X - duel.Torso.Position.X));

@@ -24,6 +24,9 @@ internal sealed class PowerDuel
     /// <summary>Frames in one second of the fight.</summary>
     public const int Second = 60;
 
+    /// <summary>A gas blade's bar at this level or below is full.</summary>
+    private const float GasFull = -3.4f;
+
     public GameRun Run { get; }
     public bool Red { get; }
     public SceneObject Owner => Run.Scene.Find(Red ? "Perso 2" : "Perso")!;
@@ -137,13 +140,20 @@ internal sealed class PowerDuel
     /// <summary>The way from the owner's torso to the other's, level.</summary>
     public Vector2 TowardTheOther => new(MathF.Sign(OtherTorso.Position.X - Torso.Position.X), 0);
 
-    /// <summary>Moves the other figure to stand <paramref name="gap"/> units in front of the owner, and lets it settle.</summary>
+    /// <summary>The other fighter steps up, in short taps of its stick, to stand about <paramref name="gap"/> units from the owner.</summary>
     public void BringTheOtherTo(float gap)
     {
-        var side = Red ? -1 : 1;
-        var target = Torso.Position.X + side * gap;
-        Other.Position += new Vector2(target - OtherTorso.Position.X, 0.3f);
-        Frames(Second / 2);
+        for (var tap = 0; tap < 40; tap++)
+        {
+            var apart = OtherTorso.Position.X - Torso.Position.X;
+            if (MathF.Abs(apart) <= gap + 0.5f)
+                break;
+            Run.Input.PadStick(OtherStick, new Vector2(-MathF.Sign(apart), 0));
+            Frames(4);
+            Run.Input.PadStick(OtherStick, Vector2.Zero);
+            Frames(6);
+        }
+        Frames(Second / 3);
     }
 
     public void Hold(Vector2 aim, int frames)
