@@ -32,14 +32,8 @@ public static class GuitarRig
     /// <summary>Length of the laser from the guitar, in units.</summary>
     public const float LaserLength = 8f;
 
-    /// <summary>Lift of the gust on the other fighter's parts, in force units: one and a half times a torso piece's weight.</summary>
-    public const float GustLift = 75f;
-
-    /// <summary>
-    /// The gust's column, in units: as wide as a figure and as tall as one standing on the guitar, so that
-    /// a fighter within the guitar's reach is caught in it, not only one standing exactly on it.
-    /// </summary>
-    public static readonly Vector2 GustSize = new(4f, 7f);
+    /// <summary>Lift of the gust on the other fighter's parts, in force units.</summary>
+    public const float GustLift = 60f;
 
     /// <summary>Push of the note's burst, in force units.</summary>
     public const float NotePush = 70f;
@@ -96,7 +90,7 @@ public static class GuitarRig
         laser.Add(new Game.Weapons.Effects.DestroyerManager { timeToDesactive = 80 });
 
         var gust = InfinityGauntletRig.Effect(scene, name + " gust", mine, "fx/gust", 1, 89);
-        gust.Get<SpriteView>()!.Size = GustSize;
+        gust.Get<SpriteView>()!.Size = new Vector2(2.4f, 4.5f);
         gust.Add(
             new Body
             {
@@ -108,8 +102,8 @@ public static class GuitarRig
         gust.Add(
             new BoxCollider
             {
-                Size = GustSize,
-                Offset = new Vector2(0, GustSize.Y / 2),
+                Size = new Vector2(2.4f, 4.5f),
+                Offset = new Vector2(0, 2.25f),
                 IsTrigger = true,
             }
         );

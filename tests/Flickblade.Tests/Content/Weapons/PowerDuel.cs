@@ -118,10 +118,18 @@ internal sealed class PowerDuel
             .Scene.FindAll<T>(includeInactive: false)
             .First(d => d.PlayerOneOrTwo == Red && (which is null || which(d)));
 
+    /// <summary>
+    /// Plays frames with both fighters kept alive, so that a power's effect can be watched to its end: a
+    /// fight that a lucky hit ended would stop the world before the measure is taken. Deadly areas still end it.
+    /// </summary>
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)
+        {
+            foreach (var bar in Run.Scene.FindAll<HealthPower>(includeInactive: false))
+                bar.Hp = 1;
             Run.Frame(Frame, new DateTime(2026, 1, 1), 1280, 720);
+        }
     }
 
     /// <summary>Waits for the release of the figures and the weapon's warm-up.</summary>
@@ -140,20 +148,45 @@ internal sealed class PowerDuel
     /// <summary>The way from the owner's torso to the other's, level.</summary>
     public Vector2 TowardTheOther => new(MathF.Sign(OtherTorso.Position.X - Torso.Position.X), 0);
 
-    /// <summary>The other fighter steps up, in short taps of its stick, to stand about <paramref name="gap"/> units from the owner.</summary>
+    /// <summary>
+    /// The other fighter steps up to the owner in short taps of its stick, its weapon held low, until about
+    /// <paramref name="gap"/> units apart; the owner may be shoved back meanwhile, as in any fight.
+    /// </summary>
     public void BringTheOtherTo(float gap)
     {
         for (var tap = 0; tap < 40; tap++)
         {
             var apart = OtherTorso.Position.X - Torso.Position.X;
-            if (MathF.Abs(apart) <= gap + 0.5f)
+            if (MathF.Abs(apart) <= gap)
                 break;
-            Run.Input.PadStick(OtherStick, new Vector2(-MathF.Sign(apart), 0));
+            Run.Input.PadStick(
+                OtherStick,
+                Vector2.Normalize(new Vector2(-MathF.Sign(apart), -0.6f))
+            );
             Frames(4);
             Run.Input.PadStick(OtherStick, Vector2.Zero);
             Frames(6);
         }
         Frames(Second / 3);
+    }
+
+    /// <summary>
+    /// Runs at the other fighter with the stick held at it, as a player closing in does, and lets go once
+    /// within <paramref name="gap"/> units (after at least <paramref name="least"/> frames, so the weapon has
+    /// turned), or after two seconds.
+    /// </summary>
+    public void FlickFrom(float gap, float rise = 0, int least = 20)
+    {
+        for (var i = 0; i < 2 * Second; i++)
+        {
+            var apart = MathF.Abs(OtherTorso.Position.X - Torso.Position.X);
+            if (i >= least && apart <= gap)
+                break;
+            Run.Input.PadStick(OwnStick, Vector2.Normalize(TowardTheOther + new Vector2(0, rise)));
+            Frames(1);
+        }
+        Run.Input.PadStick(OwnStick, Vector2.Zero);
+        Frames(1);
     }
 
     public void Hold(Vector2 aim, int frames)
