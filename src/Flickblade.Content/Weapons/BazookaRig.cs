@@ -25,14 +25,9 @@ public static class BazookaRig
     /// <summary>About the centre of mass, in mass × units².</summary>
     public const float Inertia = 1.6f;
 
-    /// <summary>Enough to settle the heavy tube on its aim instead of swinging through it.</summary>
-    public const float AngularDrag = 40f;
+    public const float AngularDrag = 8f;
 
-    /// <summary>
-    /// The push holds the tube along the stick against its weight (1.6 × 30): at the other weapons' 6500 it
-    /// sagged 20 degrees below the aim. Its 220 per step stays under the figure's weight, 225.
-    /// </summary>
-    public const float Maniment = 11000f;
+    public const float Maniment = 6500f;
 
     public const float ArmSpeed = 18f;
 
