@@ -11,23 +11,13 @@ public class Sword : GasBlade
 
     protected override bool Locked() => zeroAtteintGaz && Propulsion > LegsFreeAt;
 
-    /// <summary>
-    /// Moves the blade along the aim at the dash speed, and its fighter with it, but not while the hand has
-    /// been left behind. Moved alone, the blade was held back at the wrist and the dash came to a unit or less.
-    /// </summary>
+    /// <summary>Moves the blade along the aim at the dash speed, but not while the hand has been left behind.</summary>
     protected override bool Thrust()
     {
         if (rbSword is not Body blade)
             return false;
-        if (HeldPush.Loose(blade))
-            return true;
-        var step = Powerhit * speed2 * StepSeconds;
-        foreach (var body in Object.Root.GetAllInChildren(includeInactive: false, figure))
-            body.MovePosition(body.BodyPosition + step);
-        figure.Clear();
+        if (!HeldPush.Loose(blade))
+            blade.MovePosition(blade.BodyPosition + Powerhit * speed2 * StepSeconds);
         return true;
     }
-
-    /// <summary>The fighter's bodies, gathered again for each dash step into the same list.</summary>
-    private readonly List<Body> figure = new();
 }
