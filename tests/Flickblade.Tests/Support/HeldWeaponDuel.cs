@@ -1,6 +1,5 @@
 using System.Numerics;
 using Flickblade.Content;
-using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
@@ -72,10 +71,7 @@ internal static class HeldWeaponDuel
         Frames(run, 3);
     }
 
-    /// <summary>
-    /// Layer, opacity, scale and switched-on colliders of every part of the left figure. A body part that is
-    /// a ghost for a moment, pressed hard by the other figure, is read on the layer it goes back to.
-    /// </summary>
+    /// <summary>Layer, opacity, scale and switched-on colliders of every part of the left figure.</summary>
     public static List<(string, int, float, Vector2, int)> Look(Scene scene) =>
         scene
             .Find("Perso")!
@@ -83,7 +79,7 @@ internal static class HeldWeaponDuel
             .Select(s =>
                 (
                     s.Object.Path,
-                    s.Object.Get<skinad>() is { invincib: > 0 } part ? part.layer : s.Object.Layer,
+                    s.Object.Layer,
                     s.Color.A,
                     s.Object.LocalScale,
                     s.Object.Components.OfType<Collider>().Count(c => c.Enabled)
