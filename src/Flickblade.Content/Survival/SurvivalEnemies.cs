@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Scenes;
 using Flickblade.Content.Sounds;
+using Flickblade.Content.Weapons;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
@@ -55,6 +56,7 @@ public static class SurvivalEnemies
         setUp.VersusOnly.AddRange([hud.LeftCount, hud.RightCount]);
         for (var n = 0; n < SurvivalLevels.MostEnemies; n++)
             setUp.aiplayer[n] = Enemy(scene, n, hud, sounds);
+        KnockBackBlast(scene);
         for (var n = 0; n < CreatureStarts.Length; n++)
             setUp.Creatures.Add(Creature(scene, n, hud));
         Marker(scene);
@@ -113,13 +115,47 @@ public static class SurvivalEnemies
                     JoueurVIe = hud.LeftBar,
                     JoueurVIe2 = hud.RightBar,
                     CoupStickman1 = sounds.BodyThud,
-                    CoupStickman2 = sounds.BodyThud,
-                    CoupStickman3 = sounds.BodyThud,
+                    CoupStickman2 = sounds.BluntHit,
+                    CoupStickman3 = sounds.BladeHit,
                 }
             );
         }
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>Name of the blast that an enemy's touch sometimes sets off where it touched.</summary>
+    public const string BlastName = "explosion (2)";
+
+    /// <summary>Name of the blast's push, whose strength the touch sets.</summary>
+    public const string BlastPushName = "RedKnockback2";
+
+    /// <summary>The blast's reach and how long it shows, in units and physics steps.</summary>
+    public const float BlastRadius = 1.6f;
+    public const int BlastSteps = 20;
+
+    /// <summary>
+    /// The enemies' knock-back blast, hidden until a touch sets it off: a burst with a push around it on the
+    /// enemies' weapon side that throws the fighters' parts away from the point, without hurting them.
+    /// </summary>
+    private static void KnockBackBlast(Scene scene)
+    {
+        var blast = ShotKit.Puff(scene, BlastName, "fx/blast", BlastSteps, BlastRadius * 2);
+        blast.Layer = RigKit.RedWeaponLayer;
+        blast.Add(
+            new Body
+            {
+                Kind = BodyKind.Kinematic,
+                Mass = 1,
+                Inertia = 1,
+                Pooled = true,
+            }
+        );
+        var push = scene.Create(BlastPushName, blast);
+        push.Layer = RigKit.RedWeaponLayer;
+        push.Add(new CircleCollider { IsTrigger = true, Radius = BlastRadius });
+        push.Add(new PointEffector { ColliderMask = 1u << RigKit.BlueBodyLayer });
+        blast.Add(new explsionActiveKnockBack { KnockBack = push });
     }
 
     private static void Rename(SceneObject o)

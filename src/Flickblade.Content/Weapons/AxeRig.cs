@@ -23,6 +23,9 @@ public static class AxeRig
     /// <summary>The head's centre from the grip; it sticks out on the side of the figure's back.</summary>
     public static readonly Vector2 HeadAt = new(0.55f, 4.0f);
 
+    /// <summary>The ready sign sits on the blade, beside the edge that strikes.</summary>
+    public static readonly Vector2 SignShift = new(0.2f, 0.2f);
+
     public static readonly Vector2 HeadSize = new(1.3f, 1.1f);
 
     public const float Mass = 0.5f;
@@ -89,6 +92,14 @@ public static class AxeRig
                 PlayerOneOrTwo = red,
                 isBlue = !red,
                 Mountain = MountainSeed(scene, root.Name, red),
+                Corps = figureRoot
+                    .FindChild(red ? Chopped.RedTorsoName : Chopped.TorsoName)
+                    ?.Get<Body>(),
+                symboleUlt = ThrowKit.ReadySign(
+                    scene,
+                    root,
+                    head + RigKit.Mirrored(SignShift, facing)
+                ),
             }
         );
         return new WeaponMount(root, body, Vector2.Zero, ArmSpeed);

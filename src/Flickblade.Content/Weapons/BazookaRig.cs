@@ -27,7 +27,8 @@ public static class BazookaRig
 
     public const float AngularDrag = 8f;
 
-    public const float Maniment = 6500f;
+    /// <summary>A little below the other weapons' 6500: the heavy tube, swung as a club, won 77 % of its duels.</summary>
+    public const float Maniment = 5500f;
 
     public const float ArmSpeed = 18f;
 

@@ -22,7 +22,8 @@ public static class GuitarRig
     /// <summary>About the centre of mass, in mass × units².</summary>
     public const float Inertia = 0.9f;
 
-    public const float AngularDrag = 3f;
+    /// <summary>Settles the guitar on its aim, so that its laser goes out along the stick instead of where a swing left it.</summary>
+    public const float AngularDrag = 15f;
 
     public const float Maniment = 7000f;
 

@@ -25,6 +25,12 @@ public static class IronHandRig
 
     public const float Maniment = 6000f;
 
+    /// <summary>
+    /// The jet's lift times this is about one and a third times the figure's weight (7.5 × 30), so a flick
+    /// down takes the fighter off the ground and up a few units while the jet burns.
+    /// </summary>
+    public const float FlightThrust = 37f;
+
     public const float ArmSpeed = 18f;
 
     /// <summary>Masses that give the flame burst 20 u/s and the laser 40 u/s from their pushes.</summary>
@@ -89,6 +95,7 @@ public static class IronHandRig
                 Flamme = flame,
                 FlammeEffect = burst,
                 Propulsion = jet,
+                FlightThrust = FlightThrust,
                 Laser = laser,
                 Corps = figureRoot.FindChild(red ? "Corps d" : "Corps")?.Get<Body>(),
                 PowerAbilityFire = sounds.PowerFire,

@@ -26,8 +26,11 @@ public static class PortalGunRig
 
     public const float AngularDrag = 8f;
 
-    /// <summary>Its pull acts five units ahead without the step factor, so it is small.</summary>
-    public const float Maniment = 2.6f;
+    /// <summary>
+    /// Its pull acts five units ahead and is not scaled by the step, so it is the other guns' push already
+    /// multiplied by one step: the same force, 130, that turns a gun along its stick.
+    /// </summary>
+    public const float Maniment = GunRig.Maniment * 0.02f;
 
     public const float ArmSpeed = 18f;
 

@@ -52,6 +52,12 @@ public sealed class SheetCommand : ILabCommand
             Description = "For \"screens\": draw only these screens, by name, comma-separated.",
             DefaultValueFactory = _ => "",
         };
+        var side = new Option<string>("--side")
+        {
+            Description =
+                "For \"weapons\": \"blue\" arms fighter 1 against the computer; \"red\" arms fighter 2 in a two-player duel.",
+            DefaultValueFactory = _ => "blue",
+        };
         var seed = LabOptions.Seed();
         var command = new Command("sheet", "Draw every arena into one contact sheet PNG.")
         {
@@ -59,6 +65,7 @@ public sealed class SheetCommand : ILabCommand
             zoom,
             output,
             only,
+            side,
             seed,
         };
         command.SetAction(parsed =>
@@ -79,7 +86,11 @@ public sealed class SheetCommand : ILabCommand
             if (parsed.GetValue(what) == "characters")
                 return CharacterSheet.Draw(parsed.GetValue(output)!);
             if (parsed.GetValue(what) == "weapons")
-                return WeaponSheet.Draw(parsed.GetValue(seed), parsed.GetValue(output)!);
+                return WeaponSheet.Draw(
+                    parsed.GetValue(seed),
+                    parsed.GetValue(output)!,
+                    parsed.GetValue(side) == "red"
+                );
             if (parsed.GetValue(what) != "arenas")
             {
                 Console.Error.WriteLine(

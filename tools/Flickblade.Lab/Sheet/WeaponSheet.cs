@@ -83,9 +83,13 @@ public static class WeaponSheet
     private const int BattleAxeNumber = 31,
         LightsaberNumber = 25;
 
+    /// <summary>Fighter 2 holds the weapon, in a two-player duel, instead of fighter 1 against the computer.</summary>
+    private static bool red;
+
     /// <summary>Draws the sheet; non-zero when a row logged a fault.</summary>
-    public static int Draw(int seed, FileInfo output)
+    public static int Draw(int seed, FileInfo output, bool redSide = false)
     {
+        red = redSide;
         var rows = Rows().ToList();
         var rowHeight = FrameHeight + Gap;
         using var sheet = new SKBitmap(
@@ -132,7 +136,9 @@ public static class WeaponSheet
     {
         var weapon = WeaponTable.Rows[row.Weapon];
         var store = ProgressStore.InMemory();
-        if (weapon.Tick is { } tick)
+        if (red)
+            store.SetInt(Keys.WeaponTick[ComputerWeapon], 1);
+        else if (weapon.Tick is { } tick)
             store.SetInt(Keys.WeaponTick[tick], 1);
         using var game = new HeadlessGame(seed, DrawnWidth, DrawnHeight, store, "duel");
         if (GameManager.Find(game.Run.Scene) is { } menu)
@@ -145,10 +151,17 @@ public static class WeaponSheet
             menu.weaponR = ComputerWeapon;
             menu.map = Map;
             store.SetInt(Keys.SinglePlayerMode, 1);
+            if (red)
+            {
+                // Two players: fighter 2 holds the weapon on the right stick, fighter 1 stands with the sword.
+                menu.OnePlayer = false;
+                menu.weaponR = row.Weapon;
+                store.SetInt(Keys.TwoPlayer, 1);
+            }
             game.Run.LoadScene(game.Run.Scene.Name);
         }
         game.Frame();
-        if (weapon.Tick is null)
+        if (weapon.Tick is null && !red)
             ArmWithoutTick(game.Run.Scene, weapon);
         game.RunUntil(Settle);
         HideHeadUpDisplay(game.Run.Scene);
@@ -164,7 +177,7 @@ public static class WeaponSheet
         }
         if (moments.Peek() < 0)
             moments.Dequeue();
-        game.Run.Input.PadStick(StickSide.Left, Vector2.Zero);
+        game.Run.Input.PadStick(Stick, Vector2.Zero);
         var letGo = game.Seconds;
         while (moments.Count > 0)
         {
@@ -206,15 +219,17 @@ public static class WeaponSheet
         return frame;
     }
 
+    private static StickSide Stick => red ? StickSide.Right : StickSide.Left;
+
     private static void AimAtTheOther(HeadlessGame game)
     {
-        var me = game.Run.Scene.Find("Corps");
-        var them = game.Run.Scene.Find("Corps d");
+        var me = game.Run.Scene.Find(red ? "Corps d" : "Corps");
+        var them = game.Run.Scene.Find(red ? "Corps" : "Corps d");
         if (me is null || them is null)
             return;
         var aim = them.Position - me.Position;
         game.Run.Input.PadStick(
-            StickSide.Left,
+            Stick,
             aim.LengthSquared() > 1e-4f ? Vector2.Normalize(aim) : Vector2.UnitX
         );
     }
@@ -232,19 +247,19 @@ public static class WeaponSheet
                 o.SetActive(true);
     }
 
-    /// <summary>Fighter 1's battle axe draws <paramref name="power"/> as its next power.</summary>
+    /// <summary>The holder's battle axe draws <paramref name="power"/> as its next power.</summary>
     private static void ChooseAxePower(Scene scene, int power)
     {
         foreach (var axe in scene.FindAll<DoubleAxe>(includeInactive: false))
-            if (!axe.PlayerOneOrTwo)
+            if (axe.PlayerOneOrTwo == red)
                 axe.PowerChoice = power;
     }
 
-    /// <summary>Fighter 1's main saber holds a charged force power, or none, as its own draw would leave it.</summary>
+    /// <summary>The holder's main saber holds a charged force power, or none, as its own draw would leave it.</summary>
     private static void ChargeSaber(Scene scene, int power)
     {
         foreach (var saber in scene.FindAll<lightsab>(includeInactive: false))
-            if (saber.MainSabre && !saber.PlayerOneOrTwo)
+            if (saber.MainSabre && saber.PlayerOneOrTwo == red)
             {
                 saber.power = power;
                 saber.powerAcitavtion = power is lightsab.Lightning or lightsab.Punch;

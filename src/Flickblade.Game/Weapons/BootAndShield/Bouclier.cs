@@ -143,16 +143,30 @@ public class Bouclier : FlailDrive
             shield.LinearDrag = 0;
             shield.Object.LocalScale /= Growth;
         }
-        if (yoyoPower <= 0)
+        if (yoyoPower <= 0 && holdsUpright)
             Upright(Freeze.None);
         if (Cooldown <= RamAbove)
             return;
         Upright(Freeze.Rotation);
-        shield.MovePosition(shield.BodyPosition + YoyoPower * RamSpeed * StepSeconds);
+        // The arm and the body ram with the shield: moved alone, the shield was held back at the wrist and
+        // crept along at a tenth of its speed.
+        var step = YoyoPower * RamSpeed * StepSeconds;
+        shield.MovePosition(shield.BodyPosition + step);
+        foreach (var part in new[] { Bras, avantBras, Corps })
+            if (part?.Get<Body>() is { } body)
+                body.MovePosition(body.BodyPosition + step);
     }
+
+    /// <summary>
+    /// The charge holds the shield, the arm and the body upright; it lets go of them once, when its hold ends,
+    /// and leaves alone what others set on them at any other time (the set-up holds the fighters still until
+    /// the fight starts).
+    /// </summary>
+    private bool holdsUpright;
 
     private void Upright(Freeze freeze)
     {
+        holdsUpright = freeze != Freeze.None;
         rb!.Constraints = freeze;
         foreach (var part in new[] { Bras, avantBras, Corps })
             if (part?.Get<Body>() is { } body)

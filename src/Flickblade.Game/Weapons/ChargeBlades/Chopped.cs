@@ -53,6 +53,9 @@ public class Chopped : WeaponDrive, ITriggerHandler
     /// <summary>Name of the fighter's torso, found under the figure when the scene gives none.</summary>
     public const string TorsoName = "Corps";
 
+    /// <summary>Fighter 2's torso, whose name differs.</summary>
+    public const string RedTorsoName = "Corps d";
+
     /// <summary>The arm body that the push rule pushes; the axe's own when the scene gives none.</summary>
     public Body? Bras;
 
@@ -80,17 +83,17 @@ public class Chopped : WeaponDrive, ITriggerHandler
     {
         LookUp();
         Bras ??= rb;
-        Corps ??= Torso(Object.Root)?.Get<Body>();
+        Corps ??= Torso(Object.Root, PlayerOneOrTwo ? RedTorsoName : TorsoName)?.Get<Body>();
     }
 
     /// <summary>The first object named as the torso under <paramref name="figure"/>, depth first.</summary>
-    private static SceneObject? Torso(SceneObject figure)
+    private static SceneObject? Torso(SceneObject figure, string name)
     {
         foreach (var child in figure.Children)
         {
-            if (child.Name == TorsoName)
+            if (child.Name == name)
                 return child;
-            if (Torso(child) is { } below)
+            if (Torso(child, name) is { } below)
                 return below;
         }
         return null;
@@ -132,9 +135,15 @@ public class Chopped : WeaponDrive, ITriggerHandler
         if (!MayRaiseMountain(other) || Mountain is null)
             return;
         source?.PlayOneShot(PowerAbility);
-        EffectPool.PlaceAt(Mountain, Object);
+        EffectPool.Place(Mountain, Head, Object.Rotation);
         Impact = true;
     }
+
+    /// <summary>Where the head strikes: the middle of the weapon's ground sensor, else the weapon's own place.</summary>
+    private Vector2 Head =>
+        Get<CircleCollider>() is { IsTrigger: true } sensor
+            ? Object.TransformPoint(sensor.Offset)
+            : Object.Position;
 
     private bool MayRaiseMountain(Collider other) =>
         other.Object.Tag is GroundTag or BouncyGroundTag

@@ -71,6 +71,12 @@ public class IronHand : WeaponDrive
     /// <summary>The owner's body, which the jet lifts.</summary>
     public Body? Corps;
 
+    /// <summary>
+    /// The jet's strength in this scene, as a multiple of its lift: a figure heavier than the lift was made
+    /// for needs more of it to leave the ground.
+    /// </summary>
+    public float FlightThrust = 1f;
+
     /// <summary>The flame thrower is running.</summary>
     public bool flametrow;
 
@@ -136,6 +142,15 @@ public class IronHand : WeaponDrive
         if (flametrow && Cooldown == TurnFreeAt && rb is not null)
             rb.Constraints &= ~Freeze.Rotation;
         Fly();
+        KeepOnTheHand(flametrow, Flamme);
+        KeepOnTheHand(Flight, Propulsion);
+    }
+
+    /// <summary>The flame and the jet are pictures that burn at the hand: they go where it goes while they run.</summary>
+    private void KeepOnTheHand(bool running, SceneObject? picture)
+    {
+        if (running && picture is { ActiveSelf: true })
+            picture.SetPose(Object.Position, Object.Rotation);
     }
 
     /// <summary>Re-fires the flame burst from the hand every few steps while the flame thrower runs.</summary>
@@ -163,7 +178,7 @@ public class IronHand : WeaponDrive
         if (!Flight)
             return;
         if (Cooldown > FlightEndsAt)
-            Corps?.AddForce(new Vector2(0, -FlightLift * Power.Y) * StepSeconds);
+            Corps?.AddForce(new Vector2(0, -FlightLift * FlightThrust * Power.Y) * StepSeconds);
         else if (Cooldown == FlightEndsAt)
         {
             Propulsion?.SetActive(false);

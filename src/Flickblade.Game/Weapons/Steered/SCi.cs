@@ -67,18 +67,22 @@ public class SCi : WeaponDrive
         stretched.Clear();
     }
 
-    /// <summary>Every shown object under <paramref name="o"/> but those carrying the saw itself.</summary>
+    /// <summary>Every shown object under <paramref name="o"/> but those carrying the saw itself and a ready sign that is no blade.</summary>
     private void Blades(SceneObject o)
     {
         foreach (var child in o.Children)
         {
-            if (!child.ActiveInScene)
+            if (!child.ActiveInScene || IsSignAlone(child))
                 continue;
             if (child.Get<SCi>() is null)
                 stretched.Add(child);
             Blades(child);
         }
     }
+
+    /// <summary>The ready sign on an object of its own, a picture with nothing to cut with.</summary>
+    private bool IsSignAlone(SceneObject o) =>
+        o == symboleUlt?.Object && o.Get<Platform.Physics.Collider>() is null;
 
     protected override void OnSwitchedOff() => ShrinkBack();
 }

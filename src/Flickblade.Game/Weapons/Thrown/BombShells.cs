@@ -115,7 +115,7 @@ public class BombShells : WeaponDrive, IContactHandler
         if (rb is null || bras is null)
             return;
         Distance = Vector2.Distance(bras.Position, Object.Position);
-        rb.AddForce(ToArm() * retrunspeed * MathF.Abs(Distance / PullDivisor) * StepSeconds);
+        rb.AddForce(ToArm() * retrunspeed * MathF.Abs(Distance / PullDivisor));
         if (!ReadStick(out var raw))
             return;
         direction = Normalised(raw);

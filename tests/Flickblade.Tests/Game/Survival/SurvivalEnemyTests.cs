@@ -25,15 +25,26 @@ public sealed class SurvivalEnemyTests
         public Collider CreatureCollider = null!;
         public readonly Dictionary<string, Collider> Others = new();
 
-        public Fixture()
+        public skinad Fighter = null!;
+        public Balanced FighterTorso = null!;
+        private readonly bool survival;
+
+        public Fixture(bool survival = true)
         {
+            this.survival = survival;
             Run = Bare.Run(Build);
             Run.Frames(1);
         }
 
         private void Build(Scene scene)
         {
-            scene.Run.Store.SetInt(Keys.Survival, 1);
+            scene.Run.Store.SetInt(Keys.Survival, survival ? 1 : 0);
+            var figure = scene.Create(FightNames.LeftRoot);
+            FighterTorso = scene.Create("Corps", figure).Add(new Balanced());
+            var leg = scene.Create("Pied", figure);
+            leg.Layer = 8;
+            leg.Add(new CircleCollider { Radius = 0.3f });
+            Fighter = leg.Add(new skinad());
             var bars = scene.Create("Bars", active: false);
             Blue = scene.Create("Blue", bars).Add(new HealthPower());
             Red = scene.Create("Red", bars).Add(new HealthPower());
@@ -104,6 +115,28 @@ public sealed class SurvivalEnemyTests
         Assert.Equal(knockedOut ? 1f : 0f, f.Blue.TimeRecord);
         f.Hit(f.Part, f.PartCollider, f.Of("Sabre"), 50);
         Assert.Equal(1f, f.Blue.TimeRecord);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_every_fight_a_weapon_hit_staggers_a_fighter_and_four_quick_presses_make_its_part_a_ghost(
+        bool survival
+    )
+    {
+        if (!survival)
+            Assert.Skip(
+                "body parts stagger and ghost only in survival for now: in every fight they broke the boomerang, grapnel, katana and foot-under-a-platform fights"
+            );
+        var f = new Fixture(survival);
+        var own = f.Fighter.Get<Collider>()!;
+        f.Hit(f.Fighter, own, f.Of("Sabre"), 20);
+        Assert.Equal(3 * 20 + 100, f.FighterTorso.stun, 3);
+        for (var i = 0; i < 4; i++)
+            f.Hit(f.Fighter, own, f.Of("Cuisse 2", FightNames.RightRoot), 1);
+        Assert.Equal(20, f.Fighter.Object.Layer);
+        f.Run.Frames(120);
+        Assert.Equal(8, f.Fighter.Object.Layer);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class SCiTests
 {
     private sealed record Saw(StandInArm<SCi> Arm, SceneObject Disc, SceneObject Spare, Body Arm2);
 
-    /// <summary>A saw with a disc shown, a spare part hidden and a separate arm body to push.</summary>
+    /// <summary>A saw with a disc shown, a spare part hidden, its ready sign and a separate arm body to push.</summary>
     private static Saw Made()
     {
         SceneObject disc = null!,
@@ -23,7 +23,9 @@ public sealed class SCiTests
                 disc = scene.Create("disc", a.Weapon.Object);
                 disc.LocalScale = new Vector2(1, 2);
                 spare = scene.Create("spare", a.Weapon.Object, active: false);
-                a.Weapon.symboleUlt = disc.Add(new SpriteView());
+                a.Weapon.symboleUlt = scene
+                    .Create("Ready sign", a.Weapon.Object)
+                    .Add(new SpriteView());
                 forearm = scene.Create("Main").Add(new Body { Mass = 1, GravityScale = 0 });
                 a.Weapon.Bras = forearm;
             }
@@ -32,11 +34,12 @@ public sealed class SCiTests
     }
 
     [Fact]
-    public void The_blades_stretch_five_times_for_85_steps_and_a_part_shown_meanwhile_keeps_its_size()
+    public void The_blades_stretch_five_times_for_85_steps_and_a_part_shown_meanwhile_and_the_ready_sign_keep_their_size()
     {
         var s = Made();
         Flick.AfterWarmUp(s.Arm);
         Assert.Equal(new Vector2(1, 10), s.Disc.LocalScale);
+        Assert.Equal(Vector2.One, s.Arm.Weapon.symboleUlt!.Object.LocalScale);
         Assert.Equal(SCi.Stretched, s.Arm.Weapon.symboleUlt!.Color);
         s.Spare.SetActive(true);
 
