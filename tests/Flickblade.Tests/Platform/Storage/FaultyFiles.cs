@@ -18,6 +18,9 @@ internal sealed class FaultyFiles : IStoreFiles
     /// <summary>How long each durable write takes, as on a slow disk.</summary>
     public TimeSpan FlushDelay { get; set; }
 
+    /// <summary>While set, every durable write waits for it, as a disk that does not answer.</summary>
+    public ManualResetEventSlim? Held { get; set; }
+
     /// <summary>Files whose reading fails as if access were denied.</summary>
     public Func<string, bool> Unreadable { get; set; } = _ => false;
 
@@ -45,6 +48,7 @@ internal sealed class FaultyFiles : IStoreFiles
             disk.WriteDurably(path, bytes[..(bytes.Length / 2)]);
             throw new IOException("No space left on device (injected)");
         }
+        Held?.Wait();
         disk.WriteDurably(path, bytes);
         Thread.Sleep(FlushDelay);
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Flickblade.Platform.Storage;
 using Xunit;
 
@@ -246,40 +245,49 @@ public sealed class ProgressStoreTests : IDisposable
     [Fact]
     public void On_a_slow_disk_no_frame_waits_for_a_save_and_the_exit_waits_for_the_last()
     {
-        // Every flush takes 300 ms, and each save makes two: the backup and the file.
-        var files = new FaultyFiles { FlushDelay = TimeSpan.FromMilliseconds(300) };
+        // The disk takes 300 ms a flush, and at first answers nothing at all: a frame that waited for it
+        // would never end.
+        using var held = new ManualResetEventSlim(false);
+        var files = new FaultyFiles { FlushDelay = TimeSpan.FromMilliseconds(300), Held = held };
         using (var first = ProgressStore.Open(folder.Path, said.Add))
             first.SetInt("HHscore", 1);
         var store = ProgressStore.Open(folder.Path, said.Add, files, waitForWrites: false);
-        var frameTimes = new List<double>();
-        var watch = new Stopwatch();
-        for (var frame = 1; frame <= 150; frame++)
+        var gameThread = 0;
+        var frames = new Thread(() =>
         {
-            watch.Restart();
-            store.SetInt("frame", frame);
-            // Coins won every half second, each saved at once, as a fight's end does.
-            if (frame % 30 == 0)
+            gameThread = Environment.CurrentManagedThreadId;
+            for (var frame = 1; frame <= 150; frame++)
             {
-                store.SetInt("HHscore", frame);
-                store.Save();
+                store.SetInt("frame", frame);
+                // Coins won every half second, each saved at once, as a fight's end does.
+                if (frame % 30 == 0)
+                {
+                    store.SetInt("HHscore", frame);
+                    store.Save();
+                }
+                store.Tick(1 / 60.0);
             }
-            store.Tick(1 / 60.0);
-            frameTimes.Add(watch.Elapsed.TotalMilliseconds);
-            Thread.Sleep(16);
-        }
+        });
+        frames.IsBackground = true;
+        frames.Start();
 
-        // Every write was made away from the game thread, while the frames went on.
-        Assert.Contains("Move progress.json.tmp", files.Writes);
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.WritingThreads);
-        // Under 8 ms of the store's work a frame; a frame that waited for one flush would take 300. A
-        // machine shared with other tests may stall a frame or two for its own reasons, never for 100 ms.
-        var slow = frameTimes.Where(t => t >= 8).ToList();
+        // All 150 frames ran while the disk had not finished a single write.
+        Assert.True(frames.Join(TimeSpan.FromSeconds(30)), "a frame waited for the disk");
         Assert.True(
-            slow.Count <= 2 && frameTimes.Max() < 100,
-            $"frames that spent 8 ms or more in the store: {string.Join(", ", slow.Select(t => t.ToString("F1")))}"
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    lock (files.Writes)
+                        return files.Writes.Contains("Write progress.json.tmp");
+                },
+                TimeSpan.FromSeconds(10)
+            ),
+            "no write was handed to the disk"
         );
-
+        held.Set();
         store.Dispose();
+        // Every write was made away from the game thread.
+        Assert.DoesNotContain(gameThread, files.WritingThreads);
         var again = ProgressStore.Open(folder.Path, said.Add);
         Assert.Equal(150, again.GetInt("frame"));
         Assert.Equal(150, again.GetInt("HHscore"));
