@@ -284,15 +284,8 @@ internal sealed class SceneDrawer
         if (s.Art.Length == 0 || FindArt(s) is not { } art)
             return;
         var world = BlendedWorld(s.Object);
-        // Most pictures sit as they are on their object: their own step would change nothing.
-        if (s.FlipX || s.FlipY || s.Size is not null || s.Offset != Vector2.Zero)
-        {
-            var local = Matrix3x2.CreateScale(s.FlipX ? -1 : 1, s.FlipY ? -1 : 1);
-            if (s.Size is { } size)
-                local *= Matrix3x2.CreateScale(size.X / art.Width, size.Y / art.Height);
-            local *= Matrix3x2.CreateTranslation(s.Offset);
+        if (s.OwnMatrix(art, out var local))
             world = local * world;
-        }
         var full = world * toScreen;
         if (s.Tiled)
             DrawTiled(s.Art, art, s.TextureScale, s.TextureOffset, s.Color, full, clip);
@@ -535,7 +528,28 @@ internal sealed class SceneDrawer
     {
         if (!o.ActiveInScene)
             return;
-        var rect = o.Get<UiRect>();
+        // The first of each kind, found in one walk over the components.
+        UiRect? rect = null;
+        UiImage? image = null;
+        UiButton? button = null;
+        UiLabel? label = null;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            switch (components[i])
+            {
+                case UiRect r:
+                    rect ??= r;
+                    break;
+                case UiImage m:
+                    image ??= m;
+                    break;
+                case UiButton b:
+                    button ??= b;
+                    break;
+                case UiLabel l:
+                    label ??= l;
+                    break;
+            }
         if (rect is not null)
         {
             var (x, y, w, h) = rect.Rect;
@@ -545,22 +559,18 @@ internal sealed class SceneDrawer
                 turn = TurnAbout(area, rect.Pivot, o.LocalRotation, screenHeight) * turn;
                 turned += o.LocalRotation;
             }
-            if (o.Get<UiImage>() is { IsLive: true } img)
+            if (image is { IsLive: true } img)
             {
                 if (img.Art.Length > 0 && run.Art.Find(img.Art) is { } art && img.Color.A > 0)
                 {
-                    var tint = o.Get<UiButton>() is { IsLive: true } b ? b.Tint : Rgba.White;
+                    var tint = button is { IsLive: true } b ? b.Tint : Rgba.White;
                     var transform =
                         ImageTransform(art, area, screenHeight, img.PreserveAspect) * turn;
                     list.Add(new SpriteItem(img.Art, transform, img.Color * tint, null));
                 }
                 run.UiHits.Add((img, area));
             }
-            if (
-                o.Get<UiLabel>() is { IsLive: true } label
-                && label.Text.Length > 0
-                && label.Color.A > 0
-            )
+            if (label is { IsLive: true } && label.Text.Length > 0 && label.Color.A > 0)
             {
                 var text =
                     label.Capitals && label.Face == FontFace.Display
