@@ -2,6 +2,7 @@ using System.Globalization;
 using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Scenes;
+using Flickblade.Platform.Storage;
 
 namespace Flickblade.Game.FightSetup;
 
@@ -32,9 +33,32 @@ public partial class GameBeginManager : IFrame
     public void OnFrame()
     {
         // Independent tests in ascending order: when several characters are marked, the highest wins.
+        var marked = MarkedCharacters();
         for (var n = 1; n <= Keys.FamilySize; n++)
-            if (Store.GetInt(Keys.Character[n]) == 1)
+            if ((marked & (1L << n)) != 0)
                 Wear(n);
+    }
+
+    /// <summary>The store and its count of changes that <see cref="marked"/> was read at.</summary>
+    private object? markedIn;
+    private long markedAt = -1;
+
+    /// <summary>Bit N is set when character N is marked as chosen.</summary>
+    private long marked;
+
+    /// <summary>The characters marked in the store, read again only once the store has changed.</summary>
+    private long MarkedCharacters()
+    {
+        var store = Store;
+        if (store is ProgressStore kept && kept == markedIn && kept.Changes == markedAt)
+            return marked;
+        marked = 0;
+        for (var n = 1; n <= Keys.FamilySize; n++)
+            if (store.GetInt(Keys.Character[n]) == 1)
+                marked |= 1L << n;
+        markedIn = store;
+        markedAt = store is ProgressStore counted ? counted.Changes : -1;
+        return marked;
     }
 
     private void Wear(int n)

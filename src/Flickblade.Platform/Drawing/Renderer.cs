@@ -41,5 +41,8 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>The drawer's mark while it merges a changed set of renderers into its drawing order.</summary>
+    internal int DrawMark;
+
     internal long SortKey => SortKeys.Key(layerIndex, Order, Sequence);
 }

@@ -24,6 +24,13 @@ internal sealed class SceneDrawer
     private long[] keys = [];
     private int sortedCount;
 
+    /// <summary>Room as large as the sorted arrays, to merge a changed set into.</summary>
+    private Renderer[] merged = [];
+    private long[] mergedKeys = [];
+
+    /// <summary>Marks the renderers of the set being merged, two values a merge: live, then placed.</summary>
+    private int mark;
+
     /// <summary>What the drawing order was sorted from: it is kept while the set and every key stay as they were.</summary>
     private object? sortedFrom;
     private long sortedVersion = -1;
@@ -80,10 +87,7 @@ internal sealed class SceneDrawer
         run.UiHits.EnsureCapacity(run.UiHits.Count * 2 + Room);
         var renderers = Math.Max(sortedCount, drawn!.Lifecycle.Renderers.Count) * 2 + Room;
         if (sorted.Length < renderers)
-        {
-            Array.Resize(ref sorted, renderers);
-            Array.Resize(ref keys, renderers);
-        }
+            GrowSorted(renderers);
         this.renderers.EnsureCapacity(renderers);
         var arrays = pointArraysUsed * 2 + Room;
         pointArrays.EnsureCapacity(arrays);
@@ -96,10 +100,11 @@ internal sealed class SceneDrawer
         var set = scene.Lifecycle.Renderers;
         if (set != sortedFrom || set.Version != sortedVersion || SortKeys.Changes != sortedChanges)
         {
+            var keysKept = set == sortedFrom && SortKeys.Changes == sortedChanges;
             sortedFrom = set;
             sortedVersion = set.Version;
             sortedChanges = SortKeys.Changes;
-            SortRenderers(set);
+            SortRenderers(set, keysKept);
         }
         GatherClips(scene, toScreen);
         for (var i = 0; i < sortedCount; i++)
@@ -163,27 +168,103 @@ internal sealed class SceneDrawer
         return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 
-    private void SortRenderers(Scenes.OrderedSet<Renderer> set)
+    private void SortRenderers(Scenes.OrderedSet<Renderer> set, bool keysKept)
     {
         set.CopyTo(renderers);
         var count = renderers.Count;
         if (sorted.Length < count)
+            GrowSorted(count * 2);
+        if (keysKept && sortedCount > 0)
+            MergeRenderers(count);
+        else
         {
-            sorted = new Renderer[count * 2];
-            keys = new long[count * 2];
+            // Each key is worked out once, and no two are equal, so this is the order a comparison sort gives.
+            for (var i = 0; i < count; i++)
+            {
+                sorted[i] = renderers[i];
+                keys[i] = renderers[i].SortKey;
+            }
+            Array.Sort(keys, sorted, 0, count);
+            // Those no longer drawn are let go.
+            if (sortedCount > count)
+                Array.Clear(sorted, count, sortedCount - count);
+            sortedCount = count;
         }
-        // Each key is worked out once, and no two are equal, so this is the order a comparison sort gives.
+        renderers.Clear();
+    }
+
+    /// <summary>
+    /// With no key changed since the last sort, only the set changed: those still live keep their order,
+    /// and those that came are sorted among themselves and merged in. Equal to sorting the whole set.
+    /// </summary>
+    private void MergeRenderers(int count)
+    {
+        mark += 2;
+        var live = mark;
+        var placed = mark + 1;
+        for (var i = 0; i < count; i++)
+            renderers[i].DrawMark = live;
+        var kept = 0;
+        for (var i = 0; i < sortedCount; i++)
+        {
+            var r = sorted[i];
+            if (r.DrawMark != live)
+                continue;
+            r.DrawMark = placed;
+            sorted[kept] = r;
+            keys[kept] = keys[i];
+            kept++;
+        }
+        var added = 0;
         for (var i = 0; i < count; i++)
         {
-            sorted[i] = renderers[i];
-            keys[i] = renderers[i].SortKey;
+            var r = renderers[i];
+            if (r.DrawMark != live)
+                continue;
+            merged[added] = r;
+            mergedKeys[added] = r.SortKey;
+            added++;
         }
-        Array.Sort(keys, sorted, 0, count);
-        // Those no longer drawn are let go.
-        if (sortedCount > count)
-            Array.Clear(sorted, count, sortedCount - count);
+        if (added == 0)
+        {
+            Array.Clear(sorted, kept, sortedCount - kept);
+            sortedCount = kept;
+            return;
+        }
+        Array.Sort(mergedKeys, merged, 0, added);
+        // The newcomers move to the far end, and the two runs are merged from the back, so nothing is overwritten before it is read.
+        Array.Copy(merged, 0, merged, count - added, added);
+        Array.Copy(mergedKeys, 0, mergedKeys, count - added, added);
+        int a = 0,
+            b = count - added;
+        for (var o = 0; o < count; o++)
+        {
+            if (b == count || (a < kept && keys[a] < mergedKeys[b]))
+            {
+                merged[o] = sorted[a];
+                mergedKeys[o] = keys[a];
+                a++;
+            }
+            else
+            {
+                merged[o] = merged[b];
+                mergedKeys[o] = mergedKeys[b];
+                b++;
+            }
+        }
+        (sorted, merged) = (merged, sorted);
+        (keys, mergedKeys) = (mergedKeys, keys);
+        // The other array lets go of what it held.
+        Array.Clear(merged, 0, Math.Max(sortedCount, count));
         sortedCount = count;
-        renderers.Clear();
+    }
+
+    private void GrowSorted(int size)
+    {
+        Array.Resize(ref sorted, size);
+        Array.Resize(ref keys, size);
+        Array.Resize(ref merged, size);
+        Array.Resize(ref mergedKeys, size);
     }
 
     /// <summary>The sprite's picture, looked up by name only when the name or the catalogue changed.</summary>
@@ -202,11 +283,10 @@ internal sealed class SceneDrawer
     {
         if (s.Art.Length == 0 || FindArt(s) is not { } art)
             return;
-        var local = Matrix3x2.CreateScale(s.FlipX ? -1 : 1, s.FlipY ? -1 : 1);
-        if (s.Size is { } size)
-            local *= Matrix3x2.CreateScale(size.X / art.Width, size.Y / art.Height);
-        local *= Matrix3x2.CreateTranslation(s.Offset);
-        var full = local * BlendedWorld(s.Object) * toScreen;
+        var world = BlendedWorld(s.Object);
+        if (s.OwnMatrix(art, out var local))
+            world = local * world;
+        var full = world * toScreen;
         if (s.Tiled)
             DrawTiled(s.Art, art, s.TextureScale, s.TextureOffset, s.Color, full, clip);
         else
@@ -391,7 +471,7 @@ internal sealed class SceneDrawer
     {
         var world = o.WorldMatrix;
         Body? body = null;
-        for (var p = o; p is not null; p = p.Parent)
+        for (var p = o.NearestBodyOwner(); p is not null; p = p.Parent?.NearestBodyOwner())
             if (p.OwnBody is { MovesBetweenSteps: true } b)
             {
                 body = b;
@@ -448,7 +528,28 @@ internal sealed class SceneDrawer
     {
         if (!o.ActiveInScene)
             return;
-        var rect = o.Get<UiRect>();
+        // The first of each kind, found in one walk over the components.
+        UiRect? rect = null;
+        UiImage? image = null;
+        UiButton? button = null;
+        UiLabel? label = null;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            switch (components[i])
+            {
+                case UiRect r:
+                    rect ??= r;
+                    break;
+                case UiImage m:
+                    image ??= m;
+                    break;
+                case UiButton b:
+                    button ??= b;
+                    break;
+                case UiLabel l:
+                    label ??= l;
+                    break;
+            }
         if (rect is not null)
         {
             var (x, y, w, h) = rect.Rect;
@@ -458,22 +559,18 @@ internal sealed class SceneDrawer
                 turn = TurnAbout(area, rect.Pivot, o.LocalRotation, screenHeight) * turn;
                 turned += o.LocalRotation;
             }
-            if (o.Get<UiImage>() is { IsLive: true } img)
+            if (image is { IsLive: true } img)
             {
                 if (img.Art.Length > 0 && run.Art.Find(img.Art) is { } art && img.Color.A > 0)
                 {
-                    var tint = o.Get<UiButton>() is { IsLive: true } b ? b.Tint : Rgba.White;
+                    var tint = button is { IsLive: true } b ? b.Tint : Rgba.White;
                     var transform =
                         ImageTransform(art, area, screenHeight, img.PreserveAspect) * turn;
                     list.Add(new SpriteItem(img.Art, transform, img.Color * tint, null));
                 }
                 run.UiHits.Add((img, area));
             }
-            if (
-                o.Get<UiLabel>() is { IsLive: true } label
-                && label.Text.Length > 0
-                && label.Color.A > 0
-            )
+            if (label is { IsLive: true } && label.Text.Length > 0 && label.Color.A > 0)
             {
                 var text =
                     label.Capitals && label.Face == FontFace.Display

@@ -275,6 +275,13 @@ public sealed class SceneObject
 
     private static void MarkDirty(SceneObject o, SceneObject moved, bool moveBodies, bool scaled)
     {
+        // Below an object with no body and no collider under it (a camera's screens and panels), a move
+        // only makes world matrices stale.
+        if (!scaled && o.NoPhysicsBelow())
+        {
+            MarkWorldDirty(o);
+            return;
+        }
         o.MakeStale();
         if (moveBodies && o.OwnBody is not null)
             o.OwnBody.ObjectMoved();
@@ -297,6 +304,49 @@ public sealed class SceneObject
             }
         foreach (var child in o.children)
             MarkDirty(child, moved, moveBodies, scaled);
+    }
+
+    /// <summary>
+    /// Goes up whenever a body or collider is added or an object changes parent: what is known of which
+    /// subtrees hold physics stays true until then.
+    /// </summary>
+    private static long shapeChanges;
+
+    internal static void ShapeChanged() => Interlocked.Increment(ref shapeChanges);
+
+    private long noPhysicsKnownAt = -1;
+    private bool noPhysics;
+
+    /// <summary>True when neither this object nor any below it has a body or a collider.</summary>
+    private bool NoPhysicsBelow()
+    {
+        var now = Interlocked.Read(ref shapeChanges);
+        if (noPhysicsKnownAt == now)
+            return noPhysics;
+        var none = OwnBody is null;
+        for (var i = 0; none && i < components.Count; i++)
+            none = components[i] is not Collider;
+        // Every child is asked, so that each knows its own answer too.
+        for (var i = 0; i < children.Count; i++)
+            none &= children[i].NoPhysicsBelow();
+        noPhysics = none;
+        noPhysicsKnownAt = now;
+        return none;
+    }
+
+    private long bodyOwnerKnownAt = -1;
+    private SceneObject? bodyOwner;
+
+    /// <summary>This object, when it has a body, or else its nearest ancestor that has one.</summary>
+    internal SceneObject? NearestBodyOwner()
+    {
+        var now = Interlocked.Read(ref shapeChanges);
+        if (bodyOwnerKnownAt != now)
+        {
+            bodyOwner = OwnBody is not null ? this : parent?.NearestBodyOwner();
+            bodyOwnerKnownAt = now;
+        }
+        return bodyOwner;
     }
 
     /// <summary>Whether the move changed where a collider sits on the body it belongs to.</summary>
@@ -324,6 +374,7 @@ public sealed class SceneObject
         else
             parent.children.Remove(this);
         parent = newParent;
+        ShapeChanged();
         if (newParent is null)
             Scene.Roots.Add(this);
         else
@@ -341,6 +392,7 @@ public sealed class SceneObject
         child.MakeStale();
         child.parent = this;
         children.Add(child);
+        ShapeChanged();
     }
 
     internal void DetachFromParent()
@@ -348,6 +400,7 @@ public sealed class SceneObject
         MakeStale();
         parent?.children.Remove(this);
         parent = null;
+        ShapeChanged();
     }
 
     public SceneObject? FindChild(string name)
@@ -414,6 +467,8 @@ public sealed class SceneObject
         component.Attach(this);
         component.Sequence = Run.NextId();
         components.Add(component);
+        if (component is Body or Collider)
+            ShapeChanged();
         if (component is Body b)
         {
             if (OwnBody is not null)
