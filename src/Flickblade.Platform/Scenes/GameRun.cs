@@ -137,6 +137,12 @@ public sealed class GameRun
 
     internal long NextId() => nextId++;
 
+    /// <summary>
+    /// Counts changes of the object tree's shape (a parent, a child, a body or collider added): what objects
+    /// remember of the tree holds while the count stands.
+    /// </summary>
+    internal long ShapeChanges;
+
     /// <summary>The screen pictures that catch touches, as the last frame drew them, back to front.</summary>
     internal readonly List<(UiImage Image, Rectangle Area)> UiHits = new();
 

@@ -310,9 +310,7 @@ public sealed class SceneObject
     /// Goes up whenever a body or collider is added or an object changes parent: what is known of which
     /// subtrees hold physics stays true until then.
     /// </summary>
-    private static long shapeChanges;
-
-    internal static void ShapeChanged() => Interlocked.Increment(ref shapeChanges);
+    private void ShapeChanged() => Run.ShapeChanges++;
 
     private long noPhysicsKnownAt = -1;
     private bool noPhysics;
@@ -320,7 +318,7 @@ public sealed class SceneObject
     /// <summary>True when neither this object nor any below it has a body or a collider.</summary>
     private bool NoPhysicsBelow()
     {
-        var now = Interlocked.Read(ref shapeChanges);
+        var now = Run.ShapeChanges;
         if (noPhysicsKnownAt == now)
             return noPhysics;
         var none = OwnBody is null;
@@ -340,7 +338,7 @@ public sealed class SceneObject
     /// <summary>This object, when it has a body, or else its nearest ancestor that has one.</summary>
     internal SceneObject? NearestBodyOwner()
     {
-        var now = Interlocked.Read(ref shapeChanges);
+        var now = Run.ShapeChanges;
         if (bodyOwnerKnownAt != now)
         {
             bodyOwner = OwnBody is not null ? this : parent?.NearestBodyOwner();
