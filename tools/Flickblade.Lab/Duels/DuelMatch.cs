@@ -49,7 +49,8 @@ public sealed record DuelResult(
     ComputerHabits Habits,
     string? BrokenJoint = null,
     int PutBack = 0,
-    string? LastPutBack = null
+    string? LastPutBack = null,
+    bool SelfFall = false
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -96,6 +97,8 @@ public static class DuelMatch
         string? brokenJoint = null;
         var ends = run.ClassWide<endgame.Shared>();
         var habits = new ComputerHabitsWatch();
+        var falls = new SelfFallWatch();
+        falls.Attach(run.Scene);
         var seconds = 0.0;
         while (seconds < limitSeconds && !ends.resultGiven)
         {
@@ -105,6 +108,7 @@ public static class DuelMatch
             seconds += FrameSeconds;
             watch?.Invoke(run, seconds, picture);
             habits.Watch(run.Scene);
+            falls.Watch(run.Scene, seconds);
             worst = Math.Max(worst, WorstGap(run.Scene, joints));
             var apart = ComeApart(joints, stretched) ?? LeftTheWorld(run.Scene, bodies);
             if (apart is not null && brokenJoint is null)
@@ -122,6 +126,7 @@ public static class DuelMatch
             menu is null || !ends.resultGiven ? "none"
             : menu.GaucheVictory > menu.DroiteVictory ? "blue"
             : "red";
+        var deadly = winner != "none" && !(setup.Bars && Math.Min(Hp(bars, 0), Hp(bars, 1)) <= 0);
         return new DuelResult(
             setup,
             winner,
@@ -138,9 +143,12 @@ public static class DuelMatch
             habits.Habits,
             brokenJoint,
             keepers.Sum(k => k.PutBack),
-            keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null)
+            keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null),
+            deadly && falls.FellAlone(winner, seconds)
         );
     }
+
+    private static float Hp(List<HealthPower> bars, int i) => bars.Count > i ? bars[i].Hp : 0;
 
     /// <summary>The real duel scene set up as <paramref name="setup"/> asks, after its first frame.</summary>
     public static GameRun Start(DuelSetup setup)
