@@ -297,9 +297,12 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         return o;
     }
 
-    /// <summary>A wall of earth from <paramref name="bottom"/> up to <paramref name="top"/>.</summary>
+    /// <summary>
+    /// A wall of earth standing on <paramref name="bottom"/> up to <paramref name="top"/>; its earth goes on down to
+    /// the pits' floor, so that no hole shows under it in a tall window.
+    /// </summary>
     public SceneObject Wall(float x, float bottom, float top, float width = 2) =>
-        Ground(x - width / 2, x + width / 2, top, top - bottom);
+        Ground(x - width / 2, x + width / 2, top, top - MathF.Min(bottom, LavaBottom));
 
     // ---- deadly ----
 
