@@ -6,12 +6,17 @@ namespace Flickblade.Lab.Duels;
 
 /// <summary>
 /// Remembers when each fighter was last touched by the other one (body, weapon, shot or blast) or lost
-/// health, so that a fight lost in a deadly area can be told apart from a fall the loser made alone.
+/// health, so that a fight lost in a deadly area can be told apart from a fall the loser made alone. A
+/// figure that an electric field drops falls for seconds before the bottom of the world ends the fight:
+/// its fall began when its colliders went off.
 /// </summary>
 public sealed class SelfFallWatch
 {
     /// <summary>A deadly end with no touch from the other fighter in this many seconds before is a self-fall.</summary>
     public const double AloneSeconds = 2;
+
+    /// <summary>The longest a figure falls with its colliders off before it reaches the bottom of the world, in seconds.</summary>
+    private const double LongestFall = 5;
 
     private static readonly int[] LeftLayers = [8, 9, 18];
     private static readonly int[] RightLayers = [11, 12, 19];
@@ -25,6 +30,8 @@ public sealed class SelfFallWatch
     /// <summary>Puts a listener on every part of both figures; called once the fight has started.</summary>
     public void Attach(Scene scene)
     {
+        left.Head = scene.Find(FightNames.LeftHead)?.Get<Collider>();
+        right.Head = scene.Find(FightNames.RightHead)?.Get<Collider>();
         Listen(scene.Find(FightNames.LeftRoot), left, RightLayers, FightNames.RightRoot);
         Listen(scene.Find(FightNames.RightRoot), right, LeftLayers, FightNames.LeftRoot);
     }
@@ -48,8 +55,8 @@ public sealed class SelfFallWatch
     /// <summary>Reads the health bars after a frame: a fall in health is a touch too.</summary>
     public void Watch(Scene scene, double seconds)
     {
-        left.Now = seconds;
-        right.Now = seconds;
+        left.Watch(seconds);
+        right.Watch(seconds);
         bars.Clear();
         scene.FindAll(includeInactive: true, bars);
         if (bars.Count < 2)
@@ -66,13 +73,26 @@ public sealed class SelfFallWatch
     public bool FellAlone(string winner, double seconds)
     {
         var loser = winner == "blue" ? right : left;
-        return seconds - loser.Last > AloneSeconds;
+        var fell = seconds - loser.FellAt <= LongestFall ? loser.FellAt : seconds;
+        return fell - loser.Last > AloneSeconds;
     }
 
     private sealed class Toucher
     {
         public double Now;
         public double Last = double.NegativeInfinity;
+        public double FellAt = double.NegativeInfinity;
+        public Collider? Head;
+        private bool headOn = true;
+
+        public void Watch(double seconds)
+        {
+            Now = seconds;
+            var on = Head is not { Enabled: false };
+            if (headOn && !on)
+                FellAt = seconds;
+            headOn = on;
+        }
     }
 
     private sealed class TouchListener : Component, IContactHandler, ITriggerHandler
