@@ -39,7 +39,13 @@ public class electricity : Component, ITriggerHandler, IPhysicsStep
     /// <summary>The field's foot: the bottom of its area.</summary>
     public float Foot;
 
-    private sealed record Dropped(SceneObject Figure, List<Collider> Colliders, List<Body> Bodies);
+    /// <summary>A figure the field dropped: the colliders it switched off, the bodies it locked, and every body, to tell when it is through.</summary>
+    private sealed record Dropped(
+        SceneObject Figure,
+        List<Collider> Colliders,
+        List<Body> Locked,
+        List<Body> Bodies
+    );
 
     public void OnTriggerBegin(Collider other)
     {
@@ -66,10 +72,12 @@ public class electricity : Component, ITriggerHandler, IPhysicsStep
             Log.Debug("transparent");
         }
         var locked = new List<Body>();
+        var bodies = new List<Body>();
         foreach (var body in HazardRules.Gather(figure, parts))
         {
             if (body.Object.Get<TelepoterManager>() is not null || body.Bullet || body.Pooled)
                 continue;
+            bodies.Add(body);
             if (body.Object.Get<LegsPlayer>() is { } legs)
                 legs.haut = false;
             if (body.Constraints == Freeze.None)
@@ -79,7 +87,7 @@ public class electricity : Component, ITriggerHandler, IPhysicsStep
             }
         }
         source?.PlayOneShot(PowerAbility1);
-        dropped.Add(new Dropped(figure, off, locked));
+        dropped.Add(new Dropped(figure, off, locked, bodies));
     }
 
     public void OnPhysicsStep()
@@ -108,7 +116,7 @@ public class electricity : Component, ITriggerHandler, IPhysicsStep
         foreach (var body in d.Bodies)
             if (body.Object.Alive && body.BodyPosition.Y > floor)
                 return false;
-        return d.Bodies.Count > 0;
+        return true;
     }
 
     private void GiveBack(Dropped d)
@@ -117,7 +125,7 @@ public class electricity : Component, ITriggerHandler, IPhysicsStep
         foreach (var c in d.Colliders)
             if (c.Object.Alive)
                 c.Enabled = true;
-        foreach (var b in d.Bodies)
+        foreach (var b in d.Locked)
             if (b.Object.Alive && b.Constraints == Freeze.Rotation)
                 b.Constraints = over ? Freeze.All : Freeze.None;
     }
