@@ -16,7 +16,7 @@ public sealed class SelfFallWatch
     public const double AloneSeconds = 2;
 
     /// <summary>The longest a figure falls with its colliders off before it reaches the bottom of the world, in seconds.</summary>
-    private const double LongestFall = 5;
+    private const double LongestFall = 10;
 
     private static readonly int[] LeftLayers = [8, 9, 18];
     private static readonly int[] RightLayers = [11, 12, 19];
@@ -79,18 +79,25 @@ public sealed class SelfFallWatch
 
     private sealed class Toucher
     {
+        /// <summary>A portal carries a figure with its colliders off for this long at most; a drop lasts longer.</summary>
+        private const double Carry = 0.5;
+
         public double Now;
         public double Last = double.NegativeInfinity;
         public double FellAt = double.NegativeInfinity;
         public Collider? Head;
         private bool headOn = true;
+        private double offSince;
 
         public void Watch(double seconds)
         {
             Now = seconds;
             var on = Head is not { Enabled: false };
             if (headOn && !on)
-                FellAt = seconds;
+                offSince = seconds;
+            // Off for longer than a portal's carry: the figure is dropping through the ground.
+            if (!on && seconds - offSince >= Carry)
+                FellAt = offSince;
             headOn = on;
         }
     }
