@@ -58,7 +58,15 @@ public static class GameContent
     public const int RightWeapon = 12;
     public const int GroundOnly = 20;
 
+    /// <summary>An arena's bombs: they lie on the ground and roll when a weapon or a shot hits them, while figures walk through.</summary>
+    public const int Bombs = 21;
+
     /// <summary>Which physics layers meet: the ground meets every fighter layer, and each fighter meets the other.</summary>
     public static LayerMatrix Layers() =>
-        Figures.FigureLayers.Fight(new LayerMatrix(), GroundLayer);
+        Figures
+            .FigureLayers.Fight(new LayerMatrix(), GroundLayer)
+            .Set(Bombs, GroundLayer)
+            .Set(Bombs, Figures.FigureLayers.Bouncy)
+            .Set(Bombs, LeftWeapon)
+            .Set(Bombs, RightWeapon);
 }

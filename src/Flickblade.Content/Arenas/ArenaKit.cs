@@ -297,9 +297,12 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         return o;
     }
 
-    /// <summary>A wall of earth from <paramref name="bottom"/> up to <paramref name="top"/>.</summary>
+    /// <summary>
+    /// A wall of earth standing on <paramref name="bottom"/> up to <paramref name="top"/>; its earth goes on down to
+    /// the pits' floor, so that no hole shows under it in a tall window.
+    /// </summary>
     public SceneObject Wall(float x, float bottom, float top, float width = 2) =>
-        Ground(x - width / 2, x + width / 2, top, top - bottom);
+        Ground(x - width / 2, x + width / 2, top, top - MathF.Min(bottom, LavaBottom));
 
     // ---- deadly ----
 
@@ -488,8 +491,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Bomb(float x, float y)
     {
         var bomb = Scene.Create("Bombe", root);
-        // On the layer that meets only the ground: it lies where it is, and nothing but its blast touches the fighters.
-        bomb.Layer = HazardRules.NoContactLayer;
+        // It lies on the ground and weapons and shots can knock it away; figures walk through it, and only its blast touches them.
+        bomb.Layer = GameContent.Bombs;
         bomb.Position = new Vector2(x, y);
         bomb.Add(new Body { Mass = 2, Inertia = 0.5f });
         bomb.Add(new CircleCollider { Radius = 0.55f, Friction = 0.6f });
@@ -542,6 +545,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         field.Add(
             new electricity
             {
+                Foot = bottom,
+                DropDepth = Depth + 0.5f,
                 source = Scene.Find(HazardRules.SoundEffect)?.Get<AudioSource>(),
                 PowerAbility1 = Scene.Run.ClassWide<Sounds.GameSounds>().ElectricBuzz,
             }

@@ -146,13 +146,16 @@ public static class ArenaStage
         return ceiling;
     }
 
+    /// <summary>How far the bottom of the world reaches to each side of the middle: under the longest survival floor too.</summary>
+    private const float AbyssHalfWidth = 400;
+
     /// <summary>The bottom of the world: whatever falls out of an arena loses there, colliders or not.</summary>
     private static void Abyss(Scene scene)
     {
         var abyss = scene.Create("Abime");
         abyss.Layer = ArenaKit.GroundLayer;
         abyss.Position = new Vector2(0, AbyssY);
-        abyss.Add(new BoxCollider { Size = new Vector2(HalfWidth * 6, 2), IsTrigger = true });
+        abyss.Add(new BoxCollider { Size = new Vector2(AbyssHalfWidth * 2, 2), IsTrigger = true });
         abyss.Add(new endgame());
         abyss.Add(new Abyss());
     }

@@ -29,6 +29,8 @@ public sealed record ArenaTheme(string Name)
         {
             "roofs" => "roofs/night",
             "ice" => "ice/aurora",
+            // A cave has rock overhead, whatever colours the map's row gives the sky band.
+            "cave" => "cave/vault",
             _ => null,
         };
 }

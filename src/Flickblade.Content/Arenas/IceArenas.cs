@@ -25,14 +25,15 @@ public static class IceArenas
     public static void GlacierSteps(ArenaKit kit)
     {
         kit.Ground(-12, 12);
-        kit.Ground(-20, -12, 2, 8);
-        kit.Ground(12, 20, 2, 8);
-        kit.Ground(-28, -20, 4, 10);
-        kit.Ground(20, 28, 4, 10);
+        // Each step's earth goes down to the pits' floor, as the floor's does.
+        kit.Ground(-20, -12, 2, 2 - ArenaKit.LavaBottom);
+        kit.Ground(12, 20, 2, 2 - ArenaKit.LavaBottom);
+        kit.Ground(-28, -20, 4, 4 - ArenaKit.LavaBottom);
+        kit.Ground(20, 28, 4, 4 - ArenaKit.LavaBottom);
         kit.Spikes(-32, -28, 4);
         kit.Spikes(28, 32, 4);
-        kit.Ground(-32, -28, 4, 10);
-        kit.Ground(28, 32, 4, 10);
+        kit.Ground(-32, -28, 4, 4 - ArenaKit.LavaBottom);
+        kit.Ground(28, 32, 4, 4 - ArenaKit.LavaBottom);
         kit.Wall(-33, 4, 12);
         kit.Wall(33, 4, 12);
         kit.Moving(-6, 8.5f, new Vector2(12, 0), 3, 1, 5);

@@ -101,9 +101,9 @@ public static class RoofArenas
     /// </summary>
     public static void Station(ArenaKit kit)
     {
-        kit.Ground(-20, 20, 0, 8);
-        kit.Ground(-36, -20, 3, 11);
-        kit.Ground(20, 36, 3, 11);
+        kit.Ground(-20, 20, 0, 10);
+        kit.Ground(-36, -20, 3, 13);
+        kit.Ground(20, 36, 3, 13);
         kit.Track(-47, 47, HighTrack);
         var low = Train(kit, -TrainRun / 2, 1.6f);
         var high = Train(kit, TrainRun / 2, HighTrack + 1.6f);

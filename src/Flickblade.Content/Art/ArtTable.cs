@@ -83,6 +83,7 @@ public static class ArtTable
         ["fx/sickle-wave"] = 512,
         ["ice/aurora"] = 640,
         ["roofs/night"] = 640,
+        ["cave/vault"] = 640,
     };
 
     /// <summary>All pictures, their SVG read from the embedded files.</summary>
@@ -406,6 +407,8 @@ public static class ArtTable
             ("roofs/night", 48f, 27f, Centre, Centre),
             ("roofs/moon", 3f, 3f, Centre, Centre),
             ("ice/aurora", 48f, 27f, Centre, Centre),
+            // The cave's vault: dark rock overhead and dim air, opaque, and large enough to fill a tall view.
+            ("cave/vault", 120f, 90f, Centre, Centre),
             // The glow that breathes out from behind the main action key.
             ("ui/button/main-glow", 440, 120, Centre, Centre),
             // The bar under a scrolling list and the part of it that shows where the list stands.

@@ -18,7 +18,7 @@ public static class FigureLayers
     public const int SecondSpecial = 19;
 
     /// <summary>Bouncy ground: it meets everything the ground meets, and a foot that lands on it goes boing.</summary>
-    public const int Bouncy = Flickblade.Game.Weapons.Hazards.HazardRules.GroundLayer;
+    public const int Bouncy = Flickblade.Game.Weapons.Hazards.HazardRules.BouncyLayer;
 
     public static int Body(Fighter side) => side == Fighter.First ? FirstBody : SecondBody;
 

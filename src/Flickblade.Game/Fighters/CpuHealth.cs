@@ -90,6 +90,13 @@ public class CpuHealth : Component, IPhysicsStep, IContactHandler
         }
     }
 
+    /// <summary>Knocked out by the arena (a deadly area): no score, no cost, it simply goes down.</summary>
+    public void KnockOutByArena()
+    {
+        if (!HasTouch)
+            KnockOut();
+    }
+
     private void KnockOut()
     {
         HasTouch = true;

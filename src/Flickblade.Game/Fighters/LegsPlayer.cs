@@ -40,10 +40,28 @@ public partial class LegsPlayer : Component, IPhysicsStep, IContactHandler
     /// <summary>Steps of ability window that a touch-down or lift-off opens.</summary>
     public const int WindowSteps = 100;
 
+    /// <summary>The moving platform the foot stands on, whose velocity the figure shares; none on still ground.</summary>
+    private Body? carrier;
+
+    /// <summary>Steps the foot still shares its platform's velocity after lifting off it: a figure bobs as it stands.</summary>
+    private const int CarryAfterLeaving = 15;
+
+    private int carryLeft;
+
+    /// <summary>Velocity of the ground under the foot, in units per second: zero unless it is a moving platform.</summary>
+    public Vector2 Carry =>
+        carrier is { Kind: BodyKind.Kinematic } ground ? ground.Velocity : Vector2.Zero;
+
     public void OnPhysicsStep()
     {
+        // The lift and the arm's reach are moves in the world; on a moving platform they move with it.
+        if (carrier is not null && carryLeft > 0 && --carryLeft == 0)
+            carrier = null;
+        var carry = Carry;
         if (haut && rg is not null)
-            rg.MovePosition(rg.BodyPosition + jump * PhysicsWorld.StepSeconds);
+            rg.MovePosition(rg.BodyPosition + (jump + carry) * PhysicsWorld.StepSeconds);
+        if (carry != Vector2.Zero && DirectionJoueur is not null)
+            DirectionJoueur.Carry = carry;
         TimeControll++;
         if (TimeControll > LiftSteps)
             haut = false;
@@ -52,6 +70,11 @@ public partial class LegsPlayer : Component, IPhysicsStep, IContactHandler
     public void OnContactBegin(Contact contact)
     {
         var tag = contact.OtherObject.Tag;
+        if (tag == GroundTag || tag == BouncyTag)
+        {
+            carrier = contact.OtherBody is { Kind: BodyKind.Kinematic } moving ? moving : null;
+            carryLeft = 0;
+        }
         if (tag == GroundTag)
         {
             TimeControll = 0;
@@ -71,6 +94,8 @@ public partial class LegsPlayer : Component, IPhysicsStep, IContactHandler
     public void OnContactEnd(Contact contact)
     {
         haut = false;
+        if (carrier is not null && contact.OtherBody == carrier)
+            carryLeft = CarryAfterLeaving;
         var tag = contact.OtherObject.Tag;
         if (tag == GroundTag || tag == BouncyTag)
             OpenWindow();

@@ -53,6 +53,12 @@ public partial class PlayerDirection : Component, IPhysicsStep
     /// <summary>The figure's torso body.</summary>
     public Body? RelativeCorpsPoint;
 
+    /// <summary>
+    /// Velocity of the moving platform the figure stands on, in units per second, given by its feet each
+    /// step: the arm end's reach is measured from it, so a figure on a platform rides along.
+    /// </summary>
+    public Vector2 Carry;
+
     /// <summary>Computer level, copied from the controller.</summary>
     public int Level;
 
@@ -335,8 +341,9 @@ public partial class PlayerDirection : Component, IPhysicsStep
         if (rb is null || stunBras > 1)
             return;
         rb.MovePosition(
-            rb.BodyPosition + direction * speed * PauseCherche * PhysicsWorld.StepSeconds
+            rb.BodyPosition + (direction * speed * PauseCherche + Carry) * PhysicsWorld.StepSeconds
         );
+        Carry = Vector2.Zero;
         ability = 1f;
     }
 

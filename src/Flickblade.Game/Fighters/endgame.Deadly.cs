@@ -76,11 +76,34 @@ public partial class endgame
     /// <summary>Ends the fight when the part is a fighter's; true when it was.</summary>
     private bool TryEnd(SceneObject part, int rateAfterFights, bool trigger)
     {
+        if (SurvivalEnemyDown(part))
+            return false;
         var loser = LoserOf(part, trigger);
         if (loser == Loser.None)
             return false;
         if (!Statics.resultGiven)
             End(part, loser, rateAfterFights);
+        return true;
+    }
+
+    /// <summary>
+    /// A survival enemy's part or a creature that meets a deadly object is that enemy knocked out, and the
+    /// fight goes on: it belongs to no fighter's figure.
+    /// </summary>
+    private static bool SurvivalEnemyDown(SceneObject part)
+    {
+        if (part.Layer != RightBodyLayer || FighterOf(part) is not null)
+            return false;
+        if (part.Get<CpuHealth>() is { } creature)
+        {
+            creature.KnockOutByArena();
+            return true;
+        }
+        if (part.Get<skinad>() is not { AiPart: true })
+            return false;
+        var enemy = part.Get<skinad>()!.AIParent ?? part.Parent ?? part;
+        foreach (var p in enemy.GetAllInChildren<skinad>())
+            p.KnockOutByArena();
         return true;
     }
 

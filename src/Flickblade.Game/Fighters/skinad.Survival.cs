@@ -201,10 +201,22 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     private void KnockOut()
     {
-        SetDrivers(false);
-        Desactive = KnockOutSteps;
+        GoDown();
         if (JoueurVIe is { Hp: > 0 })
             JoueurVIe.TimeRecord += 1 + BonusScore;
+    }
+
+    /// <summary>Knocked out by the arena (a deadly area): the enemy goes down, and nobody scores for it.</summary>
+    public void KnockOutByArena()
+    {
+        if (AiPart && Up)
+            GoDown();
+    }
+
+    private void GoDown()
+    {
+        SetDrivers(false);
+        Desactive = KnockOutSteps;
     }
 
     private void SetDrivers(bool on)

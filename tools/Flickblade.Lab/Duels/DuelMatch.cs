@@ -50,7 +50,8 @@ public sealed record DuelResult(
     string? BrokenJoint = null,
     int PutBack = 0,
     string? LastPutBack = null,
-    double? FirstPutBackAt = null
+    double? FirstPutBackAt = null,
+    bool SelfFall = false
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -97,6 +98,8 @@ public static class DuelMatch
         string? brokenJoint = null;
         var ends = run.ClassWide<endgame.Shared>();
         var habits = new ComputerHabitsWatch();
+        var falls = new SelfFallWatch();
+        falls.Attach(run.Scene);
         var seconds = 0.0;
         double? firstPutBack = null;
         var keepers = run.Scene.FindAll<JointKeeper>(includeInactive: true);
@@ -108,6 +111,7 @@ public static class DuelMatch
             seconds += FrameSeconds;
             watch?.Invoke(run, seconds, picture);
             habits.Watch(run.Scene);
+            falls.Watch(run.Scene, seconds);
             worst = Math.Max(worst, WorstGap(run.Scene, joints));
             var apart = ComeApart(joints, stretched) ?? LeftTheWorld(run.Scene, bodies);
             if (apart is not null && brokenJoint is null)
@@ -126,6 +130,7 @@ public static class DuelMatch
             menu is null || !ends.resultGiven ? "none"
             : menu.GaucheVictory > menu.DroiteVictory ? "blue"
             : "red";
+        var deadly = winner != "none" && !(setup.Bars && Math.Min(Hp(bars, 0), Hp(bars, 1)) <= 0);
         return new DuelResult(
             setup,
             winner,
@@ -143,9 +148,12 @@ public static class DuelMatch
             brokenJoint,
             keepers.Sum(k => k.PutBack),
             keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null),
-            firstPutBack
+            firstPutBack,
+            deadly && falls.FellAlone(winner, seconds)
         );
     }
+
+    private static float Hp(List<HealthPower> bars, int i) => bars.Count > i ? bars[i].Hp : 0;
 
     /// <summary>The real duel scene set up as <paramref name="setup"/> asks, after its first frame.</summary>
     public static GameRun Start(DuelSetup setup)

@@ -198,8 +198,11 @@ public sealed class DuelsCommand : ILabCommand
             .OrderBy(g => g.Key.Arena)
             .ThenByDescending(g => g.Key.Bars);
         var text = new System.Text.StringBuilder();
-        text.AppendLine("arena  bars  fights  ended  median s  errors  broken  elsewhere");
+        text.AppendLine(
+            "arena  bars  fights  ended  median s  errors  broken  elsewhere  self-falls"
+        );
         var missed = new List<int>();
+        var selfFalls = new List<int>();
         var elsewhere = 0;
         foreach (var g in rows)
         {
@@ -218,9 +221,12 @@ public sealed class DuelsCommand : ILabCommand
                     median.ToString("0.0", CultureInfo.InvariantCulture).PadLeft(8),
                     Count(list.Sum(r => r.Faults), 6),
                     Count(list.Count(r => r.Broken), 6),
-                    Count(misplaced, 9)
+                    Count(misplaced, 9),
+                    Share(list.Count(r => r.SelfFall), list.Count).PadLeft(10)
                 )
             );
+            if (g.Key.Bars && list.Count(r => r.SelfFall) > SelfFallShare * list.Count)
+                selfFalls.Add(g.Key.Arena);
             if (g.Key.Bars && ended < EndedShare * list.Count)
                 missed.Add(g.Key.Arena);
         }
@@ -228,6 +234,14 @@ public sealed class DuelsCommand : ILabCommand
         if (missed.Count > 0)
             Console.Error.WriteLine(
                 $"with bars, fewer than {EndedShare:P0} ended within {limit} s on: {string.Join(", ", missed.Select(a => $"Map{a}"))}"
+            );
+        var all = results.Count(r => r.SelfFall);
+        Console.WriteLine(
+            $"self-falls: {Share(all, results.Count)} of all fights, {Share(results.Count(r => r.SelfFall && r.Setup.Bars), results.Count(r => r.Setup.Bars))} with bars"
+        );
+        if (selfFalls.Count > 0)
+            Console.Error.WriteLine(
+                $"with bars, more than {SelfFallShare:P0} of the fights were lost by a fall alone on: {string.Join(", ", selfFalls.Select(a => $"Map{a}"))}"
             );
         if (elsewhere > 0)
             Console.Error.WriteLine(
@@ -242,6 +256,12 @@ public sealed class DuelsCommand : ILabCommand
         var weapons = DuelLeague.CarriedWeapons();
         return weapons.SelectMany(b => weapons.Where(r => r != b).Select(r => (b, r))).ToList();
     }
+
+    /// <summary>Share of an arena's fights with bars that may be lost by a fall alone into something deadly.</summary>
+    private const double SelfFallShare = 0.15;
+
+    private static string Share(int n, int of) =>
+        of == 0 ? "-" : ((double)n / of).ToString("0.0 %", CultureInfo.InvariantCulture);
 
     private static string Count(int n, int width) =>
         n.ToString(CultureInfo.InvariantCulture).PadLeft(width);

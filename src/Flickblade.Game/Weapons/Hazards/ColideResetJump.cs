@@ -1,10 +1,11 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Game.Weapons.Hazards;
 
-/// <summary>A pick-up that makes the first figure to take it larger.</summary>
+/// <summary>A pick-up that makes the first figure to take it, with its body or its weapon, larger; shots pass.</summary>
 public class ColideResetJump : Component, ITriggerHandler
 {
     /// <summary>The figure's bodies, gathered again into the same list each time.</summary>
@@ -21,20 +22,27 @@ public class ColideResetJump : Component, ITriggerHandler
 
     public void OnTriggerBegin(Collider other)
     {
-        if (
-            !mutation
-            || other.Object.Layer is not (HazardRules.LeftWeaponLayer or HazardRules.RightBodyLayer)
-        )
+        if (!mutation || !TakenBy(other))
             return;
         mutation = false;
         Stickman = other.Object;
         Bigger();
     }
 
+    /// <summary>A body part or a held weapon of either fighter; a shot in flight is neither.</summary>
+    private static bool TakenBy(Collider other) =>
+        other.Object.Layer
+            is HazardRules.LeftBodyLayer
+                or HazardRules.LeftWeaponLayer
+                or HazardRules.RightBodyLayer
+                or HazardRules.RightWeaponLayer
+        && other.AttachedBody is not { Bullet: true }
+        && HazardRules.FighterOf(other.Object).Name is FightNames.LeftRoot or FightNames.RightRoot;
+
     public void Bigger()
     {
         Object.SetActive(false);
-        var figure = Stickman?.Parent ?? Stickman;
+        var figure = Stickman is null ? null : HazardRules.FighterOf(Stickman);
         if (figure is null)
             return;
         foreach (var body in HazardRules.Gather(figure, parts))

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Time;
 
 namespace Flickblade.Game.Weapons.Hazards;
 
-/// <summary>A platform that pauses, moves one way, then another, and starts again.</summary>
+/// <summary>
+/// A platform that pauses, moves one way, then another, and starts again. A platform with a body of its
+/// own is driven by its velocity, so that whatever stands on it rides with it; anything else is placed.
+/// </summary>
 public class MovibleObject : Component, IPhysicsStep
 {
     public const int FirstMove = 1;
@@ -31,12 +35,19 @@ public class MovibleObject : Component, IPhysicsStep
     /// <summary>1 first move, 2 second move, 3 pause.</summary>
     public int state;
 
+    /// <summary>The platform's own body, driven by velocity; none for scenery that is simply placed.</summary>
+    private Body? body;
+
     protected override void OnStart() => Restart();
 
     protected override void OnSwitchedOn() => Restart();
 
+    protected override void OnSwitchedOff() => Drive(Vector2.Zero);
+
     private void Restart()
     {
+        body = Get<Body>();
+        Drive(Vector2.Zero);
         time1Actual = time1Max;
         time2Actual = time2Max;
         timePauseActual = timePauseMax;
@@ -48,6 +59,7 @@ public class MovibleObject : Component, IPhysicsStep
         switch (state)
         {
             case Pausing:
+                Drive(Vector2.Zero);
                 timePauseActual--;
                 if (timePauseActual <= 0)
                 {
@@ -78,8 +90,18 @@ public class MovibleObject : Component, IPhysicsStep
 
     private void Move(Vector2 velocity)
     {
-        var step = velocity * GameClock.StepSeconds;
         var turn = Matrix3x2.CreateRotation(Object.Rotation * MathF.PI / 180);
-        Position += Vector2.TransformNormal(step, turn);
+        var world = Vector2.TransformNormal(velocity, turn);
+        if (body is not null)
+            Drive(world);
+        else
+            Position += world * GameClock.StepSeconds;
+    }
+
+    /// <summary>The body's velocity for this step: the physics step then moves it by one step of it.</summary>
+    private void Drive(Vector2 velocity)
+    {
+        if (body is not null)
+            body.Velocity = velocity;
     }
 }

@@ -8,7 +8,7 @@ using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Game.Weapons.Hazards;
 
-/// <summary>One of a pair of portals: a figure or a marked weapon part that enters comes out at the twin.</summary>
+/// <summary>One of a pair of portals: a figure, a marked weapon part or a shot that enters comes out at the twin.</summary>
 public class PortalController : Component, IPhysicsStep, ITriggerHandler
 {
     /// <summary>The figure's bodies, gathered again into the same list each time.</summary>
@@ -126,6 +126,8 @@ public class PortalController : Component, IPhysicsStep, ITriggerHandler
         }
         else if (HazardRules.IsFighterBody(entering))
             CarryFigure(entering);
+        else if (other.AttachedBody is { Bullet: true })
+            CarryPart(other);
     }
 
     private void CarryPart(Collider part)

@@ -14,7 +14,10 @@ public class rebondLaser : Component, IContactHandler
 
     public void OnContactBegin(Contact contact)
     {
-        if (contact.OtherObject.Layer is HazardRules.GroundLayer or HazardRules.GrapnelLayer)
+        if (
+            HazardRules.IsGround(contact.OtherObject)
+            || contact.OtherObject.Layer == HazardRules.GrapnelLayer
+        )
             source?.PlayOneShot(ColisionSound);
     }
 }

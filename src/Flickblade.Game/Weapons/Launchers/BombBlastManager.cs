@@ -1,6 +1,7 @@
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -13,8 +14,7 @@ public class BombBlastManager : Component, IContactHandler
     /// <summary>Each touch that is not the ground multiplies the fuse's count by this.</summary>
     public const int FuseHurry = 3;
 
-    /// <summary>The ground: its layer and its tag.</summary>
-    public const int GroundLayer = 10;
+    /// <summary>The ground's tag; the ground is the floor's layer or a bouncy pad's.</summary>
     public const string GroundTag = "sol";
 
     /// <summary>The blast placed where the bomb was.</summary>
@@ -38,7 +38,7 @@ public class BombBlastManager : Component, IContactHandler
     public void OnContactBegin(Contact contact)
     {
         var other = contact.OtherObject;
-        if (other.Layer == GroundLayer && other.Tag == GroundTag)
+        if (HazardRules.IsGround(other) && other.Tag == GroundTag)
             return;
         if (Get<DestroyerManager>() is { } fuse)
             fuse.time *= FuseHurry;

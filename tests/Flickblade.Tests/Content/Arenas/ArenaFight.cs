@@ -13,9 +13,12 @@ internal static class ArenaFight
 {
     public static readonly IEnumerable<int> MapObjects = ArenaCatalog.All.Keys.Order();
 
-    public static GameRun Start(int mapObject, List<string>? log = null)
+    /// <param name="tick">The weapon tick that arms fighter 1, or none for the scene's own weapon.</param>
+    public static GameRun Start(int mapObject, List<string>? log = null, int? tick = null)
     {
         var store = new DictionaryStore();
+        if (tick is { } t)
+            store.SetInt(Keys.WeaponTick[t], 1);
         var prelude = new SceneDefinition("prelude", scene => Prelude(scene, mapObject));
         var run = new GameRun(
             new RunOptions
