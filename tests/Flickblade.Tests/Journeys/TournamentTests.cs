@@ -282,9 +282,10 @@ public sealed class TournamentTests
                     game.Frames(3);
                     Assert.NotSame(before, game.Scene);
                     Assert.Equal(MenuNames.FightScene, game.Scene.Name);
+                    Assert.Equal(1, game.Store.GetInt(Keys.TournamentWins));
+                    // The fight runs again; the computer may even fall to a hazard before the blow lands.
                     game.Wait(2);
                     Assert.Equal(1f, game.Run.Clock.TimeScale);
-                    Assert.Equal(1, game.Store.GetInt(Keys.TournamentWins));
                     Beat(game, End.Bars);
                     Assert.Equal(2, game.Store.GetInt(Keys.TournamentWins));
                     Assert.Equal(1, game.CountActive("semifinalpanel"));
