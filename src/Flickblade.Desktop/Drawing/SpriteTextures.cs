@@ -229,9 +229,9 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// Texture memory allowed past <see cref="KeptBytes"/> for pictures drawn in more than one scene: the
-    /// panels, buttons and bars that every fight shows again, about 4 MB at 1280×720. Remade, the result
-    /// panel alone took 10 to 40 ms in the frame it appeared.
+    /// Texture memory kept, past <see cref="KeptBytes"/>, for pictures of earlier scenes that were drawn in
+    /// more than one: the panels and buttons that every fight shows again, about 4 MB at 1280×720. Made
+    /// again, the result panel alone took 10 to 40 ms in the frame it appeared.
     /// </summary>
     public const long RecurringBytes = 8L << 20;
 
@@ -240,9 +240,9 @@ internal sealed class SpriteTextures : IDisposable
     /// stay. First those last drawn before the scene began at frame <paramref name="sceneBegan"/> and drawn
     /// in that one scene only, the largest first (an arena's backdrops before its sun); then those of this
     /// scene not drawn in the last <see cref="KeptFrames"/> frames, drawn longest ago first. Pictures of an
-    /// earlier scene that were drawn in several go last, the largest first, and only while the textures
-    /// hold more than <see cref="RecurringBytes"/> past the budget: the next fight's result panel is ready
-    /// when it slides in.
+    /// earlier scene that were drawn in several go last, the largest first, and only while they hold more
+    /// than <see cref="RecurringBytes"/> together, however much this scene holds: the next fight's result
+    /// panel is ready when it slides in, and an arena seen twice goes before it.
     /// </summary>
     public static List<string> ToLetGo(
         List<(string Name, long Bytes, long LastUsed, int Scenes)> held,
@@ -258,6 +258,10 @@ internal sealed class SpriteTextures : IDisposable
             h.LastUsed >= sceneBegan ? 1
             : h.Scenes > 1 ? 2
             : 0;
+        long recurring = 0;
+        foreach (var h in held)
+            if (Rank(h) == 2)
+                recurring += h.Bytes;
         held.Sort(
             (a, b) =>
             {
@@ -272,12 +276,14 @@ internal sealed class SpriteTextures : IDisposable
         foreach (var h in held)
         {
             var rank = Rank(h);
-            if (bytes <= KeptBytes || (rank == 2 && bytes <= KeptBytes + RecurringBytes))
+            if (bytes <= KeptBytes || (rank == 2 && recurring <= RecurringBytes))
                 break;
             if (rank == 1 && frame - h.LastUsed <= KeptFrames)
                 continue;
             names.Add(h.Name);
             bytes -= h.Bytes;
+            if (rank == 2)
+                recurring -= h.Bytes;
         }
         return names;
     }

@@ -44,7 +44,21 @@ public sealed class SpriteTexturesTests
                 ["meadow/trees", "meadow/hills", "meadow/sun"]
             },
             {
-                // Past their allowance too, pictures shown again go the largest first: an arena seen
+                // A fight that alone holds more than the budget still keeps the panels.
+                "a fight larger than the budget",
+                SpriteTextures.KeptBytes + 12 * Mb,
+                [
+                    ("jungle/near", 7 * Mb, 1000, 1),
+                    ("jungle/far", 7 * Mb, 1000, 1),
+                    ("jungle/canopy", 7 * Mb, 1000, 1),
+                    ("jungle/sky", 6 * Mb, 1000, 1),
+                    ("ui/panel/medium", 3 * Mb, 899, 4),
+                    ("ui/button/normal", Mb / 3, 899, 4),
+                ],
+                []
+            },
+            {
+                // Past their allowance, pictures shown again go the largest first: an arena seen
                 // twice before the panels.
                 "memory still bounded",
                 SpriteTextures.KeptBytes + SpriteTextures.RecurringBytes + 5 * Mb,
