@@ -224,7 +224,13 @@ internal sealed class SpriteTextures : IDisposable
         foreach (var (name, entry) in textures)
             old.Add((name, entry.Bytes, entry.LastUsed, seen[name].Scenes));
         foreach (var name in ToLetGo(old, Bytes, frame, sceneBegan))
+        {
+            if (Environment.GetEnvironmentVariable("FRDBG") is not null)
+                Console.Error.WriteLine(
+                    $"FREE {frame} {name} {textures[name].Bytes} scenes={seen[name].Scenes} last={textures[name].LastUsed} began={sceneBegan} total={Bytes}"
+                );
             Forget(name);
+        }
         old.Clear();
     }
 
@@ -240,9 +246,10 @@ internal sealed class SpriteTextures : IDisposable
     /// stay. First those last drawn before the scene began at frame <paramref name="sceneBegan"/> and drawn
     /// in that one scene only, the largest first (an arena's backdrops before its sun); then those of this
     /// scene not drawn in the last <see cref="KeptFrames"/> frames, drawn longest ago first. Pictures of an
-    /// earlier scene that were drawn in several go last, the largest first, and only while they hold more
-    /// than <see cref="RecurringBytes"/> together, however much this scene holds: the next fight's result
-    /// panel is ready when it slides in, and an arena seen twice goes before it.
+    /// earlier scene that were drawn in several go last, those drawn in fewest scenes first and then the
+    /// largest, and only while they hold more than <see cref="RecurringBytes"/> together, however much this
+    /// scene holds: the result panel that every fight shows is ready when it slides in, and an arena, a
+    /// weapon or an outfit seen a few times goes before it.
     /// </summary>
     public static List<string> ToLetGo(
         List<(string Name, long Bytes, long LastUsed, int Scenes)> held,
@@ -268,6 +275,8 @@ internal sealed class SpriteTextures : IDisposable
                 var (rankA, rankB) = (Rank(a), Rank(b));
                 if (rankA != rankB)
                     return rankA.CompareTo(rankB);
+                if (rankA == 2 && a.Scenes != b.Scenes)
+                    return a.Scenes.CompareTo(b.Scenes);
                 if (rankA != 1 && a.Bytes != b.Bytes)
                     return b.Bytes.CompareTo(a.Bytes);
                 return a.LastUsed.CompareTo(b.LastUsed);

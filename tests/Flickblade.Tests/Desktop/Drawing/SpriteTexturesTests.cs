@@ -70,6 +70,20 @@ public sealed class SpriteTexturesTests
                 ["meadow/trees"]
             },
             {
+                // Among pictures shown again, those of fewer scenes go first: arenas, weapons and
+                // outfits met a few times, not the panel that every fight shows.
+                "many fights in",
+                SpriteTextures.KeptBytes + 30 * Mb,
+                [
+                    ("ui/panel/medium", 3 * Mb, 899, 13),
+                    ("ice/near", 7 * Mb, 899, 6),
+                    ("ice/far", 7 * Mb, 899, 6),
+                    ("weapon/hammer", 3 * Mb, 850, 3),
+                    ("meadow/earth", 3 * Mb, 880, 2),
+                ],
+                ["meadow/earth", "weapon/hammer", "ice/near", "ice/far"]
+            },
+            {
                 // A picture of one earlier scene goes before a larger one shown again, drawn longer ago.
                 "a one-off picture",
                 SpriteTextures.KeptBytes + 2 * Mb,
