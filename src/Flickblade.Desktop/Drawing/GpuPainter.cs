@@ -54,6 +54,7 @@ internal sealed class GpuPainter : IDisposable
         AlphaDestinationBlend = Blend.One,
     };
     private int stencilMark;
+    private Rectangle screen;
 
     public GpuPainter(GraphicsDevice device, ArtRasters art, Typefaces fonts)
     {
@@ -110,6 +111,7 @@ internal sealed class GpuPainter : IDisposable
             1,
             0
         );
+        screen = new Rectangle(0, 0, w, h);
         stencilMark = 0;
         effect.World = Matrix.Identity;
         effect.View = Matrix.Identity;
@@ -152,13 +154,21 @@ internal sealed class GpuPainter : IDisposable
             || sprites.Find(s.Art) is not { } texture
         )
             return;
-        Use(texture, s.Clip, DepthStencilState.None);
         var (tl, tr, bl, br) = SpriteGeometry.Corners(
             picture,
             texture.Width,
             texture.Height,
             s.Transform
         );
+        // What lies wholly off the screen or outside its clip is left out. It would paint nothing, but an
+        // arena's tiled layers reach far past the edges, and with software drawing each texture switch
+        // they caused cost a draw call: a third of a fight's.
+        if (
+            !SpriteGeometry.Touches(tl, tr, bl, br, screen)
+            || (s.Clip is { } clip && !SpriteGeometry.Touches(tl, tr, bl, br, clip))
+        )
+            return;
+        Use(texture, s.Clip, DepthStencilState.None);
         var c = Premultiplied(s.Color);
         Quad(tl, tr, bl, br, c, c, new(0, 0), new(1, 0), new(0, 1), new(1, 1));
         var a = Math.Clamp(s.Color.A, 0, 1);

@@ -39,4 +39,20 @@ public static class SpriteGeometry
             Vector2.Transform(new Vector2(pixelWidth, pixelHeight), m)
         );
     }
+
+    /// <summary>
+    /// Whether a quad with these corners can cover any pixel of <paramref name="area"/>: false when its
+    /// bounds lie wholly to one side of it. An arena's tiled layers reach well past the screen's edges.
+    /// </summary>
+    public static bool Touches(Vector2 tl, Vector2 tr, Vector2 bl, Vector2 br, Rectangle area)
+    {
+        var left = MathF.Min(MathF.Min(tl.X, tr.X), MathF.Min(bl.X, br.X));
+        var right = MathF.Max(MathF.Max(tl.X, tr.X), MathF.Max(bl.X, br.X));
+        var top = MathF.Min(MathF.Min(tl.Y, tr.Y), MathF.Min(bl.Y, br.Y));
+        var bottom = MathF.Max(MathF.Max(tl.Y, tr.Y), MathF.Max(bl.Y, br.Y));
+        return right > area.X
+            && left < area.X + area.Width
+            && bottom > area.Y
+            && top < area.Y + area.Height;
+    }
 }

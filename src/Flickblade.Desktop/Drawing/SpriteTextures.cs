@@ -37,10 +37,24 @@ internal sealed class SpriteTextures : IDisposable
     private readonly Dictionary<string, (int Width, int Height)> wanted = new(
         StringComparer.Ordinal
     );
-    private readonly List<(string Name, long Bytes, long LastUsed)> old = new();
+    private readonly List<(string Name, long Bytes, long LastUsed, int Scenes)> old = new();
+    private readonly Dictionary<string, Seen> seen = new(StringComparer.Ordinal);
     private byte[] upload = [];
     private long frame;
     private long sceneBegan;
+
+    /// <summary>
+    /// What is known of a picture even after its texture is freed: in how many scenes it was drawn, the
+    /// last of them, and the largest size it was made at, so that made again it is not soon made again
+    /// larger.
+    /// </summary>
+    private sealed class Seen
+    {
+        public int Scenes;
+        public long Scene = -1;
+        public int Width;
+        public int Height;
+    }
 
     private sealed class Entry(Texture2D texture, long bytes)
     {
@@ -85,6 +99,13 @@ internal sealed class SpriteTextures : IDisposable
             if (art.Find(s.Art) is not { } picture)
                 continue;
             var (w, h) = RasterSize.For(picture, s.Transform);
+            if (!seen.TryGetValue(picture.Name, out var known))
+                seen[picture.Name] = known = new Seen();
+            if (known.Scene != sceneBegan)
+            {
+                known.Scene = sceneBegan;
+                known.Scenes++;
+            }
             var have = textures.GetValueOrDefault(picture.Name);
             if (have is not null)
                 have.LastUsed = frame;
@@ -93,8 +114,8 @@ internal sealed class SpriteTextures : IDisposable
                 continue;
             var before = wanted.GetValueOrDefault(picture.Name);
             wanted[picture.Name] = (
-                Math.Max(Math.Max(w, before.Width), texture?.Width ?? 0),
-                Math.Max(Math.Max(h, before.Height), texture?.Height ?? 0)
+                Math.Max(Math.Max(w, before.Width), Math.Max(texture?.Width ?? 0, known.Width)),
+                Math.Max(Math.Max(h, before.Height), Math.Max(texture?.Height ?? 0, known.Height))
             );
         }
         LastMakeMilliseconds = 0;
@@ -172,6 +193,11 @@ internal sealed class SpriteTextures : IDisposable
         for (var i = 0; i < jobs.Length; i++)
         {
             lastMade.Add(jobs[i].Name);
+            if (seen.TryGetValue(jobs[i].Name, out var known))
+                (known.Width, known.Height) = (
+                    Math.Max(known.Width, jobs[i].Size.Width),
+                    Math.Max(known.Height, jobs[i].Size.Height)
+                );
             Forget(jobs[i].Name);
             var (texture, bytes) = Upload(levels[i]);
             textures[jobs[i].Name] = new Entry(texture, bytes) { LastUsed = frame };
@@ -196,20 +222,37 @@ internal sealed class SpriteTextures : IDisposable
             return;
         old.Clear();
         foreach (var (name, entry) in textures)
-            old.Add((name, entry.Bytes, entry.LastUsed));
+            old.Add((name, entry.Bytes, entry.LastUsed, seen[name].Scenes));
         foreach (var name in ToLetGo(old, Bytes, frame, sceneBegan))
+        {
+            if (Environment.GetEnvironmentVariable("FRDBG") is not null)
+                Console.Error.WriteLine(
+                    $"FREE {frame} {name} {textures[name].Bytes} scenes={seen[name].Scenes} last={textures[name].LastUsed} began={sceneBegan} total={Bytes}"
+                );
             Forget(name);
+        }
         old.Clear();
     }
 
     /// <summary>
+    /// Texture memory kept, past <see cref="KeptBytes"/>, for pictures of earlier scenes that were drawn in
+    /// more than one: the panels and buttons that every fight shows again, about 4 MB at 1280×720. Made
+    /// again, the result panel alone took 10 to 40 ms in the frame it appeared.
+    /// </summary>
+    public const long RecurringBytes = 8L << 20;
+
+    /// <summary>
     /// Which of the <paramref name="held"/> textures to free so that no more than <see cref="KeptBytes"/>
-    /// stay: first those last drawn before the scene began at frame <paramref name="sceneBegan"/>, the
-    /// largest first (an arena's backdrops go before a panel that the next fight shows again), then
-    /// those of this scene not drawn in the last <see cref="KeptFrames"/> frames, drawn longest ago first.
+    /// stay. First those last drawn before the scene began at frame <paramref name="sceneBegan"/> and drawn
+    /// in that one scene only, the largest first (an arena's backdrops before its sun); then those of this
+    /// scene not drawn in the last <see cref="KeptFrames"/> frames, drawn longest ago first. Pictures of an
+    /// earlier scene that were drawn in several go last, those drawn in fewest scenes first and then the
+    /// largest, and only while they hold more than <see cref="RecurringBytes"/> together, however much this
+    /// scene holds: the result panel that every fight shows is ready when it slides in, and an arena, a
+    /// weapon or an outfit seen a few times goes before it.
     /// </summary>
     public static List<string> ToLetGo(
-        List<(string Name, long Bytes, long LastUsed)> held,
+        List<(string Name, long Bytes, long LastUsed, int Scenes)> held,
         long bytes,
         long frame,
         long sceneBegan
@@ -218,26 +261,38 @@ internal sealed class SpriteTextures : IDisposable
         var names = new List<string>();
         if (bytes <= KeptBytes)
             return names;
+        int Rank((string Name, long Bytes, long LastUsed, int Scenes) h) =>
+            h.LastUsed >= sceneBegan ? 1
+            : h.Scenes > 1 ? 2
+            : 0;
+        long recurring = 0;
+        foreach (var h in held)
+            if (Rank(h) == 2)
+                recurring += h.Bytes;
         held.Sort(
             (a, b) =>
             {
-                bool earlierA = a.LastUsed < sceneBegan,
-                    earlierB = b.LastUsed < sceneBegan;
-                if (earlierA != earlierB)
-                    return earlierA ? -1 : 1;
-                if (earlierA && a.Bytes != b.Bytes)
+                var (rankA, rankB) = (Rank(a), Rank(b));
+                if (rankA != rankB)
+                    return rankA.CompareTo(rankB);
+                if (rankA == 2 && a.Scenes != b.Scenes)
+                    return a.Scenes.CompareTo(b.Scenes);
+                if (rankA != 1 && a.Bytes != b.Bytes)
                     return b.Bytes.CompareTo(a.Bytes);
                 return a.LastUsed.CompareTo(b.LastUsed);
             }
         );
-        foreach (var (name, size, lastUsed) in held)
+        foreach (var h in held)
         {
-            if (bytes <= KeptBytes)
+            var rank = Rank(h);
+            if (bytes <= KeptBytes || (rank == 2 && recurring <= RecurringBytes))
                 break;
-            if (frame - lastUsed <= KeptFrames && lastUsed >= sceneBegan)
+            if (rank == 1 && frame - h.LastUsed <= KeptFrames)
                 continue;
-            names.Add(name);
-            bytes -= size;
+            names.Add(h.Name);
+            bytes -= h.Bytes;
+            if (rank == 2)
+                recurring -= h.Bytes;
         }
         return names;
     }

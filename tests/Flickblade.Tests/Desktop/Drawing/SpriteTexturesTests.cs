@@ -5,15 +5,109 @@ namespace Flickblade.Tests.Desktop.Drawing;
 
 /// <summary>
 /// Past the budget, an earlier scene's textures are let go, the largest first, before this scene's drawn
-/// longest ago.
+/// longest ago; pictures that scene after scene shows again are let go last, within their own allowance.
 /// </summary>
 public sealed class SpriteTexturesTests
 {
     private const long Mb = 1L << 20;
 
     // Frame 1000 of a scene that began at frame 900.
-    private static List<string> LetGo(long bytes, params (string, long, long)[] held) =>
-        SpriteTextures.ToLetGo([.. held], bytes, frame: 1000, sceneBegan: 900);
+    private static List<string> LetGo(
+        long bytes,
+        params (string Name, long Bytes, long LastUsed)[] held
+    ) =>
+        SpriteTextures.ToLetGo(
+            [.. held.Select(h => (h.Name, h.Bytes, h.LastUsed, Scenes: 1))],
+            bytes,
+            frame: 1000,
+            sceneBegan: 900
+        );
+
+    public static TheoryData<string, long, (string, long, long, int)[], string[]> NextFights =>
+        new()
+        {
+            {
+                // A new arena's first frame: the last arena's backdrops and its own small picture go;
+                // the result panel and its button, drawn in every fight, stay for this fight's end.
+                "a fight in a new arena",
+                SpriteTextures.KeptBytes + 16 * Mb,
+                [
+                    ("volcano/near", 7 * Mb, 1000, 1),
+                    ("volcano/far", 7 * Mb, 1000, 1),
+                    ("meadow/trees", 7 * Mb, 899, 1),
+                    ("meadow/hills", 7 * Mb, 899, 1),
+                    ("meadow/sun", Mb / 3, 899, 1),
+                    ("ui/panel/medium", 3 * Mb, 899, 4),
+                    ("ui/button/normal", Mb / 3, 899, 4),
+                    ("figure/head", Mb / 8, 1000, 4),
+                ],
+                ["meadow/trees", "meadow/hills", "meadow/sun"]
+            },
+            {
+                // A fight that alone holds more than the budget still keeps the panels.
+                "a fight larger than the budget",
+                SpriteTextures.KeptBytes + 12 * Mb,
+                [
+                    ("jungle/near", 7 * Mb, 1000, 1),
+                    ("jungle/far", 7 * Mb, 1000, 1),
+                    ("jungle/canopy", 7 * Mb, 1000, 1),
+                    ("jungle/sky", 6 * Mb, 1000, 1),
+                    ("ui/panel/medium", 3 * Mb, 899, 4),
+                    ("ui/button/normal", Mb / 3, 899, 4),
+                ],
+                []
+            },
+            {
+                // Past their allowance, pictures shown again go the largest first: an arena seen
+                // twice before the panels.
+                "memory still bounded",
+                SpriteTextures.KeptBytes + SpriteTextures.RecurringBytes + 5 * Mb,
+                [
+                    ("ui/panel/medium", 3 * Mb, 899, 9),
+                    ("meadow/trees", 7 * Mb, 880, 2),
+                    ("ui/button/normal", Mb / 3, 899, 9),
+                ],
+                ["meadow/trees"]
+            },
+            {
+                // Among pictures shown again, those of fewer scenes go first: arenas, weapons and
+                // outfits met a few times, not the panel that every fight shows.
+                "many fights in",
+                SpriteTextures.KeptBytes + 30 * Mb,
+                [
+                    ("ui/panel/medium", 3 * Mb, 899, 13),
+                    ("ice/near", 7 * Mb, 899, 6),
+                    ("ice/far", 7 * Mb, 899, 6),
+                    ("weapon/hammer", 3 * Mb, 850, 3),
+                    ("meadow/earth", 3 * Mb, 880, 2),
+                ],
+                ["meadow/earth", "weapon/hammer", "ice/near", "ice/far"]
+            },
+            {
+                // A picture of one earlier scene goes before a larger one shown again, drawn longer ago.
+                "a one-off picture",
+                SpriteTextures.KeptBytes + 2 * Mb,
+                [("ui/panel/medium", 3 * Mb, 850, 3), ("shop/banner", 2 * Mb, 899, 1)],
+                ["shop/banner"]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(NextFights))]
+    public void Pictures_that_every_scene_shows_again_are_kept_between_scenes(
+        string what,
+        long bytes,
+        (string, long, long, int)[] held,
+        string[] expected
+    )
+    {
+        Assert.True(
+            expected.SequenceEqual(
+                SpriteTextures.ToLetGo([.. held], bytes, frame: 1000, sceneBegan: 900)
+            ),
+            what
+        );
+    }
 
     [Fact]
     public void Within_the_budget_nothing_goes()
@@ -54,10 +148,10 @@ public sealed class SpriteTexturesTests
         const long frame = 5000;
         var names = SpriteTextures.ToLetGo(
             [
-                ("menu/now", 3 * Mb, frame),
-                ("menu/hidden-panel", 3 * Mb, frame - SpriteTextures.KeptFrames),
-                ("menu/old-tab", 2 * Mb, frame - SpriteTextures.KeptFrames - 1),
-                ("menu/older-tab", 3 * Mb, 10),
+                ("menu/now", 3 * Mb, frame, 1),
+                ("menu/hidden-panel", 3 * Mb, frame - SpriteTextures.KeptFrames, 1),
+                ("menu/old-tab", 2 * Mb, frame - SpriteTextures.KeptFrames - 1, 1),
+                ("menu/older-tab", 3 * Mb, 10, 1),
             ],
             SpriteTextures.KeptBytes + 4 * Mb,
             frame,
