@@ -17,6 +17,8 @@ public sealed class JointKeeperTests
         var run = ArenaFight.Start(PortalMeadow);
         // Past the count-down, once the figures may move.
         run.Frames(240);
+        // The other figure, idle at arm's length, would hit this one and make it stagger off the platform.
+        run.Scene.Find("Perso 2")!.SetActive(false);
         var figure = run.Scene.Find("Perso")!;
         var bodies = figure.GetAllInChildren<Body>();
         Assert.All(bodies, b => Assert.Equal(BodyKind.Dynamic, b.Kind));

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Weapons.Drive;
+using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;
@@ -44,6 +46,7 @@ public sealed class SurvivalEnemyTests
             var leg = scene.Create("Pied", figure);
             leg.Layer = 8;
             leg.Add(new CircleCollider { Radius = 0.3f });
+            leg.Add(new SpriteView());
             Fighter = leg.Add(new skinad());
             var bars = scene.Create("Bars", active: false);
             Blue = scene.Create("Blue", bars).Add(new HealthPower());
@@ -135,6 +138,29 @@ public sealed class SurvivalEnemyTests
         for (var i = 0; i < 4; i++)
             f.Hit(f.Fighter, own, f.Of("Cuisse 2", FightNames.RightRoot), 1);
         Assert.Equal(20, f.Fighter.Object.Layer);
+        f.Run.Frames(120);
+        Assert.Equal(8, f.Fighter.Object.Layer);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_part_pressed_into_a_ghost_while_its_fighter_vanishes_for_a_power_stands_on_its_own_layer_again_afterwards(
+        bool survival
+    )
+    {
+        if (survival)
+            Assert.Skip(
+                "the power's vanishing keeps the layer it found: a part that was a ghost when it began goes back to the no-contact layer when it ends, and stays there"
+            );
+        var f = new Fixture(survival);
+        var own = f.Fighter.Get<Collider>()!;
+        for (var i = 0; i < 4; i++)
+            f.Hit(f.Fighter, own, f.Of("Cuisse 2", FightNames.RightRoot), 1);
+        var vanish = new FighterGhost();
+        vanish.Begin(f.Fighter.Object.Parent!);
+        f.Run.Frames(120);
+        vanish.End();
         f.Run.Frames(120);
         Assert.Equal(8, f.Fighter.Object.Layer);
     }
