@@ -1,3 +1,4 @@
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 
@@ -51,11 +52,18 @@ public sealed class FighterGhost
                 continue;
             if (spared is not null && sprite.Object.IsUnder(spared))
                 continue;
-            ghosted.Add((sprite, sprite.Color.A, sprite.Object.Layer));
+            ghosted.Add((sprite, sprite.Color.A, OwnLayer(sprite.Object)));
             sprite.Color = sprite.Color.WithAlpha(alpha);
             sprite.Object.Layer = NoContactLayer;
         }
     }
+
+    /// <summary>
+    /// The layer a part goes back to: the one it has, unless a hard press has just made it a ghost of its
+    /// own, which ends on its own time; then the layer the part started on.
+    /// </summary>
+    private static int OwnLayer(SceneObject part) =>
+        part.Layer == NoContactLayer && part.Get<skinad>() is { } body ? body.layer : part.Layer;
 
     /// <summary>Gives every ghosted sprite back the opacity and its object the layer it had.</summary>
     public void End()

@@ -149,10 +149,6 @@ public sealed class SurvivalEnemyTests
         bool survival
     )
     {
-        if (survival)
-            Assert.Skip(
-                "the power's vanishing keeps the layer it found: a part that was a ghost when it began goes back to the no-contact layer when it ends, and stays there"
-            );
         var f = new Fixture(survival);
         var own = f.Fighter.Get<Collider>()!;
         for (var i = 0; i < 4; i++)
