@@ -49,7 +49,11 @@ public sealed class SetUpWatch
     public Shown? Pending { get; private set; }
 
     /// <summary>What the set-up screen shows of the next fight.</summary>
-    public sealed record Shown(string Mode, int Arena, bool Bars);
+    /// <summary>
+    /// What the screen showed as "Go" was touched: the mode, the arena, the bars, and the weapon numbers each
+    /// fighter will hold (0 for a random draw).
+    /// </summary>
+    public sealed record Shown(string Mode, int Arena, bool Bars, int BlueWeapon, int RedWeapon);
 
     /// <summary>The first disagreement between the set-up screen and the state in force, or null.</summary>
     public string? Check(GameRun run)
@@ -285,7 +289,17 @@ public sealed class SetUpWatch
             return;
         var mode = InForce(run.Store, menu, out _) ?? "a mix of modes";
         var arena = mode is "versus" or "two players" ? menu.map : GameBeginManager.RandomMapChoice;
-        Pending = new Shown(mode, arena, menu.HealthBar || menu.map == GameManager.BarsArena);
+        Pending = new Shown(
+            mode,
+            arena,
+            menu.HealthBar || menu.map == GameManager.BarsArena,
+            Flickblade.Game.Fighters.WeaponManager.FighterOneWeapon(
+                run.Store,
+                menu.OnePlayer,
+                menu.weaponB
+            ),
+            menu.weaponR
+        );
     }
 
     /// <summary>Called at each scene change: the fight that loads after "Go" must be the one shown.</summary>
@@ -310,6 +324,21 @@ public sealed class SetUpWatch
             return $"the screen showed {shown.Mode} but the fight {(opponent ? "has" : "has no")} second fighter";
         if (shown.Arena != GameBeginManager.RandomMapChoice && fight.RandomMap != shown.Arena)
             return $"the screen showed arena {shown.Arena} but the fight lays {fight.RandomMap}";
+        if (Unarmed(run.Scene, shown.BlueWeapon, red: false) is { } blue)
+            return $"the screen showed weapon {shown.BlueWeapon} for blue but the fight {blue}";
+        if (opponent && Unarmed(run.Scene, shown.RedWeapon, red: true) is { } red)
+            return $"the screen showed weapon {shown.RedWeapon} for red but the fight {red}";
+        return null;
+    }
+
+    /// <summary>Why the fighter on that side does not hold the weapon shown, or null; a random draw holds any.</summary>
+    private static string? Unarmed(Scene scene, int weapon, bool red)
+    {
+        if (weapon == WeaponTable.Random || WeaponTable.Find(weapon) is not { } row)
+            return null;
+        foreach (var name in row.Objects(red))
+            if (scene.Find(name) is null)
+                return $"has no active {name}";
         return null;
     }
 
