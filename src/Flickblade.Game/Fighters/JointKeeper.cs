@@ -95,13 +95,23 @@ public sealed class JointKeeper : Component, IPhysicsStep
         return true;
     }
 
-    /// <summary>Whether <paramref name="part"/> is a handle: a part of the figure that owns no hinge of its own.</summary>
+    /// <summary>
+    /// Whether <paramref name="part"/> is a handle: a part of the figure that owns no hinge of its own and is
+    /// held by a single one, as the arm end is by the weapon in hand.
+    /// </summary>
     private bool IsHandle(Body part)
     {
+        var holders = 0;
         foreach (var hinge in hinges)
-            if (hinge.IsLive && hinge.Object.Get<Body>() == part)
+        {
+            if (!hinge.IsLive)
+                continue;
+            if (hinge.Object.Get<Body>() == part)
                 return false;
-        return true;
+            if (hinge.ConnectedBody == part)
+                holders++;
+        }
+        return holders == 1;
     }
 
     private bool UnderAnotherMoving(Body body)

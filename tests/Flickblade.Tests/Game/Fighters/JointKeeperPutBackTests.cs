@@ -7,8 +7,8 @@ using Flickblade.Tests.Support;
 
 namespace Flickblade.Tests.Game.Fighters;
 
-/// <summary>A weapon or its arm end caught away from the hand is put back in the hand, and stays there.</summary>
-public sealed class JointKeeperWristTests
+/// <summary>A part caught away from the figure is put back on it, and what it was caught away from stays put.</summary>
+public sealed class JointKeeperPutBackTests
 {
     [Theory]
     // The blade caught two units off the hand drags the light arm end with it.
@@ -63,5 +63,41 @@ public sealed class JointKeeperWristTests
         Assert.True(worst < JointKeeper.LooseGap, $"the wrist opened again to {worst:F2} u");
         Assert.True(wrist.Gap < 0.3f, $"the wrist is {wrist.Gap:F2} u open a second later");
         Assert.Equal(1, keeper.PutBack);
+    }
+
+    [Theory]
+    [InlineData("Perso", "Corps")]
+    [InlineData("Perso 2", "Corps d")]
+    public void A_head_caught_off_the_neck_is_put_back_on_the_torso_which_stays_where_it_is(
+        string side,
+        string torsoName
+    )
+    {
+        var run = HeldWeaponDuel.Start(WeaponTable.Find(1)!.Tick!.Value);
+        HeldWeaponDuel.Frames(run, 240);
+        var figure = run.Scene.Find(side)!;
+        var keeper = figure.Get<JointKeeper>()!;
+        var torso = figure.FindDescendant(torsoName)!.Get<Body>()!;
+        var neck = figure
+            .GetAllInChildren<HingeJoint>()
+            .Single(j =>
+                j.IsLive
+                && j.ConnectedBody == torso
+                && j.Object.Name.StartsWith("Tete", StringComparison.Ordinal)
+            );
+        var head = neck.Object.Get<Body>()!;
+        head.Object.Position += new Vector2(0, 2f);
+        head.Constraints = Freeze.All;
+        torso.Constraints = Freeze.All;
+        var before = torso.BodyPosition;
+        for (var i = 0; i < 60 && keeper.PutBack == 0; i++)
+            HeldWeaponDuel.Frames(run, 1);
+
+        Assert.Equal(1, keeper.PutBack);
+        Assert.True(neck.Gap < 0.3f, $"the neck is {neck.Gap:F2} u open once put back");
+        Assert.True(
+            Vector2.Distance(before, torso.BodyPosition) < 0.1f,
+            $"the torso went from {before} to {torso.BodyPosition} to meet the head"
+        );
     }
 }
