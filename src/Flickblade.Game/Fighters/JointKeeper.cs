@@ -8,6 +8,9 @@ namespace Flickblade.Game.Fighters;
 /// stays stretched far for a while, the loose part (the hinge's owner) and what hangs from it are set back
 /// at the anchor, moving as the part it hangs from. A hit stretches a hinge only for a moment; one that stays
 /// apart is caught on something, such as a foot through a ledge or a blade in a crack, and would stay so.
+/// A part that hangs on no hinge of its own, such as the arm end the arm driver moves, is a handle on the
+/// part it is hinged to: it is put back there and goes with that part, and never pulls the part to itself
+/// (a weapon set back at its arm end would be torn from the hand).
 /// </summary>
 public sealed class JointKeeper : Component, IPhysicsStep
 {
@@ -60,15 +63,24 @@ public sealed class JointKeeper : Component, IPhysicsStep
     private bool PutBackPart(HingeJoint hinge)
     {
         if (
-            hinge.Object.Get<Body>() is not { Kind: BodyKind.Dynamic } loose
-            || hinge.ConnectedBody is not { } anchor
-            || !anchor.Object.IsUnder(Object)
+            hinge.Object.Get<Body>() is not { Kind: BodyKind.Dynamic } owner
+            || hinge.ConnectedBody is not { } connected
+            || !connected.Object.IsUnder(Object)
             || !hinge.Object.IsUnder(Object)
         )
             return false;
-        var offset = hinge.Stretch;
+        var handle = IsHandle(connected);
+        var (loose, anchor, offset) = handle
+            ? (connected, owner, -hinge.Stretch)
+            : (owner, connected, hinge.Stretch);
+        if (loose.Kind != BodyKind.Dynamic)
+            return false;
         moving.Clear();
-        Hanging(loose);
+        // A handle holds nothing: what is hinged to it hangs from the part it is a handle on.
+        if (handle)
+            moving.Add(loose);
+        else
+            Hanging(loose);
         foreach (var body in moving)
         {
             // A part under another moving part goes with it.
@@ -79,8 +91,27 @@ public sealed class JointKeeper : Component, IPhysicsStep
         foreach (var body in moving)
             body.Velocity = anchor.Velocity;
         PutBack++;
-        lastPutBack = (hinge.Object, anchor.Object);
+        lastPutBack = (loose.Object, anchor.Object);
         return true;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="part"/> is a handle: a part of the figure that owns no hinge of its own and is
+    /// held by a single one, as the arm end is by the weapon in hand.
+    /// </summary>
+    private bool IsHandle(Body part)
+    {
+        var holders = 0;
+        foreach (var hinge in hinges)
+        {
+            if (!hinge.IsLive)
+                continue;
+            if (hinge.Object.Get<Body>() == part)
+                return false;
+            if (hinge.ConnectedBody == part)
+                holders++;
+        }
+        return holders == 1;
     }
 
     private bool UnderAnotherMoving(Body body)
@@ -91,17 +122,31 @@ public sealed class JointKeeper : Component, IPhysicsStep
         return false;
     }
 
-    /// <summary>Adds <paramref name="part"/> and every dynamic part of the figure hinged on it, and so on down.</summary>
+    /// <summary>
+    /// Adds <paramref name="part"/>, every dynamic part of the figure hinged on it and every handle it holds,
+    /// and so on down.
+    /// </summary>
     private void Hanging(Body part)
     {
         moving.Add(part);
         foreach (var hinge in hinges)
+        {
+            if (!hinge.IsLive)
+                continue;
             if (
-                hinge.IsLive
-                && hinge.ConnectedBody == part
+                hinge.ConnectedBody == part
                 && hinge.Object.Get<Body>() is { Kind: BodyKind.Dynamic } child
                 && !moving.Contains(child)
             )
                 Hanging(child);
+            else if (
+                hinge.Object.Get<Body>() == part
+                && hinge.ConnectedBody is { Kind: BodyKind.Dynamic } handle
+                && handle.Object.IsUnder(Object)
+                && !moving.Contains(handle)
+                && IsHandle(handle)
+            )
+                moving.Add(handle);
+        }
     }
 }
