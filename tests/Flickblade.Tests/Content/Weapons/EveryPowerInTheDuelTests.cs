@@ -270,8 +270,7 @@ public sealed class EveryPowerInTheDuelTests
             27,
             "pickaxe piston: moves the other away",
             Basin,
-            Shove<Pickaxe>(4.5f, p => p.StatePower = Pickaxe.PistonPush),
-            NotYet: "the piston does not yet shove a fighter it is flicked at from the right side: 0 u"
+            Shove<Pickaxe>(4.5f, p => p.StatePower = Pickaxe.PistonPush)
         ),
         new(
             28,
