@@ -60,6 +60,9 @@ public static class LightsaberRig
 
     public const int PunchSteps = 22;
 
+    /// <summary>How far out from the saber the punch's push reaches: as far as the lightning, the other force power.</summary>
+    public const float PunchReach = BoltLength;
+
     public static readonly WeaponFactory Factory = Build;
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
@@ -225,8 +228,8 @@ public static class LightsaberRig
             new BoxCollider
             {
                 IsTrigger = true,
-                Size = new Vector2(PunchSize * 1.5f, PunchSize * 2),
-                Offset = new Vector2(0, PunchAt),
+                Size = new Vector2(PunchSize * 1.5f, PunchReach),
+                Offset = new Vector2(0, PunchReach / 2),
             }
         );
         area.Add(
