@@ -53,10 +53,13 @@ public static class LightsaberRig
 
     public const int BoltSteps = 24;
 
-    /// <summary>Size of the punch's fist of force, how far out it starts, its push and the steps it shows.</summary>
+    /// <summary>
+    /// Size of the punch's fist of force, how far out it starts, its push and the steps it shows. Reaching
+    /// as far as the lightning, a push of 140 threw the other 8-10 u and won three duels in four.
+    /// </summary>
     public const float PunchSize = 2.6f,
         PunchAt = 2.4f,
-        PunchPush = 140f;
+        PunchPush = 80f;
 
     public const int PunchSteps = 22;
 
