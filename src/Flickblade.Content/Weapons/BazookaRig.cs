@@ -25,8 +25,7 @@ public static class BazookaRig
     /// <summary>About the centre of mass, in mass × units².</summary>
     public const float Inertia = 1.6f;
 
-    /// <summary>Damps the heavy tube's swing so it settles on the aim: at 8 it swung past and the big rocket left over 20 degrees high.</summary>
-    public const float AngularDrag = 16f;
+    public const float AngularDrag = 8f;
 
     /// <summary>A little below the other weapons' 6500: the heavy tube, swung as a club, won 77 % of its duels.</summary>
     public const float Maniment = 5500f;
