@@ -35,6 +35,13 @@ public static class GuitarRig
     /// <summary>Lift of the gust on the other fighter's parts, in force units.</summary>
     public const float GustLift = 60f;
 
+    /// <summary>
+    /// The gust blows from the ground up round the guitar, wide enough to take a fighter standing a
+    /// swing away, feet and all.
+    /// </summary>
+    public const float GustWidth = 16f,
+        GustHeight = 9f;
+
     /// <summary>Push of the note's burst, in force units.</summary>
     public const float NotePush = 70f;
 
@@ -102,8 +109,8 @@ public static class GuitarRig
         gust.Add(
             new BoxCollider
             {
-                Size = new Vector2(2.4f, 4.5f),
-                Offset = new Vector2(0, 2.25f),
+                Size = new Vector2(GustWidth, GustHeight),
+                Offset = Vector2.Zero,
                 IsTrigger = true,
             }
         );

@@ -53,12 +53,18 @@ public static class LightsaberRig
 
     public const int BoltSteps = 24;
 
-    /// <summary>Size of the punch's fist of force, how far out it starts, its push and the steps it shows.</summary>
+    /// <summary>
+    /// Size of the punch's fist of force, how far out it starts, its push and the steps it shows. Reaching
+    /// as far as the lightning, a push of 140 threw the other 8-10 u and won three duels in four.
+    /// </summary>
     public const float PunchSize = 2.6f,
         PunchAt = 2.4f,
-        PunchPush = 140f;
+        PunchPush = 80f;
 
     public const int PunchSteps = 22;
+
+    /// <summary>How far out from the saber the punch's push reaches: as far as the lightning, the other force power.</summary>
+    public const float PunchReach = BoltLength;
 
     public static readonly WeaponFactory Factory = Build;
 
@@ -225,8 +231,8 @@ public static class LightsaberRig
             new BoxCollider
             {
                 IsTrigger = true,
-                Size = new Vector2(PunchSize * 1.5f, PunchSize * 2),
-                Offset = new Vector2(0, PunchAt),
+                Size = new Vector2(PunchSize * 1.5f, PunchReach),
+                Offset = new Vector2(0, PunchReach / 2),
             }
         );
         area.Add(

@@ -40,6 +40,9 @@ public static class PickaxeRig
     /// <summary>The piston's shove on the other fighter's parts, in force units.</summary>
     public const float PistonShove = 260f;
 
+    /// <summary>How far ahead of the piston's middle its shove reaches, in units.</summary>
+    public const float ShoveReach = 4f;
+
     public static readonly WeaponFactory Factory = Build;
 
     public static WeaponMount Build(Scene scene, SceneObject figureRoot, Vector2 grip, float facing)
@@ -119,7 +122,16 @@ public static class PickaxeRig
             }
         );
         piston.Add(new BoxCollider { Size = new Vector2(0.8f, 2.4f) });
-        piston.Add(new BoxCollider { Size = new Vector2(1.6f, 3.2f), IsTrigger = true });
+        // The shove reaches out ahead of the piston's head, along its own -y, as far as a fighter
+        // stands who is within a step of the pick's point.
+        piston.Add(
+            new BoxCollider
+            {
+                Size = new Vector2(1.6f, ShoveReach + 1.6f),
+                Offset = new Vector2(0, -(ShoveReach - 1.6f) / 2),
+                IsTrigger = true,
+            }
+        );
         // Turned half round, the piston's head looks back at the pick: it shoves along its own -y, away from it.
         piston.Add(
             new AreaEffector

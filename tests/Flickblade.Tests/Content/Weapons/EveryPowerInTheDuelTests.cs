@@ -129,8 +129,7 @@ public sealed class EveryPowerInTheDuelTests
             13,
             "guitar gust: lifts the other fighter",
             Basin,
-            LiftsTheOther<Guitarre>(g => g.StatePower = Guitarre.Gust),
-            NotYet: "the gust does not yet lift a fighter standing within the guitar's reach: 0.3-0.5 u"
+            LiftsTheOther<Guitarre>(g => g.StatePower = Guitarre.Gust)
         ),
         new(
             13,
@@ -238,8 +237,7 @@ public sealed class EveryPowerInTheDuelTests
             25,
             "lightsaber force punch: moves the other away",
             Basin,
-            Shove<lightsab>(5.5f, Charge(lightsab.Punch), stepsUp: true),
-            NotYet: "the punch moves a fighter it meets only now and then: 0-1.2 u"
+            Shove<lightsab>(5.5f, Charge(lightsab.Punch), stepsUp: true)
         ),
         new(
             26,
@@ -270,8 +268,7 @@ public sealed class EveryPowerInTheDuelTests
             27,
             "pickaxe piston: moves the other away",
             Basin,
-            Shove<Pickaxe>(4.5f, p => p.StatePower = Pickaxe.PistonPush),
-            NotYet: "the piston does not yet shove a fighter it is flicked at from the right side: 0 u"
+            Shove<Pickaxe>(4.5f, p => p.StatePower = Pickaxe.PistonPush)
         ),
         new(
             28,
