@@ -679,15 +679,7 @@ public static class SetUpMenu
                 // The tournament, survival and the fight world lay arenas of their own, so the arena
                 // choice is offered only against the computer and with two players.
                 var arena = scene.Create("Arena Choice", s);
-                Sprite(
-                    scene,
-                    arena,
-                    "Board",
-                    "ui/panel/medium",
-                    new Vector2(0, 2.9f),
-                    new Vector2(8.4f, 5.4f)
-                );
-                Text(scene, arena, "Arena", "ARENA", new Vector2(0, 4.6f), 0.55f);
+                ArenaBoard(scene, arena);
                 for (var n = 0; n < GameManager.ArenaCount; n++)
                     ArenaPreview(scene, arena, n);
                 ArenaPreview(scene, arena, GameManager.SurvivalArena);
@@ -795,9 +787,9 @@ public static class SetUpMenu
     }
 
     /// <summary>The fight world's arena in the arena choice's place: the volcano, named, without arrows.</summary>
-    private static SceneObject FightWorldArena(Scene scene, SceneObject centre)
+    /// <summary>The board and heading that stand behind an arena's picture on the main screen.</summary>
+    private static void ArenaBoard(Scene scene, SceneObject arena)
     {
-        var arena = scene.Create("Fight World Arena", centre, active: false);
         Sprite(
             scene,
             arena,
@@ -807,6 +799,12 @@ public static class SetUpMenu
             new Vector2(8.4f, 5.4f)
         );
         Text(scene, arena, "Arena", "ARENA", new Vector2(0, 4.6f), 0.55f);
+    }
+
+    private static SceneObject FightWorldArena(Scene scene, SceneObject centre)
+    {
+        var arena = scene.Create("Fight World Arena", centre, active: false);
+        ArenaBoard(scene, arena);
         Sprite(scene, arena, "Picture", "volcano/far", new Vector2(0, 2.6f), PreviewFrame, 1);
         Text(scene, arena, "Word", "THE VOLCANO", new Vector2(0, 0.8f), 0.5f);
         return arena;
