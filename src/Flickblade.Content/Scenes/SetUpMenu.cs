@@ -116,6 +116,8 @@ public static class SetUpMenu
         SecondPlayer(scene);
         BottomRow(scene);
         MainScreen(scene, before);
+        // The privacy key belongs to the opening board: it goes with the main screen when another opens.
+        top.Privacy?.SetParent(scene.FindAny(MenuScreens.MainScreen));
         BracketScreen.Build(scene);
         FightWorldScreen.Build(scene);
         var characters = SetUpCharacters.Build(scene, TopRowY);
@@ -314,6 +316,9 @@ public static class SetUpMenu
             var tab = Touchable(Sprite(scene, null, name, "ui/tab/plain", at, TabSize, 1), TabSize);
             if (tag.Length > 0)
                 tab.Tag = tag;
+            else
+                // The survival tab is the survival button: its touch reaches the button's handler.
+                tab.Add(new MenuType());
             Text(scene, tab, "Word", word, new Vector2(0, 0.05f), 0.55f);
             tabs[i] = tab;
         }

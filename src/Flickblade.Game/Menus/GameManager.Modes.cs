@@ -30,7 +30,10 @@ public partial class GameManager
         return true;
     }
 
-    /// <summary>The survival tab, matched on the object name "Fight": survival for one player, who may add a second.</summary>
+    /// <summary>
+    /// The survival tab, matched on the object name "Fight", and the survival button it is: survival for
+    /// one player, who may add a second.
+    /// </summary>
     private bool ChooseSurvival()
     {
         if (!GateOpen)

@@ -74,46 +74,13 @@ public partial class GameManager
         Store.SetInt(Keys.WeaponTick[w], 1);
     }
 
-    private static readonly (string Name, bool On)[] SurvivalButtonScreens =
-    [
-        ("Player Droite", false),
-        ("Player Gauche", true),
-        ("Centre Go", true),
-        ("Titre", false),
-        ("Bouton Selection", true),
-        ("For Survival", true),
-        ("For Multiplier", false),
-        ("For Versus", false),
-        ("For Tournament", false),
-        ("Player Droite IMAGE", false),
-        ("Player Gauche IMAGE", false),
-        ("Player Droite activation", true),
-    ];
-
-    /// <summary>The survival button: lights the survival tab and lays the set-up screen out for survival.</summary>
-    public void OnSurvivalbtn()
-    {
-        if (SceneChangeRunning)
-            return;
-        StoreAll(ModeChoices.SurvivalTabKeys);
-        Log.Debug("survival working");
-        Store.SetInt(Keys.Survival, 1);
-        ResetMenuScreen = true;
-        if (PrivacyButton is { Alive: true })
-            PrivacyButton.SetActive(false);
-        if (!MenuSound(ButtonPress1, LoudClick))
-            return;
-        home?.SetActive(true);
-        RandomSameWeapon = false;
-        HealthBar = true;
-        OnePlayer = true;
-        Survival = true;
-        TwoPlayerSurvival = false;
-        player2Te = ComputerLevels.Name(AiLevel);
-        SwitchScreens(SurvivalButtonScreens);
-        CharCustomize = true;
-        SwitchOnAll<transitionInScene>();
-    }
+    /// <summary>
+    /// The survival button. The survival tab is that button: its touch reaches this handler alone, so one
+    /// press makes one choice, and the choice is the tab's whole one. It clears the two-player keys as the
+    /// tab does, for a survival run after the two-player tab would otherwise be dealt and paid as a
+    /// two-player fight.
+    /// </summary>
+    public void OnSurvivalbtn() => ChooseSurvival();
 
     /// <summary>An accessory arrow: steps the side's accessory over every number, locked ones included.</summary>
     private bool StepAccessory(bool blue, int step)

@@ -66,6 +66,6 @@ public class MenuType : Component
     public static string NotEnoughCoins(long missing) =>
         $"Not enough coins: {missing.ToString(System.Globalization.CultureInfo.InvariantCulture)} more needed.";
 
-    /// <summary>The survival button.</summary>
+    /// <summary>The survival button, which the survival tab carries.</summary>
     public void CallBtn1() => Manager?.OnSurvivalbtn();
 }

@@ -189,6 +189,7 @@ public static class ModeChoices
         On("Player Gauche"),
         On("Centre Go"),
         Off("Titre"),
+        On("Bouton Selection"),
         On("For Survival"),
         Off("For Multiplier"),
         Off("For Versus"),

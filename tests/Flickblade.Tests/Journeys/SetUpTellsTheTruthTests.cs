@@ -434,4 +434,67 @@ public sealed class SetUpTellsTheTruthTests
         Assert.True(Shown(game, "Go"));
         Truthful(game, "the last step");
     }
+
+    [Fact]
+    public void The_survival_tab_is_the_survival_button_and_one_press_chooses_survival_once()
+    {
+        using var game = AtSetUpWith(0);
+        var tabSound = game.Run.ClassWide<Flickblade.Content.Sounds.GameSounds>().TabSwitch.Name;
+        int[] TwoPlayerKeys() =>
+            [
+                game.Store.GetInt(Keys.TwoPlayer),
+                game.Store.GetInt(Keys.TwoPlayerMaps),
+                game.Store.GetInt(Keys.SinglePlayerMode),
+            ];
+        Tap(game, "Two Players Tab");
+        var before = game.Audio.Played.Count;
+        Tap(game, "Fight");
+        // One press, one choice: a tab bound twice would click twice.
+        Assert.Equal(1, game.Audio.Played.Skip(before).Count(c => c == tabSound));
+        Assert.Equal([0, 0, 0], TwoPlayerKeys());
+
+        // The handler the survival button is bound to sets up the very fight the tab does, also after
+        // the two-player tab, whose keys would otherwise make a survival run a two-player fight.
+        Tap(game, "Two Players Tab");
+        var button = game.Scene.Find("Fight")!.Get<MenuType>();
+        Assert.NotNull(button);
+        before = game.Audio.Played.Count;
+        button.CallBtn1();
+        game.Frames(2);
+        Assert.Equal(1, game.Audio.Played.Skip(before).Count(c => c == tabSound));
+        Assert.Equal([0, 0, 0], TwoPlayerKeys());
+        Assert.Equal(1, game.Store.GetInt(Keys.SurvivalTab));
+        Truthful(game, "the survival button");
+        ToFight(game);
+        Assert.Null(game.Scene.Find(Flickblade.Game.FightSetup.FighterNames.Right));
+    }
+
+    [Fact]
+    public void The_privacy_key_shows_on_the_opening_board_alone()
+    {
+        using var game = AtSetUpWith(0);
+        Assert.True(Shown(game, MenuNames.PrivacyButton));
+        foreach (
+            var (leave, back) in new[]
+            {
+                ("Characters Key", MenuScreens.CharacterBack),
+                ("Store Key", MenuScreens.CharacterBack),
+                (MenuScreens.WeaponScreenButton, MenuScreens.WeaponBack),
+            }
+        )
+        {
+            Tap(game, leave);
+            Assert.False(
+                Shown(game, MenuNames.PrivacyButton),
+                $"the privacy key shows after {leave}"
+            );
+            Tap(game, back);
+            Assert.True(Shown(game, MenuNames.PrivacyButton));
+        }
+        Tap(game, "Versus Tab");
+        Assert.False(Shown(game, MenuNames.PrivacyButton));
+        Tap(game, "Characters Key", MenuScreens.CharacterBack);
+        Assert.False(Shown(game, MenuNames.PrivacyButton));
+        Truthful(game, "the last step");
+    }
 }

@@ -79,6 +79,9 @@ public sealed class SetUpWatch
         foreach (var start in Starts)
             if (Active(scene, start))
                 return $"\"{start}\" shows over \"{open[0]}\"";
+        // The privacy key belongs to the opening board, and goes with it.
+        if (Active(scene, MenuNames.PrivacyButton))
+            return $"the privacy key shows over \"{open[0]}\"";
         _ = store;
         return null;
     }
