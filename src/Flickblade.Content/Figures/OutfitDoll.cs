@@ -43,7 +43,8 @@ public static class OutfitDoll
         Vector2 at,
         float height,
         int order,
-        bool active = true
+        bool active = true,
+        List<SpriteView>? outlines = null
     )
     {
         var scale = height / FigureHeight;
@@ -58,8 +59,12 @@ public static class OutfitDoll
         var upper = new Vector2(0, 4.35f);
         var lower = new Vector2(0, 3.25f);
 
-        void Bare(Vector2 centre, float turn, string art, Vector2 size) =>
-            Picture(scene, doll, centre, turn, art, size, order, tinted: true);
+        void Bare(Vector2 centre, float turn, string art, Vector2 size)
+        {
+            var part = Picture(scene, doll, centre, turn, art, size, order, tinted: true);
+            if (outlines is not null)
+                outlines.Add(Outline(scene, part, art, size, order));
+        }
         void Worn(Vector2 centre, float turn, int piece) =>
             Picture(
                 scene,
@@ -122,7 +127,31 @@ public static class OutfitDoll
         return new Vector2(-MathF.Sin(r), MathF.Cos(r));
     }
 
-    private static void Picture(
+    /// <summary>
+    /// The part's outline, as the fight draws it: the part's picture a little larger, under every part of
+    /// the doll, off until the outline key shows it.
+    /// </summary>
+    private static SpriteView Outline(
+        Scene scene,
+        SceneObject part,
+        string art,
+        Vector2 size,
+        int order
+    ) =>
+        scene
+            .Create("Outline", part)
+            .Add(
+                new SpriteView
+                {
+                    Art = art,
+                    Size = size + new Vector2(2 * FigureRig.OutlineWidth),
+                    Order = order - 1,
+                    Color = Rgba.Black,
+                    Enabled = false,
+                }
+            );
+
+    private static SceneObject Picture(
         Scene scene,
         SceneObject doll,
         Vector2 centre,
@@ -146,5 +175,6 @@ public static class OutfitDoll
         );
         if (tinted)
             o.Add(new FigureTint());
+        return o;
     }
 }

@@ -19,10 +19,19 @@ public static class OutfitPreview
     /// units tall drawn in band <paramref name="order"/>, whose picture it then stops drawing. The
     /// first character shows until a mark is stored.
     /// </summary>
-    public static characterSetting Build(Scene scene, SceneObject figure, float height, int order)
+    public static characterSetting Build(
+        Scene scene,
+        SceneObject figure,
+        float height,
+        int order,
+        SceneObject? outlineKey = null
+    )
     {
         var preview = scene.Create(Name, figure);
         var setting = preview.Add(new characterSetting { characters = new() });
+        var outlines = outlineKey?.Get<SpriteView>() is { } key
+            ? preview.Add(new OutlineMirror { Key = key })
+            : null;
         for (var n = 1; n <= OutfitFamily.Characters; n++)
             setting.characters!.Add(
                 OutfitDoll.Build(
@@ -33,11 +42,15 @@ public static class OutfitPreview
                     Vector2.Zero,
                     height,
                     order,
-                    active: n == 1
+                    active: n == 1,
+                    outlines?.Outlines
                 )
             );
         if (figure.Get<SpriteView>() is { } plain)
             plain.Enabled = false;
+        // The key's own shape is the plain figure's; the doll's parts draw the outline in its place.
+        if (outlines?.Key is { } shape)
+            shape.Art = "";
         return setting;
     }
 }

@@ -166,7 +166,13 @@ public static class SetUpCharacters
         }
         screen.Add(new CharacterLockingSystem { lockitems = locks });
         if (scene.FindAny(MenuNames.BluePreview) is { } plain)
-            OutfitPreview.Build(scene, plain, PreviewHeight, PreviewOrder);
+            OutfitPreview.Build(
+                scene,
+                plain,
+                PreviewHeight,
+                PreviewOrder,
+                scene.FindAny(MenuNames.BlueOutline)
+            );
 
         var pack = scene.Create(MenuScreens.StorePanel, screen, active: false);
         pack.Add(new MenuType());

@@ -497,4 +497,49 @@ public sealed class SetUpTellsTheTruthTests
         Assert.False(Shown(game, MenuNames.PrivacyButton));
         Truthful(game, "the last step");
     }
+
+    /// <summary>The outline pictures the last frame drew on the screen's left half, the blue panel's side.</summary>
+    private static (string Art, Rgba Colour)[] BlueOutlinesDrawn(TestGame game)
+    {
+        game.Frames(2);
+        string[] figureArts =
+        [
+            Flickblade.Content.Screens.MenuArt.Figure,
+            Flickblade.Content.Figures.FigureRig.HeadArt,
+            Flickblade.Content.Figures.FigureRig.TorsoArt,
+            Flickblade.Content.Figures.FigureRig.ArmArt,
+            Flickblade.Content.Figures.FigureRig.ThighArt,
+            Flickblade.Content.Figures.FigureRig.ShinArt,
+        ];
+        return game.LastFrame!.Sprites.Where(s =>
+                figureArts.Contains(s.Art)
+                && s.Transform.Translation.X < game.Width / 2f
+                && (s.Color == Rgba.Black || s.Color == Rgba.White)
+            )
+            .Select(s => (s.Art, s.Color))
+            .ToArray();
+    }
+
+    [Fact]
+    public void The_blue_outline_goes_round_the_dressed_figure_the_panel_shows()
+    {
+        using var game = AtSetUpWith(0);
+        Tap(game, "Versus Tab", "Characters Key", Keys.Character[9], MenuScreens.CharacterBack);
+        Assert.Empty(BlueOutlinesDrawn(game));
+        Tap(game, MenuNames.BlueOutline);
+        var drawn = BlueOutlinesDrawn(game);
+        // One outline under each of the doll's eleven bare parts, and none of the plain figure's shape.
+        Assert.DoesNotContain(drawn, d => d.Art == Flickblade.Content.Screens.MenuArt.Figure);
+        Assert.Equal(11, drawn.Length);
+        Assert.All(drawn, d => Assert.Equal(Rgba.Black, d.Colour));
+        // Round a black figure the outline is white, as in the fight.
+        while (Menu(game).skinColor != Rgba.Black)
+            Tap(game, "skinB-");
+        drawn = BlueOutlinesDrawn(game);
+        Assert.Equal(11, drawn.Count(d => d.Colour == Rgba.White));
+        Tap(game, MenuNames.BlueOutline);
+        // Off again: the black figure's own parts are all that is drawn in black or white.
+        Assert.DoesNotContain(BlueOutlinesDrawn(game), d => d.Colour == Rgba.White);
+        Truthful(game, "the last step");
+    }
 }

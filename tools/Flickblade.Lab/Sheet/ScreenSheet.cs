@@ -220,6 +220,32 @@ public static class ScreenSheet
                 new Wait(4),
             ]
         ),
+        (
+            "setup-outlines",
+            [
+                .. Accepted,
+                new Tap("Versus Tab"),
+                new Tap("Outline Bleu"),
+                new Tap("Outline Rouge"),
+                new Tap("Characters Key"),
+                new Tap("Character9"),
+                new Tap("Back"),
+            ]
+        ),
+        (
+            "setup-outlines-black",
+            [
+                .. Accepted,
+                new Tap("Versus Tab"),
+                new Tap("Outline Bleu"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+                new Tap("skinB-"),
+            ]
+        ),
         ("stick-pressed", [.. InVersus, new Press(0.3f, 0.55f), new Wait(0.3)]),
         ("sticks-pressed", [.. InTwoPlayer, new Press(0.2f, 0.7f), new Wait(0.3)]),
         ("fight-world", [.. Accepted, new Tap("Fight World Tab"), new Tap("FightWorld1")]),
