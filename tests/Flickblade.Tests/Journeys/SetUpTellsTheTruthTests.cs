@@ -400,6 +400,26 @@ public sealed class SetUpTellsTheTruthTests
             new[] { "Fight", "AddPlayer", "Versus Tab" },
             new[] { "Fight World Tab", "FightWorld1" },
             new[] { "Tournament Tab", "Tournament1" },
+            new[]
+            {
+                "Versus Tab",
+                MenuNames.BlueOutline,
+                "skinB-",
+                "accessB+",
+                "accessR+",
+                "accessR+",
+                "skinY+",
+            },
+            new[]
+            {
+                "Two Players Tab",
+                MenuNames.RedOutline,
+                "accessB-",
+                "Characters Key",
+                Keys.Character[9],
+                MenuScreens.CharacterBack,
+            },
+            new[] { "Fight", MenuNames.BlueOutline, "accessB+", "AddPlayer", "accessR+", "skinY-" },
         };
 
     [Theory]
@@ -414,7 +434,8 @@ public sealed class SetUpTellsTheTruthTests
         Assert.NotNull(watch.Pending);
         game.Tap("Go");
         WaitFor(game, MenuNames.FightScene, seconds: 2);
-        Assert.Null(watch.Loaded(game.Run));
+        for (var i = 0; i < SetUpWatch.SettleFrames; i++, game.Frames())
+            Assert.Null(watch.Loaded(game.Run));
         Assert.Null(watch.Pending);
     }
 

@@ -310,6 +310,8 @@ public sealed class MonkeyPlayer
         string? lie = null;
         if (run.Scene != lastScene)
             lie = SceneChanged();
+        else if (setUp.Pending is not null && setUp.Loaded(run) is { } late)
+            lie = "GO started another fight: " + late;
         trouble =
             lie
             ?? FaultOf(run)

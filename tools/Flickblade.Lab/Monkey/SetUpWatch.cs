@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
@@ -53,7 +54,27 @@ public sealed class SetUpWatch
     /// What the screen showed as "Go" was touched: the mode, the arena, the bars, and the weapon numbers each
     /// fighter will hold (0 for a random draw).
     /// </summary>
-    public sealed record Shown(string Mode, int Arena, bool Bars, int BlueWeapon, int RedWeapon);
+    public sealed record Shown(
+        string Mode,
+        int Arena,
+        bool Bars,
+        int BlueWeapon,
+        int RedWeapon,
+        Figure? BlueFigure = null,
+        Figure? RedFigure = null
+    );
+
+    /// <summary>
+    /// A fighter as its panel drew it: the character it is dressed as (0 where the panel names none), its
+    /// colour, whether it is outlined and in what colour, and the accessories its preview wears.
+    /// </summary>
+    public sealed record Figure(
+        int Character,
+        Rgba Colour,
+        bool Outline,
+        Rgba OutlineColour,
+        int[] Accessories
+    );
 
     /// <summary>The first disagreement between the set-up screen and the state in force, or null.</summary>
     public string? Check(GameRun run)
@@ -301,11 +322,109 @@ public sealed class SetUpWatch
                 menu.OnePlayer,
                 menu.weaponB
             ),
-            menu.weaponR
+            menu.weaponR,
+            Drawn(run.Scene, blue: true),
+            Drawn(run.Scene, blue: false)
         );
     }
 
-    /// <summary>Called at each scene change: the fight that loads after "Go" must be the one shown.</summary>
+    /// <summary>The figure a panel shows, read off the screen; null while the panel is not shown.</summary>
+    private static Figure? Drawn(Scene scene, bool blue)
+    {
+        if (!Active(scene, blue ? "Player Gauche" : MenuNames.RightPanel))
+            return null;
+        var named = blue
+            ? Enumerable
+                .Range(1, Keys.FamilySize)
+                .Where(n => Active(scene, $"Character Name {n}"))
+                .ToArray()
+            : [];
+        var figure = scene.Find(blue ? MenuNames.BluePreview : MenuNames.RedPreview);
+        var outline = scene
+            .Find(blue ? MenuNames.BlueOutline : MenuNames.RedOutline)
+            ?.Get<SpriteView>();
+        if (figure?.Get<SpriteView>() is not { } picture || outline is null)
+            return null;
+        var worn = blue
+            ? scene
+                .FindAll<SkinBleu>(includeInactive: false)
+                .Where(m => m.Get<SpriteView>() is { Enabled: true })
+                .Select(m => m.num)
+            : scene
+                .FindAll<SkinRouge>(includeInactive: false)
+                .Where(m => m.Get<SpriteView>() is { Enabled: true })
+                .Select(m => m.num);
+        return new Figure(
+            named.Length == 1 ? named[0] : 0,
+            picture.Color,
+            outline.Enabled,
+            outline.Color,
+            worn.Distinct().Order().ToArray()
+        );
+    }
+
+    /// <summary>The names of the objects under <paramref name="o"/> that are active in the scene.</summary>
+    private static void ShowingNames(SceneObject o, HashSet<string> into)
+    {
+        if (!o.ActiveInScene)
+            return;
+        into.Add(o.Name);
+        foreach (var child in o.Children)
+            ShowingNames(child, into);
+    }
+
+    /// <summary>How the fighter in the fight differs from the figure its panel showed, or null.</summary>
+    private static string? Unlike(Scene scene, Figure shown, bool red)
+    {
+        var who = red ? "red" : "blue";
+        if (scene.Find(red ? FighterNames.Right : FighterNames.Left) is not { } root)
+            return null;
+        if (shown.Character > 0)
+        {
+            var showing = new HashSet<string>(StringComparer.Ordinal);
+            ShowingNames(root, showing);
+            var dressed = Enumerable
+                .Range(1, OutfitFamily.Characters)
+                .Where(c =>
+                    Enumerable
+                        .Range(0, OutfitFamily.Pieces)
+                        .Any(p => showing.Contains(OutfitFamily.ObjectName(red, c, p)))
+                )
+                .ToArray();
+            if (dressed.Length != 1 || dressed[0] != shown.Character)
+                return $"the {who} panel showed character {shown.Character} but the fighter wears {string.Join(",", dressed)}";
+        }
+        foreach (var part in root.GetAllInChildren<Flickblade.Game.Fighters.skinad>())
+            if (
+                !part.AiPart
+                && part.Get<SpriteView>() is { } picture
+                && picture.Color != shown.Colour
+            )
+                return $"the {who} panel showed the colour {shown.Colour} but the fighter's {part.Object.Name} is {picture.Color}";
+        var outlines = root.GetAllInChildren<Flickblade.Game.Fighters.JointPlayer>().ToArray();
+        if (outlines.Length > 0 != shown.Outline)
+            return $"the {who} panel showed the outline {(shown.Outline ? "on" : "off")} but the fighter has {outlines.Length} outline pictures";
+        foreach (var line in outlines)
+            if (line.Get<SpriteView>() is { } picture && picture.Color != shown.OutlineColour)
+                return $"the {who} panel showed a {shown.OutlineColour} outline but the fighter's is {picture.Color}";
+        var worn = red
+            ? scene.FindAll<SkinRouge>(includeInactive: false).Select(m => m.num)
+            : scene.FindAll<SkinBleu>(includeInactive: false).Select(m => m.num);
+        var wornNow = worn.Distinct().Order().ToArray();
+        if (!wornNow.SequenceEqual(shown.Accessories))
+            return $"the {who} panel showed accessory [{string.Join(",", shown.Accessories)}] but the fighter wears [{string.Join(",", wornNow)}]";
+        return null;
+    }
+
+    /// <summary>Frames the fight runs before it is compared: it dresses its fighters on its first frames.</summary>
+    public const int SettleFrames = 3;
+
+    private int fightFrames;
+
+    /// <summary>
+    /// Called at each scene change and on each frame after it while a "Go" is pending: the fight that
+    /// loads after "Go" must be the one shown, once it has run <see cref="SettleFrames"/> frames.
+    /// </summary>
     public string? Loaded(GameRun run)
     {
         var shown = Pending;
@@ -315,8 +434,12 @@ public sealed class SetUpWatch
         {
             if (run.Scene.Name != MenuNames.SetUpScene)
                 Pending = null;
+            fightFrames = 0;
             return null;
         }
+        if (++fightFrames < SettleFrames)
+            return null;
+        fightFrames = 0;
         Pending = null;
         var survival = fight.RandomMap == GameBeginManager.SurvivalMapNumber;
         if (survival != shown.Mode.Contains("survival", StringComparison.Ordinal))
@@ -331,6 +454,17 @@ public sealed class SetUpWatch
             return $"the screen showed weapon {shown.BlueWeapon} for blue but the fight {blue}";
         if (opponent && Unarmed(run.Scene, shown.RedWeapon, red: true) is { } red)
             return $"the screen showed weapon {shown.RedWeapon} for red but the fight {red}";
+        if (
+            shown.BlueFigure is { } blueFigure
+            && Unlike(run.Scene, blueFigure, red: false) is { } blueLook
+        )
+            return blueLook;
+        if (
+            opponent
+            && shown.RedFigure is { } redFigure
+            && Unlike(run.Scene, redFigure, red: true) is { } redLook
+        )
+            return redLook;
         return null;
     }
 
