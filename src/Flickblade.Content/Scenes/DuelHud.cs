@@ -270,7 +270,8 @@ public static class DuelHud
             }
         );
         RateAnswer(scene, rate, "Yes", "YES", -3.3f);
-        RateAnswer(scene, rate, "No", "NOT NOW", 3.3f);
+        // The answer is for good: the prompt never asks again, so it offers no "later".
+        RateAnswer(scene, rate, "No", "NO THANKS", 3.3f);
         // Switched on when the prompt opens, it slides the prompt up to the middle of the view.
         rate.Add(
             new MoveTweenHelper
