@@ -116,8 +116,11 @@ public partial class GameManager
         {
             two?.Text = "Player 2";
             one?.Text = "player 1";
-            // No computer fights, so its level arrows go; the label between them names the second player.
+            // No computer fights, so its level arrows go; the label between them names the second player,
+            // unless the panel's heading already does.
             ShowLevelArrows(false);
+            if (Find(MenuNames.ComputerLevelText)?.Get<WorldText>() is { } label)
+                label.Enabled = two is null;
             return;
         }
         two?.Text = "CPU";

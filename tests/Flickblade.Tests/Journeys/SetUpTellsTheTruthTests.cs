@@ -140,6 +140,10 @@ public sealed class SetUpTellsTheTruthTests
         Assert.True(Shown(game, MenuNames.RightyMark));
         Tap(game, "AddPlayer");
         Assert.Equal("Player 2", game.Scene.Find(MenuNames.PlayerTwoText)!.Get<WorldText>()!.Text);
+        // Headed "Player 2", the panel says so once: the computer's level label has nothing to name.
+        Assert.False(
+            game.Scene.Find(MenuNames.ComputerLevelText)?.Get<WorldText>() is { Enabled: true }
+        );
         Tap(game, "WeaponRed+", MenuNames.RedOutline, "accessR+");
         Assert.Equal(Rgba.White, game.Scene.Find(MenuNames.RedWeaponText)!.Get<WorldText>()!.Color);
         // The key that takes the second player out again says so, and clear of the red panel.
