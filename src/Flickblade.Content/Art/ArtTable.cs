@@ -295,6 +295,8 @@ public static class ArtTable
             ("ui/icon/settings", 64, 64, Centre, Centre),
             ("ui/icon/back", 64, 64, Centre, Centre),
             ("ui/icon/close", 64, 64, Centre, Centre),
+            ("ui/icon/sound", 64, 64, Centre, Centre),
+            ("ui/icon/mute", 64, 64, Centre, Centre),
             ("ui/coin", 64, 64, Centre, Centre),
             ("ui/star-full", 64, 64, Centre, Centre),
             ("ui/star-empty", 64, 64, Centre, Centre),

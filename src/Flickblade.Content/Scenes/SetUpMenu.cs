@@ -277,18 +277,18 @@ public static class SetUpMenu
             new Vector2(11.9f, TopRowY),
             tag: "son"
         );
-        sound.FindChild("Icon")!.Get<SpriteView>()!.Art = "ui/icon/play";
+        // A speaker, struck through while the sound is off: neither a start key nor a close key.
+        sound.FindChild("Icon")!.Get<SpriteView>()!.Art = "ui/icon/sound";
         var off = Sprite(
             scene,
             sound,
             MenuNames.SoundOffMark,
-            "ui/icon/close",
+            "ui/icon/mute",
             new Vector2(0, 0.1f),
             RoundKeySize * 0.7f,
             4,
             active: false
         );
-        off.Get<SpriteView>()!.Color = Palette.Red;
         // On the bottom row with the other small keys, where every screen shape shows it.
         var privacy = Button(
             scene,
