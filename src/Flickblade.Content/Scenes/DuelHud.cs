@@ -263,7 +263,8 @@ public static class DuelHud
             new WorldText
             {
                 Text = "ENJOYING FLICKBLADE? RATE IT!",
-                Size = 0.9f,
+                // Clear of the panel's rim on either side.
+                Size = 0.78f,
                 SortingLayer = "Foreground",
                 Order = 31,
                 Color = Palette.Paper,
