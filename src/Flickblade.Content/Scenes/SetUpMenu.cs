@@ -541,7 +541,8 @@ public static class SetUpMenu
         line.FlipX = !blue;
         Touchable(outline, OutlineKey);
         Sprite(scene, outline, "Face", "ui/button/normal", Vector2.Zero, OutlineKey, 3);
-        Text(scene, outline, "Word", "OUTLINE", new Vector2(0, 0.08f), 0.45f, 4);
+        Text(scene, outline, "Word", OutlineKeyWord.Off, new Vector2(0, 0.08f), 0.4f, 4);
+        outline.Add(new OutlineKeyWord());
 
         var figure = Sprite(
             scene,

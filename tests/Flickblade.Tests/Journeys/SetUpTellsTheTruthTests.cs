@@ -551,7 +551,14 @@ public sealed class SetUpTellsTheTruthTests
         using var game = AtSetUpWith(0);
         Tap(game, "Versus Tab", "Characters Key", Keys.Character[9], MenuScreens.CharacterBack);
         Assert.Empty(BlueOutlinesDrawn(game));
+        // Each key says whether its outline is on, whatever the figure shows of it.
+        string Word(string key) => game.Scene.Find(key)!.FindChild("Word")!.Get<WorldText>()!.Text;
+        Assert.Equal("OUTLINE OFF", Word(MenuNames.BlueOutline));
+        Tap(game, MenuNames.RedOutline);
+        Assert.Equal("OUTLINE ON", Word(MenuNames.RedOutline));
+        Assert.Equal("OUTLINE OFF", Word(MenuNames.BlueOutline));
         Tap(game, MenuNames.BlueOutline);
+        Assert.Equal("OUTLINE ON", Word(MenuNames.BlueOutline));
         var drawn = BlueOutlinesDrawn(game);
         // One outline under each of the doll's eleven bare parts, and none of the plain figure's shape.
         Assert.DoesNotContain(drawn, d => d.Art == Flickblade.Content.Screens.MenuArt.Figure);
