@@ -266,6 +266,10 @@ public sealed class SetUpWatch
         var outlineOn = outline?.Get<SpriteView>()?.Enabled == true;
         if (outline is not null && outlineOn != (blue ? menu.Outline1 : menu.Outline2))
             return $"the {who} outline shows {outlineOn} while it is {!outlineOn}";
+        var wanted =
+            (blue ? menu.Outline1 : menu.Outline2) ? OutlineKeyWord.On : OutlineKeyWord.Off;
+        if (outline?.FindChild("Word")?.Get<WorldText>()?.Text is { } word && word != wanted)
+            return $"the {who} outline key reads \"{word}\" while the outline is {(wanted == OutlineKeyWord.On ? "on" : "off")}";
         var accessory = blue ? menu.AccesorieB : menu.AccesorieR;
         var shownAccessories = blue
             ? scene
