@@ -108,7 +108,14 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     {
         if (theme.Sky is { } sky)
             root.Add(new LevelBackground { bgsprite = sky });
-        root.Add(new SkylineOfTheme { Art = theme.Far, Moon = theme.Moon });
+        root.Add(
+            new SkylineOfTheme
+            {
+                Art = theme.Far,
+                Moon = theme.Moon,
+                SkyTop = theme.SkyTop,
+            }
+        );
         foreach (var x in new[] { -StripRepeat, 0, StripRepeat })
         {
             Strip(theme.Far, new Vector2(x, farY), FarOrder, FarFollow);

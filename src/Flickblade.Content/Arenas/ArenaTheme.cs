@@ -1,3 +1,5 @@
+using Flickblade.Platform.Drawing;
+
 namespace Flickblade.Content.Arenas;
 
 /// <summary>The pictures of one arena theme: its two backdrop strips, its ground, earth and platform.</summary>
@@ -22,6 +24,12 @@ public sealed record ArenaTheme(string Name)
 
     /// <summary>The moon the theme hangs in its sky picture, or nothing.</summary>
     public string Moon => Name == "roofs" ? "roofs/moon" : "";
+
+    /// <summary>
+    /// The top of the theme's sky where it shows its sky band bare: the meadow's is blue, as most of its maps'
+    /// rows give it. A green top would read as a wall of grass over the arena.
+    /// </summary>
+    public Rgba? SkyTop => Name == "meadow" ? new Rgba(60 / 255f, 60 / 255f, 250 / 255f) : null;
 
     /// <summary>The picture the theme hangs in the sky behind its strips, if it has one.</summary>
     public string? Sky =>
