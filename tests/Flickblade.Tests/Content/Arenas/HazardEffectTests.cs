@@ -42,6 +42,7 @@ public sealed class HazardEffectTests
         ["spikes"] = ([4, 9, 16, 33], Deadly("Pics")),
         ["saw"] = ([4, 27, 28, 31], Deadly("Scie")),
         ["grapnel ring"] = ([9, 21, 24, 28, 34], GrapnelRing),
+        ["wall and bars"] = ([4, 11, 22, 39], WallOrBars),
     };
 
     public static TheoryData<string, int, Meets> Rows()
@@ -100,6 +101,20 @@ public sealed class HazardEffectTests
             "bouncy pad" => new(map, what, r => Named(r, map, "Rebond")),
             "lava" => new(map, what, r => Named(r, map, "Lave")),
             "spikes" => new(map, what, r => Named(r, map, "Pics")),
+            // The cage's bars, or the walls that close a hall at its ends.
+            "wall and bars" => new(
+                map,
+                what,
+                r =>
+                    Tree(r, map)
+                        .First(o =>
+                            o.Name == "Barreaux"
+                            || o.Name == "Sol"
+                                && o.Get<BoxCollider>() is { Size: var size }
+                                && size.X <= 2.1f
+                                && size.Y > 10
+                        )
+            ),
             // Each fighter holds a grapnel and tries the ring nearest it; the shot is the gun's.
             "grapnel ring" => new(
                 map,
@@ -526,6 +541,45 @@ public sealed class HazardEffectTests
                 );
                 break;
         }
+    }
+
+    /// <summary>A wall or the cage's bars hold in whatever runs at them: a figure, a weapon swung through, a shot.</summary>
+    private static void WallOrBars(HazardTrial t)
+    {
+        var wall = t.Hazard.Position.X;
+        var half = t.Hazard.Get<BoxCollider>()!.Size.X / 2;
+        var outward = new Vector2(MathF.Sign(wall), 0);
+        var inside = new Vector2(wall - outward.X * (half + 1.2f), 2);
+        Func<float> where;
+        switch (t.What)
+        {
+            case Meets.Shot:
+                FireAt(t, inside, outward, from: 1.5f);
+                var shot = t.Shot!;
+                where = () => shot.ActiveInScene ? shot.Position.X : float.NaN;
+                break;
+            case Meets.HeldWeapon:
+                t.Carry(inside, outward * 12);
+                var gun = t.Gun;
+                where = () => gun.BodyPosition.X;
+                break;
+            default:
+                t.Put(inside, outward * 12);
+                var torso = t.Torso;
+                where = () => torso.Position.X;
+                break;
+        }
+        var furthest = float.MinValue;
+        for (var i = 0; i < 40; i++)
+        {
+            t.Run.Frames(1);
+            if (!float.IsNaN(where()))
+                furthest = MathF.Max(furthest, (where() - wall) * outward.X);
+        }
+        Assert.True(
+            furthest < 0,
+            $"the {t.What} got {furthest:F2} past the middle of the wall at x {wall}"
+        );
     }
 
     private static void GrowthPickup(HazardTrial t)
