@@ -113,7 +113,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
             {
                 Art = theme.Far,
                 Moon = theme.Moon,
-                SkyTop = theme.SkyTop,
+                Theme = theme,
             }
         );
         foreach (var x in new[] { -StripRepeat, 0, StripRepeat })
