@@ -61,6 +61,9 @@ public static class GameContent
     /// <summary>An arena's bombs: they lie on the ground and roll when a weapon or a shot hits them, while figures walk through.</summary>
     public const int Bombs = 21;
 
+    /// <summary>The arenas' grapnel rings: triggers that the fighters' weapons meet, so that a flying hook can bite one.</summary>
+    public const int GrapnelRings = Flickblade.Game.Weapons.Hazards.HazardRules.GrapnelLayer;
+
     /// <summary>Which physics layers meet: the ground meets every fighter layer, and each fighter meets the other.</summary>
     public static LayerMatrix Layers() =>
         Figures
@@ -68,5 +71,7 @@ public static class GameContent
             .Set(Bombs, GroundLayer)
             .Set(Bombs, Figures.FigureLayers.Bouncy)
             .Set(Bombs, LeftWeapon)
-            .Set(Bombs, RightWeapon);
+            .Set(Bombs, RightWeapon)
+            .Set(GrapnelRings, LeftWeapon)
+            .Set(GrapnelRings, RightWeapon);
 }

@@ -108,7 +108,14 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     {
         if (theme.Sky is { } sky)
             root.Add(new LevelBackground { bgsprite = sky });
-        root.Add(new SkylineOfTheme { Art = theme.Far, Moon = theme.Moon });
+        root.Add(
+            new SkylineOfTheme
+            {
+                Art = theme.Far,
+                Moon = theme.Moon,
+                Theme = theme,
+            }
+        );
         foreach (var x in new[] { -StripRepeat, 0, StripRepeat })
         {
             Strip(theme.Far, new Vector2(x, farY), FarOrder, FarFollow);
@@ -794,13 +801,16 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         return o;
     }
 
-    /// <summary>A ring the grapnel can hook on to.</summary>
+    /// <summary>
+    /// A ring the grapnel can hook on to. It is a trigger that only the fighters' weapons meet: a flying
+    /// hook bites it, and figures, held weapons and shots go through it, for it is no ledge and no wall.
+    /// </summary>
     public SceneObject Target(float x, float y)
     {
         var o = Scene.Create("Cible", root);
         o.Layer = TargetLayer;
         o.Position = new Vector2(x, y);
-        o.Add(new CircleCollider { Radius = 0.5f });
+        o.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true });
         o.Add(new SpriteView { Art = "kit/target", Order = HazardOrder });
         return o;
     }

@@ -63,10 +63,13 @@ public static class ArenaStage
         return new Parts(band, clouds, sun, limits, ArenaCatalog.Templates());
     }
 
+    /// <summary>The sky band's object.</summary>
+    public const string BandName = "SwordCharge";
+
     /// <summary>The two-colour sky: a wide line down the view, under the camera so it always fills it.</summary>
     private static LineView Band(Scene scene, SceneObject camera, float viewHalfHeight)
     {
-        var o = scene.Create("SwordCharge", camera);
+        var o = scene.Create(BandName, camera);
         o.LocalScale = new Vector2(1, (viewHalfHeight + BandMargin) * 2);
         o.Add(new FillsViewHeight { Margin = BandMargin });
         var line = o.Add(

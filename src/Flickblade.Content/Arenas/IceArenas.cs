@@ -74,8 +74,9 @@ public static class IceArenas
         kit.Ground(-26, -17, 3, 4);
         kit.Ground(17, 26, 3, 4);
         kit.Platform(0, 8, 5);
-        kit.Saw(-14, -1.5f, 1.3f);
-        kit.Saw(14, -1.5f, 1.3f);
+        // Low in the gaps, under the swing of a figure hanging from the ring above: the ring carries it across.
+        kit.Saw(-14, -3.3f, 1.3f);
+        kit.Saw(14, -3.3f, 1.3f);
         kit.Target(-14, 10);
         kit.Target(14, 10);
     }

@@ -29,9 +29,14 @@ public static class ArenaMiniature
     {
         var (map, top, bottom) = GameBeginManager.VersusBackdropOf(mapNumber);
         var scale = frame.X / Window.X;
-        Sky(scene, preview, frame, top, bottom);
         if (!ArenaCatalog.All.TryGetValue(map, out var entry))
+        {
+            Sky(scene, preview, frame, top, bottom);
             return;
+        }
+        // The sky the fight shows: the theme's where the row's would lie about it.
+        (top, bottom) = entry.Theme.SkyBand(top, bottom);
+        Sky(scene, preview, frame, top, bottom);
         var hidden = scene.Copy(
             new Template(
                 "Miniature source",

@@ -15,7 +15,7 @@ namespace Flickblade.Game.Weapons.Thrown;
 /// It sits on the flying hook, so the hook's contacts reach it; <see cref="WeaponDrive.rb"/> is the
 /// hook's body and the remembered aim is the drive's <see cref="WeaponDrive.Power"/>.
 /// </remarks>
-public class grappin : WeaponDrive, IContactHandler
+public class grappin : WeaponDrive, IContactHandler, ITriggerHandler
 {
     public const float ShotImpulseFactor = 1.2f;
 
@@ -91,6 +91,9 @@ public class grappin : WeaponDrive, IContactHandler
 
     /// <summary>Steps until the hook comes home by itself.</summary>
     public int timeGrab;
+
+    /// <summary>The ring the hook bit, if it bit one: the hook holds at its middle, as on a hook of iron.</summary>
+    public SceneObject? ring;
 
     protected override int PowerCooldownSteps => 0;
 
@@ -178,6 +181,11 @@ public class grappin : WeaponDrive, IContactHandler
         }
         if (!isGrab)
             Reel(hook);
+        if (ring is not null)
+        {
+            hook.MovePosition(ring.Position);
+            hook.Velocity = Vector2.Zero;
+        }
         if (Distance < HomeDistance)
             ComeHome();
     }
@@ -230,6 +238,7 @@ public class grappin : WeaponDrive, IContactHandler
         filDuGrappin?.Object.SetActive(false);
         GrabCount = 0;
         isGrab = true;
+        ring = null;
     }
 
     public void OnContactBegin(Contact contact)
@@ -248,6 +257,17 @@ public class grappin : WeaponDrive, IContactHandler
             ComeHome();
         }
         RopeAtTheHook();
+    }
+
+    /// <summary>A ring lets anything else through; a flying hook that reaches one bites it and holds at its middle.</summary>
+    public void OnTriggerBegin(Collider other)
+    {
+        if (rb is not { } hook || isGrab || ring is not null)
+            return;
+        if (other.Object.Layer != Hazards.HazardRules.GrapnelLayer)
+            return;
+        ring = other.Object;
+        Bite(hook);
     }
 
     /// <summary>The hook holds fast where it struck, longer the longer the rope.</summary>

@@ -33,9 +33,7 @@ public sealed class ArenaPictureTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void The_ground_reaches_the_bottom_of_a_tall_window_and_a_cave_shows_rock_overhead(
-        int map
-    )
+    public void The_ground_reaches_the_bottom_of_a_tall_window_and_the_sky_fits_the_theme(int map)
     {
         var (picture, band) = Painted(map);
         using var _ = picture;
@@ -48,18 +46,18 @@ public sealed class ArenaPictureTests
             bare == 0,
             $"Map{map}: the sky's colour shows at {bare} of {Width / 4} points along the window's bottom"
         );
-        if (ArenaCatalog.All[map].Theme != ArenaTheme.Cave)
-            return;
+        // No theme has a green sky; a cave shows no sky at all, whatever colours the map's row gives the band.
+        var cave = ArenaCatalog.All[map].Theme == ArenaTheme.Cave;
         var open = 0;
         for (var x = 0; x < Width; x += 4)
         {
             var c = picture.GetPixel(x, 4);
-            if (c.Green > c.Red + 25 && c.Green > c.Blue + 25 || Near(c, band.StartColor))
+            if (c.Green > c.Red + 25 && c.Green > c.Blue + 25 || cave && Near(c, band.StartColor))
                 open++;
         }
         Assert.True(
             open == 0,
-            $"Map{map}: the cave's top shows sky at {open} of {Width / 4} points"
+            $"Map{map}: the top of the {ArenaCatalog.All[map].Theme.Name} arena shows a green sky, or a cave's shows sky, at {open} of {Width / 4} points"
         );
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Content.Weapons;
 using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -40,6 +41,8 @@ public sealed class HazardEffectTests
         ["lava"] = ([3, 7, 13, 29, 30], Deadly("Lave")),
         ["spikes"] = ([4, 9, 16, 33], Deadly("Pics")),
         ["saw"] = ([4, 27, 28, 31], Deadly("Scie")),
+        ["grapnel ring"] = ([9, 21, 24, 28, 34], GrapnelRing),
+        ["wall and bars"] = ([4, 11, 22, 39], WallOrBars),
     };
 
     public static TheoryData<string, int, Meets> Rows()
@@ -98,11 +101,41 @@ public sealed class HazardEffectTests
             "bouncy pad" => new(map, what, r => Named(r, map, "Rebond")),
             "lava" => new(map, what, r => Named(r, map, "Lave")),
             "spikes" => new(map, what, r => Named(r, map, "Pics")),
+            // The cage's bars, or the walls that close a hall at its ends.
+            "wall and bars" => new(
+                map,
+                what,
+                r =>
+                    Tree(r, map)
+                        .First(o =>
+                            o.Name == "Barreaux"
+                            || o.Name == "Sol"
+                                && o.Get<BoxCollider>() is { Size: var size }
+                                && size.X <= 2.1f
+                                && size.Y > 10
+                        )
+            ),
+            // Each fighter holds a grapnel and tries the ring nearest it; the shot is the gun's.
+            "grapnel ring" => new(
+                map,
+                what,
+                r => NearestRing(r, map, what),
+                tick: what is Meets.Shot ? GunRig.Weapon : GrapnelRig.Weapon,
+                rightWeapon: what is Meets.RightFighter ? GrapnelRig.Weapon : null
+            ),
             _ => new(map, what, r => Named(r, map, "Scie")),
         };
 
     private static IEnumerable<SceneObject> Tree(GameRun run, int map) =>
         SceneAudit.Tree(run.Scene.Find($"Map{map}")!);
+
+    private static SceneObject NearestRing(GameRun run, int map, Meets what)
+    {
+        var from = run.Scene.Find(what == Meets.RightFighter ? "Corps d" : "Corps")!.Position;
+        return Tree(run, map)
+            .Where(o => o.Name == "Cible")
+            .MinBy(o => Vector2.Distance(o.Position, from))!;
+    }
 
     private static SceneObject Named(GameRun run, int map, string name) =>
         Tree(run, map).First(o => o.Name == name);
@@ -428,6 +461,125 @@ public sealed class HazardEffectTests
                 var torso = t.Torso.Get<Body>()!;
                 return () => torso.Velocity.Y;
         }
+    }
+
+    /// <summary>
+    /// A ring is a hold for the grapnel alone: each fighter's hook, shot at it, bites and reels its figure up
+    /// to it; a figure, a held weapon or a shot goes through it, for it is no ledge and no wall.
+    /// </summary>
+    private static void GrapnelRing(HazardTrial t)
+    {
+        const float HookSpeed = 36;
+        const float Gravity = 30;
+        var ring = t.Hazard.Position;
+        switch (t.What)
+        {
+            case Meets.LeftFighter or Meets.RightFighter:
+                var hook = t.Hook;
+                // Rings hang over gaps; the sliding roofs' lifts rise and fall between the middle roof and
+                // its rings, so there the fighter shoots from the far roof, which sees its ring clear.
+                if (t.Map == 21)
+                    t.StandOn(MathF.Sign(ring.X) * 31, 3);
+                else if (MathF.Abs(ring.X - t.Torso.Position.X) > 10)
+                    t.StandOn(ring.X + Inward(ring.X).X * 12, 0);
+                t.Seconds(0.3);
+                var start = Vector2.Distance(hook.bras!.Position, ring);
+                // A short tilt toward the ring and let go: the flick that shoots the hook from the muzzle,
+                // aimed a little high for the drop on its way.
+                for (var i = 0; i < 2; i++)
+                {
+                    var muzzle = hook.GrabStatic!.Position;
+                    var flight = Vector2.Distance(muzzle, ring) / HookSpeed;
+                    var drop = 0.5f * Gravity * flight * flight;
+                    t.Run.Input.PadStick(
+                        t.Stick,
+                        Vector2.Normalize(ring + new Vector2(0, drop) - muzzle)
+                    );
+                    t.Run.Frames(1);
+                }
+                t.Run.Input.PadStick(t.Stick, Vector2.Zero);
+                var (nearest, held, drawn) = (float.MaxValue, 0, start);
+
+                for (var i = 0; i < 180; i++)
+                {
+                    t.Run.Frames(1);
+                    var gap = Vector2.Distance(hook.rb!.BodyPosition, ring);
+                    nearest = MathF.Min(nearest, gap);
+                    held = gap < 1 && !hook.isGrab ? held + 1 : held;
+                    drawn = MathF.Min(drawn, Vector2.Distance(hook.bras!.Position, ring));
+                }
+                Assert.True(
+                    held >= 30,
+                    $"the {t.What}'s hook came within {nearest:F2} of the ring and held there {held} steps"
+                );
+                // The figure hangs from the ring by its weapon, over whatever lies below, drawn more than half way up.
+                Assert.True(
+                    drawn < start / 2,
+                    $"the {t.What}'s grapnel was drawn from {start:F1} to {drawn:F1} units of the ring"
+                );
+                // Then the hook lets go and is back on the muzzle.
+                for (var i = 0; i < 4 * 60 && !hook.isGrab; i++)
+                    t.Run.Frames(1);
+                Assert.False(t.Over, $"the {t.What} hanging from the ring lost the fight");
+                Assert.True(hook.isGrab, $"the {t.What}'s hook stayed on the ring");
+                break;
+            case Meets.HeldWeapon:
+                var launcher = t.Gun;
+                t.Carry(ring + new Vector2(0, 0.6f), new Vector2(0, -8));
+                t.Seconds(0.6);
+                Assert.True(
+                    launcher.BodyPosition.Y < ring.Y - 1.5f,
+                    $"the held grapnel hung on the ring at {launcher.BodyPosition} (ring {ring})"
+                );
+                break;
+            case Meets.Shot:
+                FireAt(t, ring, Vector2.UnitX);
+                t.Seconds(0.15);
+                Assert.True(
+                    !t.Shot!.ActiveInScene || t.Shot.Position.X - ring.X > 1,
+                    $"the shot stopped at the ring at {t.Shot.Position}"
+                );
+                break;
+        }
+    }
+
+    /// <summary>A wall or the cage's bars hold in whatever runs at them: a figure, a weapon swung through, a shot.</summary>
+    private static void WallOrBars(HazardTrial t)
+    {
+        var wall = t.Hazard.Position.X;
+        var half = t.Hazard.Get<BoxCollider>()!.Size.X / 2;
+        var outward = new Vector2(MathF.Sign(wall), 0);
+        var inside = new Vector2(wall - outward.X * (half + 1.2f), 2);
+        Func<float> where;
+        switch (t.What)
+        {
+            case Meets.Shot:
+                FireAt(t, inside, outward, from: 1.5f);
+                var shot = t.Shot!;
+                where = () => shot.ActiveInScene ? shot.Position.X : float.NaN;
+                break;
+            case Meets.HeldWeapon:
+                t.Carry(inside, outward * 12);
+                var gun = t.Gun;
+                where = () => gun.BodyPosition.X;
+                break;
+            default:
+                t.Put(inside, outward * 12);
+                var torso = t.Torso;
+                where = () => torso.Position.X;
+                break;
+        }
+        var furthest = float.MinValue;
+        for (var i = 0; i < 40; i++)
+        {
+            t.Run.Frames(1);
+            if (!float.IsNaN(where()))
+                furthest = MathF.Max(furthest, (where() - wall) * outward.X);
+        }
+        Assert.True(
+            furthest < 0,
+            $"the {t.What} got {furthest:F2} past the middle of the wall at x {wall}"
+        );
     }
 
     private static void GrowthPickup(HazardTrial t)

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.Guns;
+using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;
+using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;
@@ -39,10 +42,21 @@ internal sealed class HazardTrial
     private readonly List<Collider> collidersOn;
     private readonly List<SpriteView> spritesOn;
 
-    public HazardTrial(int map, Meets what, Func<GameRun, SceneObject> hazard, double settle = 0.5)
+    /// <param name="tick">The weapon tick that arms fighter 1: the gun unless a hazard asks for another.</param>
+    /// <param name="rightWeapon">A weapon number to put in fighter 2's hand too, in place of its sword.</param>
+    public HazardTrial(
+        int map,
+        Meets what,
+        Func<GameRun, SceneObject> hazard,
+        double settle = 0.5,
+        int tick = GunTick,
+        int? rightWeapon = null
+    )
     {
         Map = map;
-        Run = ArenaFight.Start(map, tick: GunTick);
+        Run = ArenaFight.Start(map, tick: tick);
+        if (rightWeapon is { } weapon)
+            ArmRight(weapon);
         // The fight holds both figures until its start countdown has run down.
         var held = new[] { FightNames.LeftRoot, FightNames.RightRoot }
             .SelectMany(n => Run.Scene.Find(n)!.GetAllInChildren<Body>())
@@ -59,6 +73,26 @@ internal sealed class HazardTrial
         spritesOn = Figure.GetAllInChildren<SpriteView>().Where(s => s.Enabled).ToList();
     }
 
+    /// <summary>Swaps fighter 2's stand-in sword for <paramref name="weapon"/>, as the weapon set-up switches a side's objects.</summary>
+    private void ArmRight(int weapon)
+    {
+        var arms = Run.Scene.FindFirst<WeaponManager>()!;
+        foreach (var name in WeaponTable.Rows[WeaponManager.StandInWeapon].Objects(red: true))
+            if (arms.Objects.TryGetValue(name, out var sword))
+                sword.SetActive(false);
+        foreach (var name in WeaponTable.Find(weapon)!.Objects(red: true))
+            arms.Objects[name].SetActive(true);
+    }
+
+    /// <summary>The grapnel of the fighter that meets the hazard (fighter 1's for a weapon or a shot).</summary>
+    public grappin Hook =>
+        Run
+            .Scene.FindAll<grappin>(includeInactive: false)
+            .Single(g => g.PlayerOneOrTwo == (What == Meets.RightFighter));
+
+    /// <summary>The stick that steers the weapon of the fighter that meets the hazard.</summary>
+    public StickSide Stick => What == Meets.RightFighter ? StickSide.Right : StickSide.Left;
+
     public SceneObject Torso =>
         Figure.FindDescendant(What == Meets.RightFighter ? "Corps d" : "Corps")!;
 
@@ -66,11 +100,11 @@ internal sealed class HazardTrial
     public List<Body> Bodies =>
         Figure.GetAllInChildren<Body>().Where(b => !b.Bullet && !b.Pooled).ToList();
 
+    /// <summary>Fighter 1's held weapon: the gun's body, or the grapnel's launcher.</summary>
     public Body Gun =>
-        Run
-            .Scene.FindFirst<Gun>()!
-            .Object.GetAllInChildren<Body>()
-            .First(b => b.Object.Get<Collider>() is not null);
+        Run.Scene.FindFirst<Gun>() is { } gun
+            ? gun.Object.GetAllInChildren<Body>().First(b => b.Object.Get<Collider>() is not null)
+            : Hook.bras!.Get<Body>()!;
 
     public bool Over => Run.ClassWide<endgame.Shared>().resultGiven;
 
@@ -211,7 +245,7 @@ internal sealed class HazardTrial
         foreach (var s in spritesOn)
             if (s.Object.ActiveInScene && !s.Enabled)
                 broken.Add($"{s.Object.Path}: hidden");
-        foreach (var pooled in Run.Scene.FindFirst<Gun>()!.arrow)
+        foreach (var pooled in Run.Scene.FindFirst<Gun>()?.arrow ?? [])
             if (pooled!.GetAllInChildren<Collider>(includeInactive: true).Any(c => !c.Enabled))
                 broken.Add($"{pooled.Path}: a shot of the pool with its collider off");
         if (Shot is { ActiveInScene: true } shot)

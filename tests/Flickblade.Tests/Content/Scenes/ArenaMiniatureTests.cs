@@ -1,3 +1,4 @@
+using Flickblade.Content.Arenas;
 using Flickblade.Content.Scenes;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
@@ -40,5 +41,28 @@ public sealed class ArenaMiniatureTests
             seen[picture] = n;
         }
         Assert.DoesNotContain(game.Scene.AllObjects(), o => o.Name == "Miniature source");
+    }
+
+    /// <summary>A miniature's sky is the one the fight shows: no meadow under a green sky, no cave open to the sky.</summary>
+    [Fact]
+    public void Each_miniature_sky_fits_its_arena_theme()
+    {
+        using var game = TestGame.Launch(scene: SetUpMenu.Name);
+        game.Frames(2);
+        var wrong = new List<string>();
+        for (var n = 0; n < GameManager.ArenaCount; n++)
+        {
+            if (n == GameBeginManager.RandomMapChoice)
+                continue;
+            var (map, top, _) = GameBeginManager.VersusBackdropOf(n);
+            var sky = game.Scene.FindAny($"Map Image {n}")!.FindDescendant("Sky")!.Get<LineView>()!;
+            var theme = ArenaCatalog.All[map].Theme;
+            var c = sky.StartColor;
+            if (c.G > c.R + 0.1f && c.G > c.B + 0.1f)
+                wrong.Add($"choice {n} (Map{map}, {theme.Name}): a green sky {c}");
+            else if (theme == ArenaTheme.Cave && c == top)
+                wrong.Add($"choice {n} (Map{map}): a cave under its row's sky {c}");
+        }
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 }
