@@ -120,7 +120,9 @@ public class Bazouka : Shooter
         else if (Cooldown >= LiftUntil)
         {
             var lift = LiftRecoil / LiftDivisor;
-            GunMove(body, new Vector2(0, speed * lift * StepSeconds));
+            // Upward whatever the sign of the recoil factor: a tube whose recoil pushes it back along
+            // its aim would otherwise be dragged down, and its fighter with it, by a shot that lifts.
+            GunMove(body, new Vector2(0, MathF.Abs(speed) * lift * StepSeconds));
             body.AddForce(new Vector2(0, lift), PushMode.Impulse);
         }
         if (Cooldown == TurnsAgainAt)
