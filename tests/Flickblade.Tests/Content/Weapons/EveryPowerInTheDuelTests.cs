@@ -242,8 +242,7 @@ public sealed class EveryPowerInTheDuelTests
             26,
             "bazooka: the big rocket leaves along the aim",
             LowRoof,
-            Shot<Bazouka>(b => [b.SuperBullet!]),
-            NotYet: "the heavy tube swings past its aim: the big rocket leaves 24-28 degrees high"
+            Shot<Bazouka>(b => [b.SuperBullet!])
         ),
         new(
             26,
