@@ -266,7 +266,9 @@ public sealed class EveryPowerInTheDuelTests
             27,
             "pickaxe piston: moves the other away",
             Basin,
-            Shove<Pickaxe>(4.5f, p => p.StatePower = Pickaxe.PistonPush)
+            // Let go before the pick's first blow: staggering, the other is knocked further at each blow
+            // and was never caught up with, and fell into a pit before the piston came.
+            Shove<Pickaxe>(6.5f, p => p.StatePower = Pickaxe.PistonPush)
         ),
         new(
             28,
