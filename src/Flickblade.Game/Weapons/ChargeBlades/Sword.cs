@@ -1,4 +1,3 @@
-using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Physics;
 
@@ -12,42 +11,13 @@ public class Sword : GasBlade
 
     protected override bool Locked() => zeroAtteintGaz && Propulsion > LegsFreeAt;
 
-    /// <summary>
-    /// Moves the blade along the aim at the dash speed, and the arm that holds it, hand to shoulder, with
-    /// it; the torso follows by the shoulder as it can. Moved alone, the blade was held back at the wrist
-    /// and went a unit or less. Nothing moves while the hand has been left behind.
-    /// </summary>
+    /// <summary>Moves the blade along the aim at the dash speed, but not while the hand has been left behind.</summary>
     protected override bool Thrust()
     {
         if (rbSword is not Body blade)
             return false;
-        if (HeldPush.Loose(blade))
-            return true;
-        var step = Powerhit * speed2 * StepSeconds;
-        foreach (var body in Arm(blade))
-            body.MovePosition(body.BodyPosition + step);
+        if (!HeldPush.Loose(blade))
+            blade.MovePosition(blade.BodyPosition + Powerhit * speed2 * StepSeconds);
         return true;
-    }
-
-    /// <summary>The blade, its hand and the arm's pieces up to the torso, found once.</summary>
-    private List<Body>? arm;
-
-    private List<Body> Arm(Body blade)
-    {
-        if (arm is not null)
-            return arm;
-        arm = [blade];
-        if (blade.Object.Get<WeaponGrip>()?.ArmEnd is { } hand)
-            arm.Add(hand);
-        // Along the wrist, the elbow and the shoulder, to the body that keeps the figure's balance.
-        for (var i = 0; i < arm.Count; i++)
-            foreach (var component in arm[i].Object.Components)
-                if (
-                    component is Joint2D { ConnectedBody: { } next }
-                    && next.Object.Get<Balanced>() is null
-                    && !arm.Contains(next)
-                )
-                    arm.Add(next);
-        return arm;
     }
 }
