@@ -23,11 +23,10 @@ namespace Flickblade.Tests.Content.Weapons;
 /// </summary>
 public sealed class EveryPowerInTheDuelTests
 {
-    /// <summary>Arenas: a low cave roof, islands in an open sky, the plain basin, and the cage, with nothing deadly.</summary>
+    /// <summary>Arenas: a low cave roof, islands in an open sky, the plain basin.</summary>
     private const int LowRoof = 4,
         OpenSky = 28,
-        Basin = 30,
-        Cage = 22;
+        Basin = 30;
 
     /// <summary>What a row measures, given the duel after the warm-up; the figure it saw, or null when the power did its work.</summary>
     private delegate string? Measure(PowerDuel duel);
@@ -237,9 +236,7 @@ public sealed class EveryPowerInTheDuelTests
         new(
             25,
             "lightsaber force punch: moves the other away",
-            // The other steps up and shoves the owner back as it comes; in the basin the owner, staggering
-            // from the saber's own blows, fell into the pit behind it.
-            Cage,
+            Basin,
             Shove<lightsab>(5.5f, Charge(lightsab.Punch), stepsUp: true)
         ),
         new(

@@ -4,7 +4,6 @@ using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
-using Flickblade.Game.Weapons.ChargeBlades;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;
@@ -151,9 +150,7 @@ internal sealed class PowerDuel
 
     /// <summary>
     /// The other fighter steps up to the owner in short taps of its stick, its weapon held low, until about
-    /// <paramref name="gap"/> units apart; the owner may be shoved back meanwhile, as in any fight. Each tap
-    /// let go is a flick of the other's sword: the dash it may fire is let run out before this returns, so
-    /// that what is measured next is not the other rushing in.
+    /// <paramref name="gap"/> units apart; the owner may be shoved back meanwhile, as in any fight.
     /// </summary>
     public void BringTheOtherTo(float gap)
     {
@@ -171,11 +168,6 @@ internal sealed class PowerDuel
             Frames(6);
         }
         Frames(Second / 3);
-        var blade = Run
-            .Scene.FindAll<GasBlade>(includeInactive: false)
-            .FirstOrDefault(b => b.PlayerOneOrTwo != Red);
-        for (var i = 0; i < 2 * Second && blade is { RecupHit: > 0 }; i++)
-            Frames(1);
     }
 
     /// <summary>
