@@ -31,8 +31,12 @@ public static class DaggerRig
     /// <summary>Drag on spinning, so the blade follows the hand.</summary>
     public const float AngularDrag = 40f;
 
-    /// <summary>The arm's speed with a weapon that does not push, in units per second.</summary>
-    public const float ArmSpeed = 28f;
+    /// <summary>
+    /// The arm's speed with this short blade, which pushes nothing, in units per second: quicker than the
+    /// 28 of the long blades. At 28 the dagger won a quarter of its duels, and fewer once a hit fighter
+    /// staggers: it lost them at the health bar, its hits too few.
+    /// </summary>
+    public const float ArmSpeed = 34f;
 
     /// <summary>Size of the slice, in units, and how long it may fly, in steps (the fighter follows it by the 15th).</summary>
     public static readonly Vector2 SliceSize = new(0.5f, 1.6f);

@@ -8,7 +8,7 @@ namespace Flickblade.Game.Fighters;
 
 /// <summary>
 /// What a body part does in the fight beyond its colour: it turns ghost when pressed hard, a weapon's hit
-/// makes its figure stagger, and on a survival enemy a hard hit knocks the enemy out and a touch hurts the fighters.
+/// makes its figure stagger, in every fight, and on a survival enemy a hard hit knocks the enemy out and a touch hurts the fighters.
 /// </summary>
 public partial class skinad : IPhysicsStep, IContactHandler
 {
@@ -66,12 +66,6 @@ public partial class skinad : IPhysicsStep, IContactHandler
     private Vector2 startPlace;
     private float startTurn;
 
-    /// <summary>
-    /// The fight is a survival fight. Only there do the fighters' parts turn ghost and stagger: the
-    /// versus fights keep the feel they were tuned with.
-    /// </summary>
-    private bool inSurvival;
-
     private const int Idle = -5;
     public const int KnockOutSteps = 100;
     private const int PressSteps = 20;
@@ -100,7 +94,6 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     protected override void OnCreated()
     {
-        inSurvival = Store.GetInt(Keys.Survival) == 1;
         startPlace = Object.LocalPosition;
         startTurn = Object.LocalRotation;
         var right = Player1 && !AiPart;
@@ -141,8 +134,6 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     public void OnPhysicsStep()
     {
-        if (!inSurvival)
-            return;
         RunDownGhost();
         if (Desactive < 1)
             return;
@@ -164,8 +155,6 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     public void OnContactBegin(Contact contact)
     {
-        if (!inSurvival)
-            return;
         var other = contact.OtherObject;
         if (other.Layer is FirstBodyLayer or EnemyLayer)
             Press();

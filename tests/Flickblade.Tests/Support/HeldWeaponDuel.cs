@@ -14,8 +14,11 @@ internal static class HeldWeaponDuel
 {
     public const double Frame = 1.0 / 60;
 
-    /// <summary>Starts the duel with the weapon of tick key <paramref name="tick"/> in the left hand, on map 1.</summary>
-    public static GameRun Start(int tick)
+    /// <summary>
+    /// Starts the duel with the weapon of tick key <paramref name="tick"/> in the left hand, on the menu's
+    /// map <paramref name="map"/> (1 by default).
+    /// </summary>
+    public static GameRun Start(int tick, int map = 1)
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.WeaponTick[tick], 1);
@@ -32,7 +35,7 @@ internal static class HeldWeaponDuel
                             AiLevel = 1,
                             HealthBar = true,
                             weaponR = 1,
-                            map = 1,
+                            map = map,
                         }
                     );
                 scene.Run.Store.SetInt(Keys.SinglePlayerMode, 1);

@@ -99,12 +99,25 @@ public class Bazouka : Shooter
         if (rb is not { } body || SuperBullet is null)
             return;
         BulletSpeed.Y = -SpeedBull;
-        Launch(SuperBullet, Object, 0, BulletSpeed * BigShotShare, restart: true);
+        Launch(SuperBullet, Object, OffTheAim(), BulletSpeed * BigShotShare, restart: true);
         SuperBullet.Rotation = 0;
         GunMove(body, Recoil());
         body.Constraints = Freeze.Rotation;
         SuperShootParticle?.SetActive(true);
         PowerRecul = Power.Y < SteeplyDown ? LiftRecoil : KickRecoil;
+    }
+
+    /// <summary>
+    /// Degrees from where the tube points to the aim the player held as the big rocket fires. The heavy
+    /// tube, swung round to a new aim, is still on its way there when the stick is let go; the rocket
+    /// leaves along the aim, not along the tube.
+    /// </summary>
+    private float OffTheAim()
+    {
+        if (Power == Vector2.Zero || BulletSpeed == Vector2.Zero)
+            return 0;
+        var along = Steered.ThrowMotion.Turned(BulletSpeed, Object.Rotation);
+        return (MathF.Atan2(Power.Y, Power.X) - MathF.Atan2(along.Y, along.X)) * 180 / MathF.PI;
     }
 
     protected override void AfterPower(Body body)
@@ -120,7 +133,9 @@ public class Bazouka : Shooter
         else if (Cooldown >= LiftUntil)
         {
             var lift = LiftRecoil / LiftDivisor;
-            GunMove(body, new Vector2(0, speed * lift * StepSeconds));
+            // Upward whatever the sign of the recoil factor: a tube whose recoil pushes it back along
+            // its aim would otherwise be dragged down, and its fighter with it, by a shot that lifts.
+            GunMove(body, new Vector2(0, MathF.Abs(speed) * lift * StepSeconds));
             body.AddForce(new Vector2(0, lift), PushMode.Impulse);
         }
         if (Cooldown == TurnsAgainAt)

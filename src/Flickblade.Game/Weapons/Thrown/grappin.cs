@@ -270,9 +270,15 @@ public class grappin : WeaponDrive, IContactHandler, ITriggerHandler
         Bite(hook);
     }
 
-    /// <summary>The hook holds fast where it struck, longer the longer the rope.</summary>
+    /// <summary>
+    /// The hook holds fast where it struck, longer the longer the rope. A hook that already holds keeps
+    /// its own countdown: what it bit touching it again (a staggering figure's part turns ghost and solid
+    /// again, and each time it touches anew) would otherwise hold it there for good.
+    /// </summary>
     private void Bite(Body hook)
     {
+        if (GrabCount >= 1 && !isGrab)
+            return;
         timeGrab = HoldSteps;
         if (GrabCount >= 0)
             return;

@@ -16,9 +16,13 @@ public sealed class BazookaLiftTests
     [InlineData(8f)]
     public void A_rocket_jump_lifts_the_fighter_from_the_floor_and_in_the_air(float raised)
     {
-        var run = HeldWeaponDuel.Start(Bazooka);
+        // The menu's map 31 falls to the catch-all row, the plain basin: nothing overhead to land on or bounce off.
+        var run = HeldWeaponDuel.Start(Bazooka, map: 31);
+        HeldWeaponDuel.Frames(run, 150);
+        // The computer, come close, would hit this fighter and its stagger would be measured, not the jump.
+        run.Scene.Find("Perso 2")!.SetActive(false);
         // Past the count-down, once the figures may move.
-        HeldWeaponDuel.Frames(run, 300);
+        HeldWeaponDuel.Frames(run, 150);
         var figure = run.Scene.Find("Perso")!;
         figure.Position += new Vector2(0, raised);
         var torso = figure.FindDescendant("Corps")!;

@@ -47,7 +47,7 @@ public sealed class EveryPowerInTheDuelTests
             "gas dash: the blade rushes along the aim",
             Basin,
             Dash<Sword>(s => s.rbSword!.Object, 3),
-            NotYet: "the dash moves the blade alone and the wrist holds it back: under 1 u"
+            NotYet: "the dash moves the blade alone and the wrist holds it back: 2.5 u on blue; carrying the arm along reaches 3 u but the computers' fights then end in under nine seconds, into the pits"
         ),
         new(2, "gas spin: the head turns round", OpenSky, Spin<Hammer>(h => h.rbSword!, 270)),
         new(3, "grapnel: the hook pulls the two closer", LowRoof, Pull<grappin>(null, 9)),
@@ -243,8 +243,7 @@ public sealed class EveryPowerInTheDuelTests
             26,
             "bazooka: the big rocket leaves along the aim",
             LowRoof,
-            Shot<Bazouka>(b => [b.SuperBullet!]),
-            NotYet: "the heavy tube swings past its aim: the big rocket leaves 24-28 degrees high"
+            Shot<Bazouka>(b => [b.SuperBullet!])
         ),
         new(
             26,
@@ -268,7 +267,9 @@ public sealed class EveryPowerInTheDuelTests
             27,
             "pickaxe piston: moves the other away",
             Basin,
-            Shove<Pickaxe>(4.5f, p => p.StatePower = Pickaxe.PistonPush)
+            // Let go before the pick's first blow: staggering, the other is knocked further at each blow
+            // and was never caught up with, and fell into a pit before the piston came.
+            Shove<Pickaxe>(6.5f, p => p.StatePower = Pickaxe.PistonPush)
         ),
         new(
             28,

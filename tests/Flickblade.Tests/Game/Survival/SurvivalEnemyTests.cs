@@ -127,10 +127,6 @@ public sealed class SurvivalEnemyTests
         bool survival
     )
     {
-        if (!survival)
-            Assert.Skip(
-                "body parts stagger and ghost only in survival for now: in every fight they broke the boomerang, grapnel, katana and foot-under-a-platform fights"
-            );
         var f = new Fixture(survival);
         var own = f.Fighter.Get<Collider>()!;
         f.Hit(f.Fighter, own, f.Of("Sabre"), 20);

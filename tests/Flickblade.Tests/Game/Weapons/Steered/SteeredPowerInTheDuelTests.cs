@@ -24,7 +24,9 @@ public sealed class SteeredPowerInTheDuelTests
         int cooldown
     )
     {
-        var run = HeldWeaponDuel.Start(weapon);
+        // The menu's map 22 places the cage: nothing deadly in it can end the fight, and with it the
+        // power, while it is measured.
+        var run = HeldWeaponDuel.Start(weapon, map: 22);
         HeldWeaponDuel.Frames(run, 1);
         var drive = run
             .Scene.FindAll<WeaponDrive>(includeInactive: false)

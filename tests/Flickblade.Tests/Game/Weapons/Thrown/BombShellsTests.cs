@@ -139,8 +139,15 @@ public sealed class BombShellsTests
         bool red
     )
     {
+        // In the cage (the menu's map 22) nothing deadly can take a staggering fighter before it throws.
         var r = DuelMatch.Play(
-            new DuelSetup(7, BlueWeapon: red ? 1 : weapon, RedWeapon: red ? weapon : 1, Level: 5),
+            new DuelSetup(
+                7,
+                BlueWeapon: red ? 1 : weapon,
+                RedWeapon: red ? weapon : 1,
+                Level: 5,
+                Map: 22
+            ),
             limitSeconds: 40
         );
         Assert.Contains(held[..4], red ? r.RedWeaponName : r.BlueWeaponName);

@@ -106,6 +106,18 @@ public sealed class GrappinTests
     }
 
     [Fact]
+    public void A_hook_that_holds_is_not_held_longer_by_a_second_touch_of_what_it_bit()
+    {
+        // A figure's part that turns ghost and solid again, staggering, touches the hook anew each time.
+        var arm = Grapnel();
+        ShotAndStopped(arm, 3.5f);
+        Touch(arm, "membre", layer: 11);
+        arm.Steps(100);
+        Touch(arm, "membre", layer: 11);
+        Assert.Equal(99, arm.StepsUntil(() => arm.Weapon.isGrab));
+    }
+
+    [Fact]
     public void A_bitten_hook_reels_the_arm_in_by_the_log_of_the_rope_and_comes_home_within_two_units()
     {
         var arm = Grapnel(reel: -10);
