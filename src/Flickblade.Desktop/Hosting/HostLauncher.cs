@@ -82,7 +82,9 @@ internal static class HostLauncher
                     foreach (var clip in sounds.All.OrderBy(c => c != sounds.MenuTheme))
                         _ = clip.Samples;
                 });
-            var status = options.StatusFile is { } path ? new StatusFile(path) : null;
+            var status = options.StatusFile is { } path
+                ? new StatusFile(path, () => window.DrawCalls)
+                : null;
             var audioName = speakers is null ? "silent" : "speakers";
 
             window.Overlay = (list, now) =>
