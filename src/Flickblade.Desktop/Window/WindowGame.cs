@@ -31,6 +31,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     private TimeSpan frameRan;
     private TimeSpan framePainted;
     private FrameCosts costsBefore;
+    private ThreadTimes? threadTimes;
     private long framesDrawn;
     private Scene? reportedScene;
     private Scene? paintedScene;
@@ -105,6 +106,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         base.LoadContent();
         events = new SdlEventWatch();
+        threadTimes = new ThreadTimes();
         fonts = Typefaces.Load();
         var rasters = new ArtRasters(run!.Art);
         painter = new GpuPainter(GraphicsDevice, rasters, fonts);
@@ -129,7 +131,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         WaitUntil(clock.Elapsed + pacer.WaitBefore(clock.Elapsed));
         var now = clock.Elapsed;
         frameBegan = now;
-        costsBefore = FrameCosts.Now();
+        costsBefore = FrameCosts.Now(threadTimes);
         var elapsed = (now - lastFrame).TotalSeconds;
         lastFrame = now;
 
@@ -203,7 +205,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         var painted = clock.Elapsed;
         var took = painted - frameBegan;
-        var costs = FrameCosts.Now() - costsBefore;
+        var costs = FrameCosts.Now(threadTimes) - costsBefore;
         if (first)
         {
             var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
@@ -309,30 +311,61 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         events?.Dispose();
+        threadTimes?.Dispose();
         painter?.Dispose();
         fonts?.Dispose();
         base.UnloadContent();
     }
 }
 
-/// <summary>What the game thread had spent so far on compiling code and waiting for the collector.</summary>
-internal readonly record struct FrameCosts(long Compiled, TimeSpan Compiling, int Collections)
+/// <summary>
+/// What the game thread had spent so far: compiling code, the collections it waited for, and its time on a
+/// processor and waiting ready for one, in nanoseconds.
+/// </summary>
+internal readonly record struct FrameCosts(
+    long Compiled,
+    TimeSpan Compiling,
+    int Collections,
+    long Running,
+    long Waiting
+)
 {
-    public static FrameCosts Now() =>
-        new(
+    public static FrameCosts Now(ThreadTimes? times)
+    {
+        var (running, waiting) = times?.Now() ?? (0, 0);
+        return new(
             System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
             System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
-            GC.CollectionCount(0)
+            GC.CollectionCount(0),
+            running,
+            waiting
         );
+    }
 
     public static FrameCosts operator -(FrameCosts a, FrameCosts b) =>
-        new(a.Compiled - b.Compiled, a.Compiling - b.Compiling, a.Collections - b.Collections);
+        new(
+            a.Compiled - b.Compiled,
+            a.Compiling - b.Compiling,
+            a.Collections - b.Collections,
+            a.Running - b.Running,
+            a.Waiting - b.Waiting
+        );
 
-    /// <summary>The frame's compiling and collections, when it had any, for its report.</summary>
+    /// <summary>
+    /// The frame's compiling and collections, when it had any, and how long the thread ran and waited
+    /// for a processor when the system says, for its report: on a busy machine a frame can be slow with
+    /// little work of its own.
+    /// </summary>
     public override string ToString() =>
         (
             Compiled > 0
                 ? $", {Compiled} methods compiled in {Compiling.TotalMilliseconds:0.0} ms"
                 : ""
-        ) + (Collections > 0 ? $", {Collections} collections" : "");
+        )
+        + (Collections > 0 ? $", {Collections} collections" : "")
+        + (
+            Running > 0
+                ? $"; the thread ran {Running / 1e6:0.0} ms and waited {Waiting / 1e6:0.0} ms for a processor"
+                : ""
+        );
 }
