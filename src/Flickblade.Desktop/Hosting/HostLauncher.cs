@@ -130,7 +130,8 @@ internal static class HostLauncher
                         options.FightLoop,
                         Console.Error.WriteLine,
                         window.RequestStop,
-                        () => window.TextureBytes
+                        () => window.TextureBytes,
+                        () => window.DrawCalls
                     )
                     : null;
             window.AfterFrame = (r, now) =>
