@@ -57,7 +57,7 @@ internal sealed class DevicePage(GraphicsDevice device, int width, int height) :
 internal sealed class TextureAtlas : IDisposable
 {
     public const int PageWidth = 2048;
-    public const int PageHeight = 1024;
+    public const int PageHeight = 2048;
 
     /// <summary>Texels around a picture that repeat its edge: one texel still at level <see cref="ExactLevels"/>.</summary>
     public const int Border = AtlasShelves.Cell;
@@ -71,8 +71,11 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>A picture larger than this on either side keeps a texture of its own.</summary>
     public const int LargestPicture = 512;
 
-    /// <summary>A text wider or higher than this keeps a texture of its own.</summary>
-    public const int LargestText = 1024;
+    /// <summary>A text wider than this keeps a texture of its own.</summary>
+    public const int WidestText = 1024;
+
+    /// <summary>A text higher than this keeps a texture of its own.</summary>
+    public const int HighestText = 256;
 
     private const int TextBorder = 1;
 
@@ -116,7 +119,7 @@ internal sealed class TextureAtlas : IDisposable
         width <= LargestPicture && height <= LargestPicture;
 
     public static bool TakesText(int width, int height) =>
-        width <= LargestText && height <= LargestText;
+        width <= WidestText && height <= HighestText;
 
     /// <summary>
     /// The white patch of <paramref name="texture"/> when it is a page, so a line drawn among pictures

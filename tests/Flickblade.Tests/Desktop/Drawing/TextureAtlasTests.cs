@@ -219,9 +219,14 @@ public sealed class TextureAtlasTests
             new SKImageInfo(512, 512, SKColorType.Rgba8888, SKAlphaType.Premul)
         );
         big.Erase(SKColors.Red);
-        // Blocks of 528 texels with their border: a 2048 x 1024 page holds one row of three under its white
-        // patch, as a second row would run past its foot.
-        var slots = Enumerable.Range(0, 6).Select(_ => atlas.AddPicture([big])).ToList();
+        // Blocks of 528 texels with their border, in rows under the page's white patch; one more than a page
+        // holds opens a second.
+        const int block = 512 + 2 * TextureAtlas.Border;
+        var onePage =
+            TextureAtlas.PageWidth
+            / block
+            * ((TextureAtlas.PageHeight - 3 * AtlasShelves.Cell) / block);
+        var slots = Enumerable.Range(0, onePage + 1).Select(_ => atlas.AddPicture([big])).ToList();
 
         Assert.Equal(2, pages.Count);
         // Every page's white patch is white at each level that lines are drawn at.
