@@ -138,8 +138,11 @@ internal sealed class GpuPainter : IDisposable
         batchClip = null;
         batchStencil = DepthStencilState.None;
         batchBlend = BlendState.AlphaBlend;
-        foreach (var (kind, index) in list.Order)
+        // By index: a foreach through the list's interface would allocate its enumerator each frame.
+        var order = list.Order;
+        for (var i = 0; i < order.Count; i++)
         {
+            var (kind, index) = order[i];
             switch (kind)
             {
                 case DrawKind.Sprite:
