@@ -12,6 +12,8 @@ internal sealed class SpeakerAudio : IAudioOutput, IDisposable
     private readonly Dictionary<AudioClip, SoundEffect> effects = new(
         ReferenceEqualityComparer.Instance
     );
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<AudioClip, byte[]> pcm =
+        new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SoundEffectInstance> voices = new();
     private readonly List<SoundEffectInstance> oneShots = new();
     private readonly Action<string> report;
@@ -50,12 +52,22 @@ internal sealed class SpeakerAudio : IAudioOutput, IDisposable
     {
         if (effects.TryGetValue(clip, out var effect))
             return effect;
-        var samples = clip.Samples;
-        if (samples.Length == 0)
+        var bytes = pcm.TryRemove(clip, out var made) ? made : Pcm16.From(clip.Samples);
+        if (bytes.Length == 0)
             return null;
-        effect = new SoundEffect(Pcm16.From(samples), AudioClip.SampleRate, AudioChannels.Mono);
+        effect = new SoundEffect(bytes, AudioClip.SampleRate, AudioChannels.Mono);
         effects[clip] = effect;
         return effect;
+    }
+
+    /// <summary>
+    /// Makes the clip's samples and their 16-bit form ahead of its first play, from any thread, so that
+    /// playing it only hands them to the device.
+    /// </summary>
+    public void Prepare(AudioClip clip)
+    {
+        var bytes = Pcm16.From(clip.Samples);
+        pcm.TryAdd(clip, bytes);
     }
 
     public void Play(int voice, AudioClip clip, float volume, bool loop) =>

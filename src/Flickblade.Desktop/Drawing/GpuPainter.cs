@@ -12,7 +12,8 @@ namespace Flickblade.Desktop.Drawing;
 
 /// <summary>
 /// Paints a frame's draw list in the window: textured and coloured triangles in screen pixels, batched
-/// while the texture and clip stay the same. It uses the rasters, line outlines and text layout of
+/// while the texture, clip, stencil and blend stay the same. Small pictures, texts and the white that lines
+/// and fills are drawn with share the pages of one atlas, so a frame is a few batches. It uses the rasters, line outlines and text layout of
 /// <see cref="SkiaPainter"/>, so both paint the same picture.
 /// </summary>
 internal sealed class GpuPainter : IDisposable
@@ -22,6 +23,7 @@ internal sealed class GpuPainter : IDisposable
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
     private readonly Texture2D white;
+    private readonly TextureAtlas atlas;
     private readonly SpriteTextures sprites;
     private readonly TextTextures texts;
     private readonly LineShape shape = new();
@@ -67,8 +69,9 @@ internal sealed class GpuPainter : IDisposable
         };
         white = new Texture2D(device, 1, 1);
         white.SetData([Color.White]);
-        sprites = new SpriteTextures(device, art);
-        texts = new TextTextures(device, fonts);
+        atlas = new TextureAtlas(device);
+        sprites = new SpriteTextures(device, art, atlas);
+        texts = new TextTextures(device, atlas, fonts);
         this.art = art;
     }
 
@@ -87,12 +90,23 @@ internal sealed class GpuPainter : IDisposable
     /// <summary>Milliseconds the last frame spent making its new pictures.</summary>
     public double PicturesMadeMilliseconds => sprites.LastMakeMilliseconds;
 
-    /// <summary>Bytes held by the pictures' textures, mipmaps included.</summary>
-    public long TextureBytes => sprites.Bytes;
+    /// <summary>Bytes held by the pictures' textures and the atlas pages, mipmaps included.</summary>
+    public long TextureBytes => sprites.OwnBytes + atlas.Bytes;
+
+    /// <summary>Draw calls the last frame was painted in.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Milliseconds the last frame spent handing its batches to the device.</summary>
+    public double SubmitMilliseconds =>
+        System.Diagnostics.Stopwatch.GetElapsedTime(0, submitTicks).TotalMilliseconds;
+
+    private long submitTicks;
 
     /// <summary>Paints the list; <paramref name="newScene"/> tells that it is a newly loaded scene's first.</summary>
     public void Paint(DrawList list, bool newScene)
     {
+        DrawCalls = 0;
+        submitTicks = 0;
         texts.BeginFrame();
         sprites.Prepare(list, newScene);
         // New texts too are made before anything is drawn: a texture made between draws holds the
@@ -124,8 +138,11 @@ internal sealed class GpuPainter : IDisposable
         batchClip = null;
         batchStencil = DepthStencilState.None;
         batchBlend = BlendState.AlphaBlend;
-        foreach (var (kind, index) in list.Order)
+        // By index: a foreach through the list's interface would allocate its enumerator each frame.
+        var order = list.Order;
+        for (var i = 0; i < order.Count; i++)
         {
+            var (kind, index) = order[i];
             switch (kind)
             {
                 case DrawKind.Sprite:
@@ -151,13 +168,13 @@ internal sealed class GpuPainter : IDisposable
         if (
             s.Color.A <= 0
             || art.Find(s.Art) is not { } picture
-            || sprites.Find(s.Art) is not { } texture
+            || sprites.Find(s.Art) is not { Texture: { } texture } region
         )
             return;
         var (tl, tr, bl, br) = SpriteGeometry.Corners(
             picture,
-            texture.Width,
-            texture.Height,
+            region.Width,
+            region.Height,
             s.Transform
         );
         // What lies wholly off the screen or outside its clip is left out. It would paint nothing, but an
@@ -168,9 +185,11 @@ internal sealed class GpuPainter : IDisposable
             || (s.Clip is { } clip && !SpriteGeometry.Touches(tl, tr, bl, br, clip))
         )
             return;
+        var (uv0, uv1) = (region.Uv0, region.Uv1);
+        var (uvTr, uvBl) = (new XnaVector2(uv1.X, uv0.Y), new XnaVector2(uv0.X, uv1.Y));
         Use(texture, s.Clip, DepthStencilState.None);
         var c = Premultiplied(s.Color);
-        Quad(tl, tr, bl, br, c, c, new(0, 0), new(1, 0), new(0, 1), new(1, 1));
+        Quad(tl, tr, bl, br, c, c, uv0, uvTr, uvBl, uv1);
         var a = Math.Clamp(s.Color.A, 0, 1);
         var above = new Color(
             Math.Max(0, s.Color.R - 1) * a,
@@ -181,7 +200,7 @@ internal sealed class GpuPainter : IDisposable
         if (above.R > 0 || above.G > 0 || above.B > 0)
         {
             Use(texture, s.Clip, DepthStencilState.None, brighten);
-            Quad(tl, tr, bl, br, above, above, new(0, 0), new(1, 0), new(0, 1), new(1, 1));
+            Quad(tl, tr, bl, br, above, above, uv0, uvTr, uvBl, uv1);
         }
     }
 
@@ -193,10 +212,11 @@ internal sealed class GpuPainter : IDisposable
         triangles.Clear();
         shape.Triangles(triangles);
         // A see-through line's discs and joins overlap; the stencil lets each pixel take its colour once.
-        Use(white, l.Clip, l.Color.A < 1 ? NextStencil() : DepthStencilState.None);
+        var (texture, uv) = White();
+        Use(texture, l.Clip, l.Color.A < 1 ? NextStencil() : DepthStencilState.None);
         var c = Premultiplied(l.Color);
         foreach (var p in triangles)
-            Vertex(p, c, WhiteTexel);
+            Vertex(p, c, uv);
     }
 
     private DepthStencilState NextStencil()
@@ -230,9 +250,8 @@ internal sealed class GpuPainter : IDisposable
 
     private void DrawText(in TextItem t)
     {
-        if (!Drawn(t) || texts.Get(t) is not { } found)
+        if (!Drawn(t) || texts.Get(t) is not ({ Texture: { } texture } region, var area))
             return;
-        var (texture, area) = found;
         Use(texture, t.Clip, DepthStencilState.None);
         var (cos, sin) = (MathF.Cos(t.RotationRadians), MathF.Sin(t.RotationRadians));
         var anchor =
@@ -249,16 +268,17 @@ internal sealed class GpuPainter : IDisposable
             Place(area.Right, area.Bottom),
             c,
             c,
-            new(0, 0),
-            new(1, 0),
-            new(0, 1),
-            new(1, 1)
+            region.Uv0,
+            new(region.Uv1.X, region.Uv0.Y),
+            new(region.Uv0.X, region.Uv1.Y),
+            region.Uv1
         );
     }
 
     private void DrawFill(in FillItem f)
     {
-        Use(white, null, DepthStencilState.None);
+        var (texture, uv) = White();
+        Use(texture, null, DepthStencilState.None);
         var a = f.Area;
         var (top, bottom) = (Premultiplied(f.Top), Premultiplied(f.Bottom));
         Quad(
@@ -268,12 +288,16 @@ internal sealed class GpuPainter : IDisposable
             new(a.X + a.Width, a.Y + a.Height),
             top,
             bottom,
-            WhiteTexel,
-            WhiteTexel,
-            WhiteTexel,
-            WhiteTexel
+            uv,
+            uv,
+            uv,
+            uv
         );
     }
+
+    /// <summary>White to draw flat colour with: the atlas page being drawn from, when it is one, so the batch goes on.</summary>
+    private (Texture2D Texture, XnaVector2 Uv) White() =>
+        atlas.WhiteFor(batchTexture) ?? (white, WhiteTexel);
 
     private void Quad(
         Vector2 tl,
@@ -349,12 +373,15 @@ internal sealed class GpuPainter : IDisposable
         }
         else
             device.RasterizerState = unclipped;
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
         effect.Texture = batchTexture;
         foreach (var pass in effect.CurrentTechnique.Passes)
         {
             pass.Apply();
             device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3);
+            DrawCalls++;
         }
+        submitTicks += System.Diagnostics.Stopwatch.GetTimestamp() - began;
         count = 0;
     }
 
@@ -375,6 +402,7 @@ internal sealed class GpuPainter : IDisposable
     {
         sprites.Dispose();
         texts.Dispose();
+        atlas.Dispose();
         white.Dispose();
         effect.Dispose();
         clipped.Dispose();

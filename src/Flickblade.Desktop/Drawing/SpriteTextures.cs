@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Flickblade.Desktop.Drawing;
 
 /// <summary>
-/// The window's textures of the art: one per picture, with Skia-drawn mipmaps, made again larger when the
-/// picture must be drawn bigger than its texture. New rasters are made in parallel before a frame is
+/// The window's textures of the art, with Skia-drawn mipmaps: small pictures on the pages of a
+/// <see cref="TextureAtlas"/>, large ones each a texture of its own; made again larger when the picture
+/// must be drawn bigger than its texture. New rasters are made in parallel before a frame is
 /// drawn. Past <see cref="KeptBytes"/> the textures drawn longest ago give their memory back, those not
 /// drawn since the scene began first, so long play through many arenas, outfits and weapons holds
 /// only what it has lately shown.
@@ -56,21 +57,29 @@ internal sealed class SpriteTextures : IDisposable
         public int Height;
     }
 
-    private sealed class Entry(Texture2D texture, long bytes)
+    /// <summary>A picture's texture: a place on an atlas page, or, for a large picture, a texture of its own.</summary>
+    private sealed class Entry(TextureRegion region, long bytes, TextureAtlas.Slot? slot)
     {
-        public Texture2D Texture { get; } = texture;
+        public TextureRegion Region { get; } = region;
+        public TextureAtlas.Slot? Slot { get; } = slot;
         public long Bytes { get; } = bytes;
         public long LastUsed { get; set; }
     }
 
-    public SpriteTextures(GraphicsDevice device, ArtRasters art)
+    public SpriteTextures(GraphicsDevice device, ArtRasters art, TextureAtlas atlas)
     {
         this.device = device;
         this.art = art;
+        this.atlas = atlas;
     }
 
-    /// <summary>Bytes held by the textures, mipmaps included.</summary>
+    private readonly TextureAtlas atlas;
+
+    /// <summary>Bytes of the pictures' textures and mipmaps, whether on atlas pages or their own.</summary>
     public long Bytes { get; private set; }
+
+    /// <summary>Bytes of the large pictures' own textures, mipmaps included.</summary>
+    public long OwnBytes { get; private set; }
 
     /// <summary>How many pictures the last <see cref="Prepare"/> rasterised.</summary>
     public int LastMade => lastMade.Count;
@@ -108,10 +117,12 @@ internal sealed class SpriteTextures : IDisposable
             }
             var have = textures.GetValueOrDefault(picture.Name);
             if (have is not null)
+            {
                 have.LastUsed = frame;
-            var texture = have?.Texture;
-            if (texture is not null && texture.Width >= w && texture.Height >= h)
-                continue;
+                if (have.Region.Width >= w && have.Region.Height >= h)
+                    continue;
+            }
+            var texture = have?.Region;
             var before = wanted.GetValueOrDefault(picture.Name);
             wanted[picture.Name] = (
                 Math.Max(Math.Max(w, before.Width), Math.Max(texture?.Width ?? 0, known.Width)),
@@ -199,9 +210,8 @@ internal sealed class SpriteTextures : IDisposable
                     Math.Max(known.Height, jobs[i].Size.Height)
                 );
             Forget(jobs[i].Name);
-            var (texture, bytes) = Upload(levels[i]);
-            textures[jobs[i].Name] = new Entry(texture, bytes) { LastUsed = frame };
-            Bytes += bytes;
+            textures[jobs[i].Name] = Upload(levels[i]);
+            Bytes += textures[jobs[i].Name].Bytes;
             foreach (var b in levels[i])
                 b.Dispose();
         }
@@ -212,7 +222,13 @@ internal sealed class SpriteTextures : IDisposable
         if (!textures.Remove(name, out var entry))
             return;
         Bytes -= entry.Bytes;
-        entry.Texture.Dispose();
+        if (entry.Slot is { } slot)
+            atlas.Remove(slot);
+        else
+        {
+            OwnBytes -= entry.Bytes;
+            entry.Region.Texture?.Dispose();
+        }
     }
 
     /// <summary>While the textures hold more than <see cref="KeptBytes"/>, frees those drawn longest ago.</summary>
@@ -297,7 +313,49 @@ internal sealed class SpriteTextures : IDisposable
         return names;
     }
 
-    private (Texture2D Texture, long Bytes) Upload(List<SKBitmap> levels)
+    private Entry Upload(List<SKBitmap> levels)
+    {
+        long bytes = 0;
+        foreach (var level in levels)
+            bytes += level.ByteCount;
+        if (TextureAtlas.TakesPicture(levels[0].Width, levels[0].Height))
+        {
+            var slot = atlas.TryAddPicture(levels);
+            while (slot is null && MakeRoom())
+                slot = atlas.TryAddPicture(levels);
+            slot ??= atlas.AddPicture(levels);
+            return new Entry(slot.Region, bytes, slot) { LastUsed = frame };
+        }
+        var (texture, own) = OwnTexture(levels);
+        OwnBytes += own;
+        return new Entry(TextureRegion.Whole(texture), own, null) { LastUsed = frame };
+    }
+
+    /// <summary>
+    /// Lets go of one picture on the atlas not drawn in this scene, to make room there: one drawn in a single
+    /// scene before one drawn in several, then the one drawn longest ago. A second page is opened only when
+    /// the pictures of this scene fill the first, so a frame's pictures stay on one page and are drawn in
+    /// one batch. False when there is none to let go.
+    /// </summary>
+    private bool MakeRoom()
+    {
+        string? pick = null;
+        (bool, long) best = default;
+        foreach (var (name, entry) in textures)
+        {
+            if (entry.Slot is null || entry.LastUsed >= sceneBegan)
+                continue;
+            var rank = (seen[name].Scenes > 1, entry.LastUsed);
+            if (pick is null || rank.CompareTo(best) < 0)
+                (pick, best) = (name, rank);
+        }
+        if (pick is null)
+            return false;
+        Forget(pick);
+        return true;
+    }
+
+    private (Texture2D Texture, long Bytes) OwnTexture(List<SKBitmap> levels)
     {
         var texture = new Texture2D(
             device,
@@ -323,13 +381,16 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>The picture's texture, or null when it is unknown or was not prepared.</summary>
-    public Texture2D? Find(string name) => textures.GetValueOrDefault(name)?.Texture;
+    public TextureRegion? Find(string name) =>
+        textures.TryGetValue(name, out var entry) ? entry.Region : null;
 
     public void Dispose()
     {
         foreach (var t in textures.Values)
-            t.Texture.Dispose();
+            if (t.Slot is null)
+                t.Region.Texture?.Dispose();
         textures.Clear();
         Bytes = 0;
+        OwnBytes = 0;
     }
 }

@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Flickblade.Desktop.Drawing;
 
 /// <summary>
-/// The window's textures of texts, each drawn by Skia at its exact pixel size with its outline. A text
+/// The window's textures of texts, each drawn by Skia at its exact pixel size with its outline, on the
+/// atlas's pages with the pictures unless it is very large. A text
 /// that fades reuses its texture, since the fade is applied when it is drawn; one unused for a few
 /// seconds is let go.
 /// </summary>
@@ -15,14 +16,16 @@ internal sealed class TextTextures : IDisposable
     private const int KeepFrames = 240;
 
     private readonly GraphicsDevice device;
+    private readonly TextureAtlas atlas;
     private readonly Typefaces fonts;
     private readonly Dictionary<Key, Entry> entries = new();
     private readonly List<Key> stale = new();
     private long frame;
 
-    public TextTextures(GraphicsDevice device, Typefaces fonts)
+    public TextTextures(GraphicsDevice device, TextureAtlas atlas, Typefaces fonts)
     {
         this.device = device;
+        this.atlas = atlas;
         this.fonts = fonts;
     }
 
@@ -40,13 +43,14 @@ internal sealed class TextTextures : IDisposable
 
     private sealed class Entry
     {
-        public required Texture2D Texture;
+        public required TextureRegion Region;
+        public TextureAtlas.Slot? Slot;
         public required SKRectI Area;
         public long LastUsed;
     }
 
     /// <summary>The text's texture and where its top-left pixel sits relative to the anchor, unrotated.</summary>
-    public (Texture2D Texture, SKRectI Area)? Get(in TextItem text)
+    public (TextureRegion Texture, SKRectI Area)? Get(in TextItem text)
     {
         var fill = text.Color.A;
         var key = new Key(
@@ -81,7 +85,7 @@ internal sealed class TextTextures : IDisposable
             entries[key] = entry = made;
         }
         entry.LastUsed = frame;
-        return (entry.Texture, entry.Area);
+        return (entry.Region, entry.Area);
     }
 
     /// <summary>Sizes move in quarter pixels, so a text that grows smoothly does not make a texture every frame.</summary>
@@ -109,6 +113,16 @@ internal sealed class TextTextures : IDisposable
             layout.Paint(canvas, text, typeface);
             canvas.Flush();
         }
+        if (TextureAtlas.TakesText(area.Width, area.Height))
+        {
+            var slot = atlas.AddText(bitmap.GetPixelSpan(), area.Width, area.Height);
+            return new Entry
+            {
+                Region = slot.Region,
+                Slot = slot,
+                Area = area,
+            };
+        }
         var texture = new Texture2D(
             device,
             area.Width,
@@ -118,7 +132,7 @@ internal sealed class TextTextures : IDisposable
         );
         var bytes = bitmap.GetPixelSpan().ToArray();
         texture.SetData(bytes);
-        return new Entry { Texture = texture, Area = area };
+        return new Entry { Region = TextureRegion.Whole(texture), Area = area };
     }
 
     /// <summary>Texts drawn anew since the frame began, and the milliseconds that took.</summary>
@@ -142,15 +156,24 @@ internal sealed class TextTextures : IDisposable
                 stale.Add(key);
         foreach (var key in stale)
         {
-            entries[key].Texture.Dispose();
+            Free(entries[key]);
             entries.Remove(key);
         }
+    }
+
+    private void Free(Entry entry)
+    {
+        if (entry.Slot is { } slot)
+            atlas.Remove(slot);
+        else
+            entry.Region.Texture?.Dispose();
     }
 
     public void Dispose()
     {
         foreach (var e in entries.Values)
-            e.Texture.Dispose();
+            if (e.Slot is null)
+                e.Region.Texture?.Dispose();
         entries.Clear();
     }
 }

@@ -6,16 +6,21 @@ namespace Flickblade.Desktop.Hosting;
 
 /// <summary>
 /// For measuring the window over long play: plays fight after fight, each ended a second in by
-/// emptying one health bar, then taken again from its result panel, and reports the memory every ten
-/// fights. The game closes after the last.
+/// emptying one health bar, then taken again from its result panel, and reports the memory and the draw
+/// calls a frame every ten fights. The game closes after the last.
 /// </summary>
 internal sealed class FightLoop(
     int fights,
     Action<string> report,
     Action stop,
-    Func<long> textureBytes
+    Func<long> textureBytes,
+    Func<int> drawCalls
 )
 {
+    private long frames;
+    private long calls;
+    private int mostCalls;
+
     /// <summary>Game seconds a fight runs before its bar is emptied: the fighters are in and moving.</summary>
     private const double FightSeconds = 1;
 
@@ -28,6 +33,8 @@ internal sealed class FightLoop(
 
     public void AfterFrame(GameRun run)
     {
+        var drawn = drawCalls();
+        (frames, calls, mostCalls) = (frames + 1, calls + drawn, Math.Max(mostCalls, drawn));
         if (run.Scene.Name != "duel")
             return;
         if (!ReferenceEquals(fight, run.Scene))
@@ -55,7 +62,12 @@ internal sealed class FightLoop(
             return;
         played++;
         if (played % 10 == 0 || played == 1)
-            report($"{played} fights played: {Resident.Summary(textureBytes())}.");
+        {
+            report(
+                $"{played} fights played: {Resident.Summary(textureBytes())}; {(double)calls / Math.Max(1, frames):0.0} draw calls a frame, {mostCalls} at most."
+            );
+            (frames, calls, mostCalls) = (0, 0, 0);
+        }
         if (played >= fights)
             stop();
         else

@@ -72,17 +72,47 @@ internal static class HostLauncher
                 settings,
                 options.Scene
             );
-            // Sounds are made from their recipes, the tunes in a few hundred milliseconds each. Made one
-            // by one on another core once the window shows, the title's tune first, none holds up the
-            // frame in which it first plays.
+            // Sounds are made from their recipes, the tunes in a few hundred milliseconds each. Made on
+            // a few other cores beside the first frame, the title's tune first and the short ones beside
+            // it, then the other tunes, none holds up the frame in which it first plays: made one by one
+            // once the window showed, a fight begun at once ended before its win or lose tune was made,
+            // and the game thread made it in a frame of 150 to 300 ms.
             var sounds = run.ClassWide<GameSounds>();
-            window.FirstFramePainted += () =>
-                Task.Run(() =>
-                {
-                    foreach (var clip in sounds.All.OrderBy(c => c != sounds.MenuTheme))
+            _ = Task.Run(() =>
+            {
+                var began = System.Diagnostics.Stopwatch.GetTimestamp();
+                var order = sounds
+                    .All.OrderBy(c =>
+                        c == sounds.MenuTheme ? 0
+                        : sounds.IsLoop(c) ? 2
+                        : 1
+                    )
+                    .ToList();
+                Parallel.ForEach(
+                    System.Collections.Concurrent.Partitioner.Create(
+                        order,
+                        System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering
+                    ),
+                    new ParallelOptions
+                    {
+                        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
+                    },
+                    clip =>
+                    {
+                        // Tunes start with a scene, in its first frame; the short sounds come in
+                        // the middle of one, and are made ready to hand to the device.
                         _ = clip.Samples;
-                });
-            var status = options.StatusFile is { } path ? new StatusFile(path) : null;
+                        if (!sounds.IsLoop(clip))
+                            speakers?.Prepare(clip);
+                    }
+                );
+                log.Debug(
+                    $"{order.Count} sounds made in {Math.Round(System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds)} ms."
+                );
+            });
+            var status = options.StatusFile is { } path
+                ? new StatusFile(path, () => window.DrawCalls)
+                : null;
             var audioName = speakers is null ? "silent" : "speakers";
 
             window.Overlay = (list, now) =>
@@ -100,7 +130,8 @@ internal static class HostLauncher
                         options.FightLoop,
                         Console.Error.WriteLine,
                         window.RequestStop,
-                        () => window.TextureBytes
+                        () => window.TextureBytes,
+                        () => window.DrawCalls
                     )
                     : null;
             window.AfterFrame = (r, now) =>

@@ -10,7 +10,7 @@ namespace Flickblade.Desktop.Hosting;
 /// <summary>
 /// A small JSON file about the running game, rewritten whole about once a second, for tests that drive
 /// the real window from outside: the scene, how many frames and how much game time ran, the counts of active objects by name,
-/// where the buttons are drawn, the sticks' directions and the faults.
+/// where the buttons are drawn, the sticks' directions, the draw calls the last frame was painted in and the faults.
 /// </summary>
 internal sealed class StatusFile
 {
@@ -19,7 +19,13 @@ internal sealed class StatusFile
     private readonly string path;
     private double lastWritten = double.NegativeInfinity;
 
-    public StatusFile(string path) => this.path = Path.GetFullPath(path);
+    private readonly Func<int> drawCalls;
+
+    public StatusFile(string path, Func<int>? drawCalls = null)
+    {
+        this.path = Path.GetFullPath(path);
+        this.drawCalls = drawCalls ?? (() => 0);
+    }
 
     public void MaybeWrite(GameRun run, double now, string audio)
     {
@@ -44,6 +50,7 @@ internal sealed class StatusFile
             json.WriteBoolean("focused", run.Focused);
             json.WriteString("audio", audio);
             json.WriteBoolean("closed", closed);
+            json.WriteNumber("drawCalls", drawCalls());
             WriteObjects(json, run.Scene);
             WriteButtons(json, run);
             WriteSticks(json, run.Scene);

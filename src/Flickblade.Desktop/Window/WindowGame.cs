@@ -29,6 +29,9 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     private bool resizing;
     private TimeSpan frameBegan;
     private TimeSpan frameRan;
+    private TimeSpan framePainted;
+    private FrameCosts costsBefore;
+    private ThreadTimes? threadTimes;
     private long framesDrawn;
     private Scene? reportedScene;
     private Scene? paintedScene;
@@ -68,8 +71,11 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     public event Action? FirstFramePainted;
 
     /// <summary>
-    /// A frame's work on the game thread, input to painted picture, from which it is reported as slow: half
-    /// of a 60 Hz frame, so that a frame that reaches it is a warning well before a player sees a stutter.
+    /// A frame's work on the game thread, from which it is reported as slow: half of a 60 Hz frame, so that
+    /// a frame that reaches it is a warning well before a player sees a stutter. The work runs from taking
+    /// the input to handing the last batch to the device, the collection after a scene's first frame
+    /// included; the wait for the frame's turn and presenting the picture, in which the thread waits for
+    /// the display and, with software drawing, for the picture to be filled in on other cores, are not.
     /// </summary>
     public static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(8);
 
@@ -84,6 +90,9 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     /// <summary>Bytes held by the pictures' textures, mipmaps included; 0 before the first frame.</summary>
     public long TextureBytes => painter?.TextureBytes ?? 0;
 
+    /// <summary>Draw calls the last frame was painted in.</summary>
+    public int DrawCalls => painter?.DrawCalls ?? 0;
+
     /// <summary>Ends the loop after the current frame; safe from any thread.</summary>
     public void RequestStop() => stopRequested = true;
 
@@ -97,6 +106,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         base.LoadContent();
         events = new SdlEventWatch();
+        threadTimes = new ThreadTimes();
         fonts = Typefaces.Load();
         var rasters = new ArtRasters(run!.Art);
         painter = new GpuPainter(GraphicsDevice, rasters, fonts);
@@ -121,6 +131,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         WaitUntil(clock.Elapsed + pacer.WaitBefore(clock.Elapsed));
         var now = clock.Elapsed;
         frameBegan = now;
+        costsBefore = FrameCosts.Now(threadTimes);
         var elapsed = (now - lastFrame).TotalSeconds;
         lastFrame = now;
 
@@ -167,6 +178,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
             if (newScene)
                 paintedScene = run!.Scene;
             painter.Paint(frame, newScene);
+            framePainted = clock.Elapsed;
             // A scene's first frame is slow anyway: what loading it left behind is collected there, and the
             // memory given back, once. A fight allocates nothing after it, so the heap stays that small;
             // otherwise the collector kept about 15 MB more than it held, 20 to 40 MB in all over long play.
@@ -193,6 +205,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         var painted = clock.Elapsed;
         var took = painted - frameBegan;
+        var costs = FrameCosts.Now(threadTimes) - costsBefore;
         if (first)
         {
             var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
@@ -209,7 +222,7 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
         }
         if (!first && took >= SlowFrame)
             report(
-                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\"{(sceneBegins ? " (its first)" : "")}: {took.TotalMilliseconds:0.0} ms: {(frameRan - frameBegan).TotalMilliseconds:0.0} ms to run, {(painted - frameRan).TotalMilliseconds:0.0} ms to paint with {painter!.PicturesMade} new pictures{Named(painter.PicturesMadeNames)}{MakingTime(painter)}."
+                $"Slow frame {run.Clock.FrameCount} in \"{run.Scene.Name}\"{(sceneBegins ? " (its first)" : "")}: {took.TotalMilliseconds:0.0} ms: {(frameRan - frameBegan).TotalMilliseconds:0.0} ms to run, {(framePainted - frameRan).TotalMilliseconds:0.0} ms to paint with {painter!.PicturesMade} new pictures{Named(painter.PicturesMadeNames)}{MakingTime(painter)}, {painter.SubmitMilliseconds:0.0} ms handing the device {painter.DrawCalls} draw calls{costs}."
             );
     }
 
@@ -298,8 +311,61 @@ internal sealed class WindowGame : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         events?.Dispose();
+        threadTimes?.Dispose();
         painter?.Dispose();
         fonts?.Dispose();
         base.UnloadContent();
     }
+}
+
+/// <summary>
+/// What the game thread had spent so far: compiling code, the collections it waited for, and its time on a
+/// processor and waiting ready for one, in nanoseconds.
+/// </summary>
+internal readonly record struct FrameCosts(
+    long Compiled,
+    TimeSpan Compiling,
+    int Collections,
+    long Running,
+    long Waiting
+)
+{
+    public static FrameCosts Now(ThreadTimes? times)
+    {
+        var (running, waiting) = times?.Now() ?? (0, 0);
+        return new(
+            System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
+            GC.CollectionCount(0),
+            running,
+            waiting
+        );
+    }
+
+    public static FrameCosts operator -(FrameCosts a, FrameCosts b) =>
+        new(
+            a.Compiled - b.Compiled,
+            a.Compiling - b.Compiling,
+            a.Collections - b.Collections,
+            a.Running - b.Running,
+            a.Waiting - b.Waiting
+        );
+
+    /// <summary>
+    /// The frame's compiling and collections, when it had any, and how long the thread ran and waited
+    /// for a processor when the system says, for its report: on a busy machine a frame can be slow with
+    /// little work of its own.
+    /// </summary>
+    public override string ToString() =>
+        (
+            Compiled > 0
+                ? $", {Compiled} methods compiled in {Compiling.TotalMilliseconds:0.0} ms"
+                : ""
+        )
+        + (Collections > 0 ? $", {Collections} collections" : "")
+        + (
+            Running > 0
+                ? $"; the thread ran {Running / 1e6:0.0} ms and waited {Waiting / 1e6:0.0} ms for a processor"
+                : ""
+        );
 }

@@ -45,6 +45,9 @@ internal static class Status
 
     public static long Frames(this JsonElement status) => status.GetProperty("frames").GetInt64();
 
+    public static int DrawCalls(this JsonElement status) =>
+        status.GetProperty("drawCalls").GetInt32();
+
     public static double GameSeconds(this JsonElement status) =>
         status.GetProperty("gameSeconds").GetDouble();
 }

@@ -12,6 +12,9 @@ public sealed class WindowInputTests
         var (game, window) = harness.Launch("--scene", "proving ground");
 
         var status = harness.Resize(game, window, 1000, 600);
+        // The status is written before its frame is painted: two frames on, the new size is on the screen.
+        var resized = status.Frames();
+        status = game.WaitFor("two frames at the new size", s => s.Frames() > resized + 2);
         var (x, y) = status.ButtonCentre("Drop");
         var before = status.Count("Box");
         // The button is drawn where the game will look for it, and brightens under the mouse.

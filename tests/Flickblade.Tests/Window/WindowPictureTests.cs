@@ -45,6 +45,24 @@ public sealed class WindowPictureTests
         );
     }
 
+    [Fact]
+    public void A_fight_is_painted_in_a_few_draw_calls()
+    {
+        using var harness = new WindowHarness();
+        var (game, window) = harness.Launch("--seed", "5", "--scene", "duel");
+        // Into the fight, with both figures, their weapons, the arena and the bars on the screen.
+        var fight = game.WaitFor("the fight under way", s => s.GameSeconds() >= 2);
+
+        // The backdrops, each a texture of its own, then one page of small pictures, texts and lines,
+        // with a batch for each clipped tile of the hazard; a texture of each picture took about 85.
+        Assert.InRange(fight.DrawCalls(), 1, 16);
+        using var shown = harness.Screenshot(window);
+        // The health bars are drawn: blue at the top left, red at the top right.
+        var (blue, red) = (shown.GetPixel(340, 40), shown.GetPixel(940, 40));
+        Assert.True(blue.Blue > 150 && blue.Red < 120, $"Expected the blue bar, saw {blue}.");
+        Assert.True(red.Red > 150 && red.Blue < 120, $"Expected the red bar, saw {red}.");
+    }
+
     /// <summary>The average absolute difference of the colour channels, 0 to 255.</summary>
     private static double MeanDifference(SKBitmap a, SKBitmap b)
     {
