@@ -541,15 +541,23 @@ internal sealed class SceneDrawer
                     : a.Sequence.CompareTo(b.Sequence)
         );
         foreach (var c in canvases)
-            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight, Matrix3x2.Identity, 0);
+            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight, Matrix3x2.Identity, 0, null);
     }
 
     /// <summary>
     /// Draws a screen object and its children. A turned object (its local rotation, degrees) turns about
     /// its pivot and takes its children round with it; <paramref name="turn"/> and <paramref name="turned"/>
-    /// are what its parents add.
+    /// are what its parents add. <paramref name="within"/> is the rectangle its parents lay it out in,
+    /// handed down so that no rectangle works its parents out again; null at a canvas drawn first.
     /// </summary>
-    private void DrawUi(SceneObject o, float scale, int screenHeight, Matrix3x2 turn, float turned)
+    private void DrawUi(
+        SceneObject o,
+        float scale,
+        int screenHeight,
+        Matrix3x2 turn,
+        float turned,
+        (float X, float Y, float W, float H)? within
+    )
     {
         if (!o.ActiveInScene)
             return;
@@ -558,6 +566,7 @@ internal sealed class SceneDrawer
         UiImage? image = null;
         UiButton? button = null;
         UiLabel? label = null;
+        Canvas? canvas = null;
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
             switch (components[i])
@@ -574,10 +583,17 @@ internal sealed class SceneDrawer
                 case UiLabel l:
                     label ??= l;
                     break;
+                case Canvas c:
+                    canvas ??= c;
+                    break;
             }
+        // What this object's children are laid out in: its own rectangle, or else its canvas's, or else
+        // what it was laid out in itself.
+        var inner = canvas is not null ? canvas.LayoutRect : within;
         if (rect is not null)
         {
-            var (x, y, w, h) = rect.Rect;
+            var (x, y, w, h) = within is { } parent ? rect.RectIn(parent) : rect.Rect;
+            inner = (x, y, w, h);
             var area = new Rectangle(x * scale, y * scale, w * scale, h * scale);
             if (o.LocalRotation != 0)
             {
@@ -628,7 +644,7 @@ internal sealed class SceneDrawer
         // By index: a walk through the read-only view would allocate an enumerator for every object drawn.
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
-            DrawUi(children[i], scale, screenHeight, turn, turned);
+            DrawUi(children[i], scale, screenHeight, turn, turned, inner);
     }
 
     /// <summary>
