@@ -464,6 +464,7 @@ public sealed class SceneObject
         if (activeSelf == active || !Alive)
             return;
         activeSelf = active;
+        Scene.Switches++;
         Scene.RefreshActive(this);
     }
 
@@ -475,7 +476,11 @@ public sealed class SceneObject
 
     internal void SetActiveInScene(bool value) => ActiveInScene = value;
 
-    internal void ClearActiveSelfForTemplate(bool value) => activeSelf = value;
+    internal void ClearActiveSelfForTemplate(bool value)
+    {
+        activeSelf = value;
+        Scene.Switches++;
+    }
 
     // ---- components ----
 
