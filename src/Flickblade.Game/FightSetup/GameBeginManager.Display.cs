@@ -34,9 +34,52 @@ public partial class GameBeginManager : IFrame
     {
         // Independent tests in ascending order: when several characters are marked, the highest wins.
         var marked = MarkedCharacters();
+        if (StillWorn(marked))
+        {
+            // Wearing again would switch nothing and write nothing: only the log hears of it.
+            for (var n = FirstLoggedCharacter; n <= Keys.FamilySize; n++)
+                if ((marked & (1L << n)) != 0)
+                    Log.Debug(ClothesOnLines[n]);
+            return;
+        }
         for (var n = 1; n <= Keys.FamilySize; n++)
             if ((marked & (1L << n)) != 0)
                 Wear(n);
+        RememberWorn(marked);
+    }
+
+    /// <summary>What the last wearing left: the characters, the store and its changes, the scene and its switches, and the figures worn.</summary>
+    private long wornMarked = -1;
+    private object? wornIn;
+    private long wornAtChanges = -1;
+    private Scene? wornScene;
+    private long wornAtSwitches = -1;
+    private SceneObject?[]? wornPlayers;
+    private long wornOutfits = -1;
+
+    /// <summary>
+    /// True when the last wearing still stands: the same characters are marked, and since then no key
+    /// of the store has changed, no object of the scene was switched on or off and no figure was bound.
+    /// </summary>
+    private bool StillWorn(long marked) =>
+        marked == wornMarked
+        && Store is ProgressStore kept
+        && kept == wornIn
+        && kept.Changes == wornAtChanges
+        && Scene == wornScene
+        && Scene.Switches == wornAtSwitches
+        && myplayers == wornPlayers
+        && MyOutfits.Version == wornOutfits;
+
+    private void RememberWorn(long marked)
+    {
+        wornMarked = marked;
+        wornIn = Store;
+        wornAtChanges = Store is ProgressStore kept ? kept.Changes : -1;
+        wornScene = Scene;
+        wornAtSwitches = Scene.Switches;
+        wornPlayers = myplayers;
+        wornOutfits = MyOutfits.Version;
     }
 
     /// <summary>The store and its count of changes that <see cref="marked"/> was read at.</summary>

@@ -42,8 +42,15 @@ public sealed class OutfitFamily
     public SceneObject? this[int character, int piece]
     {
         get => pieces[character - 1, piece];
-        set => pieces[character - 1, piece] = value;
+        set
+        {
+            pieces[character - 1, piece] = value;
+            Version++;
+        }
     }
+
+    /// <summary>Goes up whenever a piece is bound, so a display can tell the outfits are the ones it wore.</summary>
+    public long Version { get; private set; }
 
     /// <summary>
     /// The scene name of a piece, as the scene has always spelt it: the body is "characetr..", the

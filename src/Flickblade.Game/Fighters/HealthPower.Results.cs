@@ -103,7 +103,7 @@ public partial class HealthPower
     private void ShowCoins()
     {
         if (Mainhightext is not null)
-            Mainhightext.Text = Store.GetInt(Keys.Coins).ToString(CultureInfo.InvariantCulture);
+            Mainhightext.Text = coinText.Of(Store.GetInt(Keys.Coins));
         var s = Statics;
         if (!s.checkmyscore)
             return;
@@ -115,6 +115,8 @@ public partial class HealthPower
                 "MainScore" + s.mainhighscore.ToString(CultureInfo.InvariantCulture);
         s.checkmyscore = false;
     }
+
+    private readonly CountText coinText = new();
 
     /// <summary>Loads the menu with time running, however the fight ended.</summary>
     private void Leave()

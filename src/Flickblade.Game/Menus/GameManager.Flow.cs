@@ -134,10 +134,12 @@ public partial class GameManager
         Changeweapon = false;
     }
 
+    private readonly CountText coinText = new();
+
     private void ShowCoins()
     {
         if (mainhighscoretxt is not null)
-            mainhighscoretxt.Text = Store.GetInt(Keys.Coins).ToString(CultureInfo.InvariantCulture);
+            mainhighscoretxt.Text = coinText.Of(Store.GetInt(Keys.Coins));
     }
 
     private void CountDown()

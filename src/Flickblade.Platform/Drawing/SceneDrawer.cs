@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Ui;
@@ -49,6 +50,9 @@ internal sealed class SceneDrawer
     /// <summary>Entries of each kind a new scene's first frame gets room for beyond twice its own, so a fight's effects grow nothing.</summary>
     private const int Room = 256;
 
+    /// <summary>Drawings made so far: what a body's matrix to the screen was worked out for.</summary>
+    private long drawings;
+
     /// <summary>The scene drawn last, to know the first frame of a new one.</summary>
     private Scene? drawn;
 
@@ -59,6 +63,7 @@ internal sealed class SceneDrawer
         var w = run.ScreenWidth;
         var h = run.ScreenHeight;
         list.Clear(w, h);
+        drawings++;
         pointArraysUsed = 0;
         run.UiHits.Clear();
         var scene = run.Scene;
@@ -95,6 +100,10 @@ internal sealed class SceneDrawer
             pointArrays.Add(new Vector2[MinPoints]);
     }
 
+    // Each kind of drawing is compiled as a method of its own. Folded into one, the drawing ran out of
+    // the compiler's room for inlining, and every matrix product, list add and small getter of a
+    // picture was left a call, its matrices copied through the stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawWorld(Scene scene, Camera camera, Matrix3x2 toScreen, float ppu)
     {
         var set = scene.Lifecycle.Renderers;
@@ -279,14 +288,16 @@ internal sealed class SceneDrawer
         return s.FoundArt;
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawSprite(SpriteView s, Matrix3x2 toScreen, Rectangle? clip)
     {
         if (s.Art.Length == 0 || FindArt(s) is not { } art)
             return;
-        var world = BlendedWorld(s.Object);
+        var o = s.Object;
+        var world = o.WorldMatrix;
         if (s.OwnMatrix(art, out var local))
             world = local * world;
-        var full = world * toScreen;
+        var full = world * ToScreen(o, toScreen);
         if (s.Tiled)
             DrawTiled(s.Art, art, s.TextureScale, s.TextureOffset, s.Color, full, clip);
         else
@@ -301,6 +312,7 @@ internal sealed class SceneDrawer
     /// repeat that reaches into the rectangle, all clipped to it. The clip is the rectangle's bounds on
     /// screen, exact for the unturned sprites that scroll.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawTiled(
         string name,
         SpriteArt art,
@@ -343,6 +355,7 @@ internal sealed class SceneDrawer
     /// A trail: a square of its picture at each remembered place, oldest first so the newest lies on
     /// top, each narrower and fainter with age.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawTrail(TrailView t, Matrix3x2 toScreen, Rectangle? clip)
     {
         if (t.Art.Length == 0 || run.Art.Find(t.Art) is not { } art)
@@ -375,13 +388,14 @@ internal sealed class SceneDrawer
         return new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawLine(LineView l, Matrix3x2 toScreen, float ppu, Rectangle? clip)
     {
         var n = l.PointCount;
         if (n < 2)
             return;
         var pts = Points(n);
-        var m = l.WorldSpace ? toScreen : BlendedWorld(l.Object) * toScreen;
+        var m = l.WorldSpace ? toScreen : l.Object.WorldMatrix * ToScreen(l.Object, toScreen);
         var raw = l.RawPoints;
         for (var i = 0; i < n; i++)
             pts[i] = Vector2.Transform(raw[i], m);
@@ -419,6 +433,7 @@ internal sealed class SceneDrawer
     /// A line from one colour to another, drawn as thin strips across it from its first to its last
     /// point, so that no round end of one strip spills over the others.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawBlendedLine(LineView l, Vector2 from, Vector2 to, float ppu, Rectangle? clip)
     {
         var along = to - from;
@@ -441,12 +456,15 @@ internal sealed class SceneDrawer
         }
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawText(WorldText t, Matrix3x2 toScreen, float ppu, Rectangle? clip)
     {
         if (t.Text.Length == 0)
             return;
-        var world = BlendedWorld(t.Object);
-        var anchor = Vector2.Transform(Vector2.Zero, world * toScreen);
+        var anchor = Vector2.Transform(
+            Vector2.Zero,
+            t.Object.WorldMatrix * ToScreen(t.Object, toScreen)
+        );
         var scale = t.Object.WorldScale.Y;
         var size = t.Size * ppu * scale;
         list.Add(
@@ -466,28 +484,34 @@ internal sealed class SceneDrawer
         );
     }
 
-    /// <summary>The object's world matrix, with the pose of the body that drives it blended between steps.</summary>
-    private Matrix3x2 BlendedWorld(SceneObject o)
+    /// <summary>
+    /// From the world to the screen for the parts of <paramref name="o"/>: through the pose of the body
+    /// that drives it, blended between steps, or straight for an object no moving body drives. Worked
+    /// out once a drawing for each body, and shared by every picture on it.
+    /// </summary>
+    private Matrix3x2 ToScreen(SceneObject o, in Matrix3x2 toScreen)
     {
-        var world = o.WorldMatrix;
-        Body? body = null;
         for (var p = o.NearestBodyOwner(); p is not null; p = p.Parent?.NearestBodyOwner())
-            if (p.OwnBody is { MovesBetweenSteps: true } b)
-            {
-                body = b;
-                break;
-            }
-        if (body is null)
-            return world;
-        var t = run.Clock.StepBlend;
-        if (t >= 0.999f)
-            return world;
-        if (body.BlendFrame != run.Clock.FrameCount)
         {
-            body.BlendShift = BlendShift(body, t);
-            body.BlendFrame = run.Clock.FrameCount;
+            var body = p.OwnBody!;
+            if (body.DrawnAt == drawings)
+                return body.DrawMatrix;
+            if (body.StillAt == drawings)
+                continue;
+            if (body.MovesBetweenSteps)
+                return BodyToScreen(body, toScreen);
+            body.StillAt = drawings;
         }
-        return world * body.BlendShift;
+        return toScreen;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Matrix3x2 BodyToScreen(Body body, in Matrix3x2 toScreen)
+    {
+        var t = run.Clock.StepBlend;
+        body.DrawMatrix = t >= 0.999f ? toScreen : BlendShift(body, t) * toScreen;
+        body.DrawnAt = drawings;
+        return body.DrawMatrix;
     }
 
     /// <summary>From the body's stepped pose to its pose a share <paramref name="t"/> of the way from the last step.</summary>
@@ -505,6 +529,7 @@ internal sealed class SceneDrawer
         return invBody * SceneObject.LocalMatrix(pos, rot, bo.WorldScale);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void DrawCanvases(Scene scene)
     {
         canvases.Clear();
@@ -516,15 +541,23 @@ internal sealed class SceneDrawer
                     : a.Sequence.CompareTo(b.Sequence)
         );
         foreach (var c in canvases)
-            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight, Matrix3x2.Identity, 0);
+            DrawUi(c.Object, c.ScaleFactor, run.ScreenHeight, Matrix3x2.Identity, 0, null);
     }
 
     /// <summary>
     /// Draws a screen object and its children. A turned object (its local rotation, degrees) turns about
     /// its pivot and takes its children round with it; <paramref name="turn"/> and <paramref name="turned"/>
-    /// are what its parents add.
+    /// are what its parents add. <paramref name="within"/> is the rectangle its parents lay it out in,
+    /// handed down so that no rectangle works its parents out again; null at a canvas drawn first.
     /// </summary>
-    private void DrawUi(SceneObject o, float scale, int screenHeight, Matrix3x2 turn, float turned)
+    private void DrawUi(
+        SceneObject o,
+        float scale,
+        int screenHeight,
+        Matrix3x2 turn,
+        float turned,
+        (float X, float Y, float W, float H)? within
+    )
     {
         if (!o.ActiveInScene)
             return;
@@ -533,6 +566,7 @@ internal sealed class SceneDrawer
         UiImage? image = null;
         UiButton? button = null;
         UiLabel? label = null;
+        Canvas? canvas = null;
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
             switch (components[i])
@@ -549,10 +583,17 @@ internal sealed class SceneDrawer
                 case UiLabel l:
                     label ??= l;
                     break;
+                case Canvas c:
+                    canvas ??= c;
+                    break;
             }
+        // What this object's children are laid out in: its own rectangle, or else its canvas's, or else
+        // what it was laid out in itself.
+        var inner = canvas is not null ? canvas.LayoutRect : within;
         if (rect is not null)
         {
-            var (x, y, w, h) = rect.Rect;
+            var (x, y, w, h) = within is { } parent ? rect.RectIn(parent) : rect.Rect;
+            inner = (x, y, w, h);
             var area = new Rectangle(x * scale, y * scale, w * scale, h * scale);
             if (o.LocalRotation != 0)
             {
@@ -603,7 +644,7 @@ internal sealed class SceneDrawer
         // By index: a walk through the read-only view would allocate an enumerator for every object drawn.
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
-            DrawUi(children[i], scale, screenHeight, turn, turned);
+            DrawUi(children[i], scale, screenHeight, turn, turned, inner);
     }
 
     /// <summary>

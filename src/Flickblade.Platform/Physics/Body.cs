@@ -66,11 +66,13 @@ public sealed class Body : Component
     internal float PreviousRotation;
 
     /// <summary>
-    /// What takes the body's drawn parts from its stepped pose to the pose blended between steps, and
-    /// the frame it was worked out for, so the many pictures on one body share it.
+    /// What takes the body's drawn parts from the world to the screen, their pose blended between
+    /// steps, and the drawing it was worked out for, so the many pictures on one body share it; and the
+    /// last drawing that found the body standing outside the steps, its parts drawn as they stand.
     /// </summary>
-    internal Matrix3x2 BlendShift;
-    internal long BlendFrame = -1;
+    internal Matrix3x2 DrawMatrix;
+    internal long DrawnAt = -1;
+    internal long StillAt = -1;
     internal readonly List<Collider> Colliders = new();
 
     /// <summary>Joints made with this body as their connected side, so a rescale of it can move their points.</summary>

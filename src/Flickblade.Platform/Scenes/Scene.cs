@@ -175,6 +175,12 @@ public sealed class Scene
     /// </summary>
     private readonly List<SceneObject> activeWalk = new();
 
+    /// <summary>
+    /// Goes up whenever an object of the scene is switched on or off, so a display that sets many
+    /// objects on or off each frame can tell that none has changed since it last did.
+    /// </summary>
+    public long Switches { get; internal set; }
+
     internal void RefreshActive(SceneObject o)
     {
         var now = o.ComputeActive();

@@ -139,23 +139,47 @@ public sealed class SceneObject
     }
 
     /// <summary>From this object's space to the world's.</summary>
-    public Matrix3x2 WorldMatrix
+    public Matrix3x2 WorldMatrix => worldDirty ? MakeWorld() : world;
+
+    /// <summary>
+    /// Works the world matrix out again. Kept apart from the getter so the getter, which almost always
+    /// finds the matrix fresh, is small enough to be inlined at every caller.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(
+        System.Runtime.CompilerServices.MethodImplOptions.NoInlining
+    )]
+    private Matrix3x2 MakeWorld()
     {
-        get
+        world = OwnMatrix();
+        if (parent is not null)
         {
-            if (worldDirty)
-            {
-                world = OwnMatrix();
-                if (parent is not null)
-                {
-                    world *= parent.WorldMatrix;
-                    parent.freshChildren++;
-                }
-                worldDirty = false;
-            }
-            return world;
+            world *= parent.WorldMatrix;
+            parent.freshChildren++;
         }
+        worldDirty = false;
+        inverseKept = false;
+        return world;
     }
+
+    /// <summary>
+    /// The inverse of the world matrix, kept until the world matrix is worked out again: every part of a
+    /// figure is placed in its parent's space after each physics step, and all of them share one parent.
+    /// </summary>
+    private bool InverseWorld(out Matrix3x2 inverse)
+    {
+        var current = WorldMatrix;
+        if (!inverseKept)
+        {
+            inverseExists = Matrix3x2.Invert(current, out inverseWorld);
+            inverseKept = true;
+        }
+        inverse = inverseWorld;
+        return inverseExists;
+    }
+
+    private Matrix3x2 inverseWorld;
+    private bool inverseKept;
+    private bool inverseExists;
 
     public Vector2 Position
     {
@@ -176,9 +200,7 @@ public sealed class SceneObject
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     public Vector2 InverseTransformPoint(Vector2 worldPoint) =>
-        Matrix3x2.Invert(WorldMatrix, out var inv)
-            ? Vector2.Transform(worldPoint, inv)
-            : worldPoint;
+        InverseWorld(out var inv) ? Vector2.Transform(worldPoint, inv) : worldPoint;
 
     /// <summary>Moves and turns the object in the world at once.</summary>
     public void SetPose(Vector2 position, float rotation)
@@ -336,14 +358,16 @@ public sealed class SceneObject
     private SceneObject? bodyOwner;
 
     /// <summary>This object, when it has a body, or else its nearest ancestor that has one.</summary>
-    internal SceneObject? NearestBodyOwner()
+    internal SceneObject? NearestBodyOwner() =>
+        bodyOwnerKnownAt == Run.ShapeChanges ? bodyOwner : FindBodyOwner();
+
+    [System.Runtime.CompilerServices.MethodImpl(
+        System.Runtime.CompilerServices.MethodImplOptions.NoInlining
+    )]
+    private SceneObject? FindBodyOwner()
     {
-        var now = Run.ShapeChanges;
-        if (bodyOwnerKnownAt != now)
-        {
-            bodyOwner = OwnBody is not null ? this : parent?.NearestBodyOwner();
-            bodyOwnerKnownAt = now;
-        }
+        bodyOwner = OwnBody is not null ? this : parent?.NearestBodyOwner();
+        bodyOwnerKnownAt = Run.ShapeChanges;
         return bodyOwner;
     }
 
@@ -440,6 +464,7 @@ public sealed class SceneObject
         if (activeSelf == active || !Alive)
             return;
         activeSelf = active;
+        Scene.Switches++;
         Scene.RefreshActive(this);
     }
 
@@ -451,7 +476,11 @@ public sealed class SceneObject
 
     internal void SetActiveInScene(bool value) => ActiveInScene = value;
 
-    internal void ClearActiveSelfForTemplate(bool value) => activeSelf = value;
+    internal void ClearActiveSelfForTemplate(bool value)
+    {
+        activeSelf = value;
+        Scene.Switches++;
+    }
 
     // ---- components ----
 

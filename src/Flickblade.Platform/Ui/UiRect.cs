@@ -24,21 +24,26 @@ public sealed class UiRect : Component
     public Vector2 Size { get; set; } = new(100, 100);
 
     /// <summary>The rectangle in canvas units: left, bottom, width, height.</summary>
-    public (float X, float Y, float W, float H) Rect
+    public (float X, float Y, float W, float H) Rect => RectIn(ParentRect());
+
+    /// <summary>
+    /// The rectangle within <paramref name="parent"/>, the rectangle its parents lay it out in: what
+    /// <see cref="Rect"/> gives when <paramref name="parent"/> is the one it would find above.
+    /// </summary>
+    internal (float X, float Y, float W, float H) RectIn(
+        (float X, float Y, float W, float H) parent
+    )
     {
-        get
-        {
-            var (px, py, pw, ph) = ParentRect();
-            var minX = px + pw * AnchorMin.X;
-            var minY = py + ph * AnchorMin.Y;
-            var w = pw * (AnchorMax.X - AnchorMin.X) + Size.X;
-            var h = ph * (AnchorMax.Y - AnchorMin.Y) + Size.Y;
-            var ax = minX + pw * (AnchorMax.X - AnchorMin.X) * Pivot.X;
-            var ay = minY + ph * (AnchorMax.Y - AnchorMin.Y) * Pivot.Y;
-            var x = ax + Offset.X - w * Pivot.X;
-            var y = ay + Offset.Y - h * Pivot.Y;
-            return (x, y, w, h);
-        }
+        var (px, py, pw, ph) = parent;
+        var minX = px + pw * AnchorMin.X;
+        var minY = py + ph * AnchorMin.Y;
+        var w = pw * (AnchorMax.X - AnchorMin.X) + Size.X;
+        var h = ph * (AnchorMax.Y - AnchorMin.Y) + Size.Y;
+        var ax = minX + pw * (AnchorMax.X - AnchorMin.X) * Pivot.X;
+        var ay = minY + ph * (AnchorMax.Y - AnchorMin.Y) * Pivot.Y;
+        var x = ax + Offset.X - w * Pivot.X;
+        var y = ay + Offset.Y - h * Pivot.Y;
+        return (x, y, w, h);
     }
 
     private (float, float, float, float) ParentRect()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Flickblade.Game.Menus;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Storage;
@@ -24,7 +25,7 @@ public static class BenchMeasure
     /// </summary>
     public static void Practise(BenchCase practice)
     {
-        var run = practice.Start();
+        var run = Started(practice);
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < PracticeTime)
             Play(run, practice, BenchClock.FrameSeconds * 50, new StepMeter(), new BenchTally());
@@ -33,13 +34,27 @@ public static class BenchMeasure
     /// <summary>Adds one run of <paramref name="bench"/> to <paramref name="tally"/>.</summary>
     public static void Run(BenchCase bench, double warmSeconds, double seconds, BenchTally tally)
     {
-        var run = bench.Start();
+        var run = Started(bench);
         var meter = new StepMeter();
         run.StepMeter = meter;
         Play(run, bench, warmSeconds, meter, new BenchTally());
         Play(run, bench, seconds, meter, tally);
         tally.Bodies = Math.Max(tally.Bodies, CountBodies(run));
         TimeLoads(run, bench, tally);
+    }
+
+    /// <summary>
+    /// The coins of a player who has played a while: past the few hundred numbers whose texts the
+    /// runtime keeps made, so that a count turned into text again at every step shows in the bytes.
+    /// </summary>
+    private const int PlayersCoins = 5000;
+
+    /// <summary>A fresh run of the case, its store holding a player's coins.</summary>
+    private static GameRun Started(BenchCase bench)
+    {
+        var run = bench.Start();
+        run.Store.SetInt(Keys.Coins, PlayersCoins);
+        return run;
     }
 
     private static void Play(

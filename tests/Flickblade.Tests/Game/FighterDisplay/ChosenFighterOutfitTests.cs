@@ -81,6 +81,39 @@ public sealed class ChosenFighterOutfitTests
         Assert.DoesNotContain(stage.Log, l => l.EndsWith(" Clothes On", StringComparison.Ordinal));
     }
 
+    /// <summary>What may change between two frames behind the dressing's back, each undone by the next frame.</summary>
+    private static readonly Dictionary<string, Action<OutfitStage>> Disturbances = new()
+    {
+        ["the worn head switched off"] = s => s.SetUp.MyOutfits[7, 0]!.SetActive(false),
+        ["another outfit's body switched on"] = s => s.SetUp.MyOutfits[3, 1]!.SetActive(true),
+        ["another avatar switched on"] = s => s.SetUp.myplayers[2]!.SetActive(true),
+        ["the worn head bound to a new piece"] = s =>
+            s.SetUp.MyOutfits[7, 0] = s.Scene.Create("new head", null, active: false),
+        ["another character's fight key set"] = s => s.Run.Store.SetInt(Keys.FightCharacter[3], 1),
+    };
+
+    public static TheoryData<string> DisturbanceNames => new(Disturbances.Keys);
+
+    [Theory]
+    [MemberData(nameof(DisturbanceNames))]
+    public void What_changed_between_frames_is_dressed_back_on_the_next(string what)
+    {
+        // The game's own store, which counts its changes, so a frame may tell that nothing changed.
+        var stage = OutfitStage.Make(ProgressStore.InMemory());
+        stage.Run.Store.SetInt(Keys.Character[7], 1);
+        stage.Frames(3);
+        Disturbances[what](stage);
+        stage.Frames();
+
+        Assert.True(OutfitStage.Whole(stage.SetUp.MyOutfits, 7));
+        Assert.Equal([7], OutfitStage.Showing(stage.SetUp.MyOutfits));
+        Assert.Equal([6], OutfitStage.ActiveIndexes(stage.SetUp.myplayers));
+        Assert.Equal(
+            [7],
+            Enumerable.Range(1, 28).Where(n => stage.Run.Store.GetInt(Keys.FightCharacter[n]) == 1)
+        );
+    }
+
     [Fact]
     public void A_changed_choice_is_applied_whole_on_the_next_frame()
     {
