@@ -75,7 +75,7 @@ public static class SetUpMenu
     private static void Build(Scene scene)
     {
         var sounds = scene.Run.ClassWide<GameSounds>();
-        var camera = scene.Create(GameManager.CameraObjectName);
+        var camera = scene.Create(FightNames.Camera);
         camera.Tag = Camera.MainTag;
         camera.Add(
             new Camera

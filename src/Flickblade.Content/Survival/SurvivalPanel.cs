@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content.Scenes;
 using Flickblade.Content.Screens;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -144,7 +145,7 @@ public static class SurvivalPanel
     {
         var o = scene.Create(name, camera, active: false);
         o.LocalPosition = new Vector2(x, ButtonRowY);
-        o.Layer = DuelHud.TouchOnlyLayer;
+        o.Layer = Layer.TouchOnly;
         o.Add(new CircleCollider { Radius = ButtonRadius, IsTrigger = true });
         o.Add(
             new SpriteView

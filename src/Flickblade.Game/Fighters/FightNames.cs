@@ -35,9 +35,6 @@ public static class FightNames
     public const string EnemyBlastPush = "RedKnockback2";
     public const string EndMessage = "EndMessage";
     public const string MenuScene = "Menu";
-    public const string JoystickTag = SceneContract.Tag.Joystick;
-    public const string EraseTag = SceneContract.Tag.Erase;
-    public const string MainCameraTag = SceneContract.Tag.MainCamera;
     public const string ScoreText = "Text Score";
     public const string BestScoreText = "Best Text Score";
     public const string ReplaySurvival = "Replay Survival";

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -164,7 +165,7 @@ public partial class GameManager
     private bool MenuSound(AudioClip? clip, float volumeScale)
     {
         if (source is null || !source.Object.Alive)
-            source = Find(CameraObjectName)?.Get<AudioSource>();
+            source = Find(FightNames.Camera)?.Get<AudioSource>();
         if (source is null)
             return false;
         source.PlayOneShot(clip, volumeScale * Volume);

@@ -232,7 +232,7 @@ public partial class GameManager
 
     private void BindCamera()
     {
-        CameNewScene = Find(CameraObjectName)?.Get<Camera>();
+        CameNewScene = Find(FightNames.Camera)?.Get<Camera>();
         if (screen is not null)
             screen.BoundCamera = CameNewScene;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
@@ -318,7 +319,7 @@ public sealed class SetUpWatch
         var survival = fight.RandomMap == GameBeginManager.SurvivalMapNumber;
         if (survival != shown.Mode.Contains("survival", StringComparison.Ordinal))
             return $"the screen showed {shown.Mode} but the fight {(survival ? "is" : "is not")} survival";
-        var opponent = run.Scene.Find(FighterNames.Right) is not null;
+        var opponent = run.Scene.Find(FightNames.RightRoot) is not null;
         var wanted = shown.Mode != "survival";
         if (opponent != wanted)
             return $"the screen showed {shown.Mode} but the fight {(opponent ? "has" : "has no")} second fighter";

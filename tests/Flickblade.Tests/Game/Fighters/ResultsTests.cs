@@ -1,5 +1,6 @@
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.BootAndShield;
 using Flickblade.Platform.Physics;
@@ -90,7 +91,7 @@ public sealed class ResultsTests
         var fight = Versus();
         fight.Steps();
         var head = fight.Named(FightNames.RightHead);
-        head.Layer = endgame.GhostLayer;
+        head.Layer = Layer.GroundOnly;
         fight.TouchLava(head);
         fight.Steps(3);
         Assert.False(fight.EndShown);
