@@ -7,13 +7,13 @@ namespace Flickblade.Game.SceneContract;
 /// </summary>
 public static class Layer
 {
-    /// <summary>Floors, walls, platforms and the arena's hazards: meets both fighters' bodies, weapons and special parts, <see cref="GroundOnly"/> and <see cref="Bombs"/>.</summary>
+    /// <summary>Floors, walls, platforms and the arena's hazards: meets both fighters' bodies and weapons, <see cref="GroundOnly"/> and <see cref="Bombs"/>.</summary>
     public const int Ground = 0;
 
-    /// <summary>Screen answers that only a tap finds (the rating prompt's buttons): meets nothing.</summary>
+    /// <summary>Colliders that only taps and point queries find (the rating prompt's answers, survival's panel): meets nothing.</summary>
     public const int TouchOnly = 5;
 
-    /// <summary>Fighter 1's body parts: meet the ground, <see cref="Bouncy"/> and fighter 2's body, weapon and special parts.</summary>
+    /// <summary>Fighter 1's body parts: meet the ground, <see cref="Bouncy"/> and fighter 2's body and weapons.</summary>
     public const int LeftBody = 8;
 
     /// <summary>Fighter 1's weapon: meets what <see cref="LeftBody"/> meets, and the arena's bombs.</summary>
@@ -25,19 +25,22 @@ public static class Layer
     /// </summary>
     public const int Bouncy = 10;
 
-    /// <summary>Fighter 2's body parts (and survival's enemies): meet the ground, <see cref="Bouncy"/> and fighter 1's body, weapon and special parts.</summary>
+    /// <summary>Fighter 2's body parts (and survival's enemies): meet the ground, <see cref="Bouncy"/> and fighter 1's body and weapons.</summary>
     public const int RightBody = 11;
 
     /// <summary>Fighter 2's weapon: meets what <see cref="RightBody"/> meets, and the arena's bombs.</summary>
     public const int RightWeapon = 12;
 
-    /// <summary>Rings that the grapnel and the ink hold on to: meets nothing, found by the rules' own touches.</summary>
+    /// <summary>
+    /// The arena's grapnel rings. The grapnel and the ink would hold on to what stands here, but no pair of the
+    /// matrix names this layer, so it meets nothing and no contact ever reaches them.
+    /// </summary>
     public const int GrapnelTarget = 16;
 
-    /// <summary>Fighter 1's special parts (a kicking boot, a weapon during its slam): meet what <see cref="LeftBody"/> meets.</summary>
+    /// <summary>Fighter 1's weapon while it slams: meets what <see cref="LeftBody"/> meets.</summary>
     public const int LeftSpecial = 18;
 
-    /// <summary>Fighter 2's special parts: meet what <see cref="RightBody"/> meets.</summary>
+    /// <summary>Fighter 2's weapon while it slams: meets what <see cref="RightBody"/> meets.</summary>
     public const int RightSpecial = 19;
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Flickblade.Content;
 using Flickblade.Content.Arenas;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Diagnostics;
 using Flickblade.Platform.Drawing;
@@ -149,6 +150,60 @@ internal static class SceneAudit
         Flickblade.Game.Menus.MenuNames.OtherFightScene,
         Flickblade.Game.Menus.MenuScreens.StoreScreen,
     ];
+
+    /// <summary>Adds the layer and the tag of each of <paramref name="objects"/> to the sets.</summary>
+    public static void Carried(
+        IEnumerable<SceneObject> objects,
+        HashSet<int> layers,
+        HashSet<string> tags
+    )
+    {
+        foreach (var o in objects)
+        {
+            layers.Add(o.Layer);
+            tags.Add(o.Tag);
+        }
+    }
+
+    /// <summary>
+    /// The layers and tags of the scene contract, which the rules compare against, that no object carries
+    /// when its scene or arena is made.
+    /// </summary>
+    public static IEnumerable<string> ContractNoneCarries(
+        IReadOnlySet<int> layers,
+        IReadOnlySet<string> tags
+    )
+    {
+        foreach (var f in typeof(Layer).GetFields(BindingFlags.Public | BindingFlags.Static))
+            if (
+                f.IsLiteral
+                && f.GetValue(null) is int layer
+                && !layers.Contains(layer)
+                && !TakenWhileFighting.Contains(layer)
+            )
+                yield return $"Layer.{f.Name}: no object is on layer {layer}";
+        foreach (var f in typeof(Tag).GetFields(BindingFlags.Public | BindingFlags.Static))
+            if (
+                f.IsLiteral
+                && f.GetValue(null) is string tag
+                && !tags.Contains(tag)
+                && !TaggedWhileFighting.Contains(tag)
+            )
+                yield return $"Tag.{f.Name}: no object is tagged \"{tag}\"";
+    }
+
+    /// <summary>
+    /// Layers that parts only take while a fight runs: a weapon during its slam goes to
+    /// its side's special layer and back.
+    /// </summary>
+    private static readonly HashSet<int> TakenWhileFighting =
+    [
+        Layer.LeftSpecial,
+        Layer.RightSpecial,
+    ];
+
+    /// <summary>Tags that only objects made during a fight carry: the ink's bars are the bouncy ground.</summary>
+    private static readonly HashSet<string> TaggedWhileFighting = [Tag.Bouncy];
 
     private static bool IsRule(Component c) =>
         c.GetType().Namespace?.StartsWith("Flickblade.Game", StringComparison.Ordinal) == true;
