@@ -11,7 +11,7 @@ namespace Flickblade.Content.Arenas;
 
 /// <summary>
 /// What every arena shares in the fight scene: the backdrop band under the camera, the clouds and the
-/// sun that some maps show, the unseen bounds, the bottom of the world, and the templates of the 41 maps.
+/// sun that some maps show, the unseen bounds, the bottom of the world, and the templates of the catalogue's maps.
 /// </summary>
 public static class ArenaStage
 {
