@@ -252,7 +252,7 @@ public static class WeaponSheet
     {
         foreach (var axe in scene.FindAll<DoubleAxe>(includeInactive: false))
             if (axe.PlayerOneOrTwo == red)
-                axe.PowerChoice = power;
+                axe.StatePower = power;
     }
 
     /// <summary>The holder's main saber holds a charged force power, or none, as its own draw would leave it.</summary>
