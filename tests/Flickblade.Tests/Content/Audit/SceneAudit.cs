@@ -131,15 +131,17 @@ internal static class SceneAudit
                 typeof(Flickblade.Game.Menus.MenuScreens),
             }
         )
-        foreach (var f in table.GetFields(BindingFlags.Public | BindingFlags.Static))
-            if (
-                f.IsLiteral
-                && f.GetValue(null) is string name
-                && !borne.Contains(name)
-                && !NotLookedUp.Contains(name)
-            )
-                yield return $"{table.Name}.{f.Name}: no object is named or tagged \"{name}\"";
+        foreach (var (field, name) in Constants<string>(table))
+            if (!borne.Contains(name) && !NotLookedUp.Contains(name))
+                yield return $"{table.Name}.{field}: no object is named or tagged \"{name}\"";
     }
+
+    /// <summary>The public constants of type <typeparamref name="T"/> that <paramref name="table"/> declares.</summary>
+    private static IEnumerable<(string Field, T Value)> Constants<T>(Type table) =>
+        table
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.GetValue(null) is T)
+            .Select(f => (f.Name, (T)f.GetValue(null)!));
 
     /// <summary>
     /// Names in the tables that the rules never look an object up by: "game" is only compared with the
@@ -174,22 +176,12 @@ internal static class SceneAudit
         IReadOnlySet<string> tags
     )
     {
-        foreach (var f in typeof(Layer).GetFields(BindingFlags.Public | BindingFlags.Static))
-            if (
-                f.IsLiteral
-                && f.GetValue(null) is int layer
-                && !layers.Contains(layer)
-                && !TakenWhileFighting.Contains(layer)
-            )
-                yield return $"Layer.{f.Name}: no object is on layer {layer}";
-        foreach (var f in typeof(Tag).GetFields(BindingFlags.Public | BindingFlags.Static))
-            if (
-                f.IsLiteral
-                && f.GetValue(null) is string tag
-                && !tags.Contains(tag)
-                && !TaggedWhileFighting.Contains(tag)
-            )
-                yield return $"Tag.{f.Name}: no object is tagged \"{tag}\"";
+        foreach (var (field, layer) in Constants<int>(typeof(Layer)))
+            if (!layers.Contains(layer) && !TakenWhileFighting.Contains(layer))
+                yield return $"Layer.{field}: no object is on layer {layer}";
+        foreach (var (field, tag) in Constants<string>(typeof(Tag)))
+            if (!tags.Contains(tag) && !TaggedWhileFighting.Contains(tag))
+                yield return $"Tag.{field}: no object is tagged \"{tag}\"";
     }
 
     /// <summary>
