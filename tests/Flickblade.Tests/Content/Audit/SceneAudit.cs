@@ -129,6 +129,7 @@ internal static class SceneAudit
                 typeof(Flickblade.Game.Fighters.FightNames),
                 typeof(Flickblade.Game.Menus.MenuNames),
                 typeof(Flickblade.Game.Menus.MenuScreens),
+                typeof(Flickblade.Game.Menus.SetUpNames),
             }
         )
         foreach (var (field, name) in Constants<string>(table))
