@@ -55,7 +55,7 @@ public static class FightWorldScreen
             tag: GameManager.Back1Tag
         );
         // The fight world's line under the tabs is lit by its tab alone; it goes with the tab too.
-        scene.FindAny("For Fight")?.Add(new TabScreen { TabKey = Keys.FightWorldTab });
+        scene.FindAny(SetUpNames.ForFight)?.Add(new TabScreen { TabKey = Keys.FightWorldTab });
         return screen;
     }
 

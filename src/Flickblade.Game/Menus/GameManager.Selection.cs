@@ -77,17 +77,17 @@ public partial class GameManager
     private static readonly (string Name, bool On)[] SurvivalButtonScreens =
     [
         ("Player Droite", false),
-        ("Player Gauche", true),
-        ("Centre Go", true),
-        ("Titre", false),
+        (SetUpNames.LeftPanel, true),
+        (SetUpNames.CentreGo, true),
+        (SetUpNames.Title, false),
         ("Bouton Selection", true),
-        ("For Survival", true),
-        ("For Multiplier", false),
-        ("For Versus", false),
-        ("For Tournament", false),
+        (SetUpNames.ForSurvival, true),
+        (SetUpNames.ForMultiplier, false),
+        (SetUpNames.ForVersus, false),
+        (SetUpNames.ForTournament, false),
         ("Player Droite IMAGE", false),
         ("Player Gauche IMAGE", false),
-        ("Player Droite activation", true),
+        (SetUpNames.RightPanelSwitch, true),
     ];
 
     /// <summary>The survival button: lights the survival tab and lays the set-up screen out for survival.</summary>

@@ -30,7 +30,12 @@ public sealed class SetUpWatch
     ];
 
     /// <summary>The start controls of the main screen.</summary>
-    private static readonly string[] Starts = ["Go", "Tournament1", "FightWorld1"];
+    private static readonly string[] Starts =
+    [
+        SetUpNames.Go,
+        SetUpNames.TournamentStart,
+        SetUpNames.FightWorldStart,
+    ];
 
     /// <summary>Screens that lie over the main screen and hide it whole.</summary>
     private static readonly string[] OtherScreens =
@@ -99,9 +104,9 @@ public sealed class SetUpWatch
         var worldScreen = Active(scene, "FightScreen");
         var expected = tab switch
         {
-            "tournament" => bracket ? "Go" : "Tournament1",
-            "fight world" => worldScreen ? "Go" : "FightWorld1",
-            _ => "Go",
+            "tournament" => bracket ? SetUpNames.Go : SetUpNames.TournamentStart,
+            "fight world" => worldScreen ? SetUpNames.Go : SetUpNames.FightWorldStart,
+            _ => SetUpNames.Go,
         };
         if (shownStarts.Length != 1 || shownStarts[0] != expected)
             return $"with the {tab} tab lit the start controls shown are [{string.Join(", ", shownStarts)}], not {expected}";
@@ -109,7 +114,7 @@ public sealed class SetUpWatch
             return $"the bracket shows with the {tab} tab lit";
         if (worldScreen && tab != "fight world")
             return $"the fight world's screen shows with the {tab} tab lit";
-        if (expected == "Go")
+        if (expected == SetUpNames.Go)
         {
             var mode = InForce(store, menu, out var why);
             if (why is not null)
@@ -156,19 +161,19 @@ public sealed class SetUpWatch
         var soundOff = menu.Volume == 0 || run.Sound.Paused;
         if (Active(scene, MenuNames.SoundOffMark) != soundOff)
             return $"the sound key's off mark is {(soundOff ? "missing" : "shown")} while the sound is {(soundOff ? "off" : "on")}";
-        if (Active(scene, "Coeur1"))
+        if (Active(scene, SetUpNames.Hearts))
         {
             if (tab == "survival")
                 return "the hearts switch shows on the survival tab, where it does nothing";
             if (Active(scene, MenuNames.HeartsOn) != menu.HealthBar)
                 return $"the hearts switch shows {!menu.HealthBar} while health bars are {menu.HealthBar}";
         }
-        if (Active(scene, "Left Handed Option"))
+        if (Active(scene, SetUpNames.LeftHanded))
         {
             if (Active(scene, MenuNames.LeftyMark) != menu.LeftUser)
                 return $"the stick side shows left {!menu.LeftUser} while it is {menu.LeftUser}";
         }
-        if (Active(scene, "Player Gauche"))
+        if (Active(scene, SetUpNames.LeftPanel))
         {
             if (Side(scene, blue: true, menu) is { } fault)
                 return fault;
@@ -195,7 +200,7 @@ public sealed class SetUpWatch
             )
                 return $"the level reads \"{level.Text}\" while level {menu.AiLevel} is in force";
         }
-        if (scene.Find("AddPlayer") is { } add)
+        if (scene.Find(SetUpNames.AddPlayer) is { } add)
         {
             var word = add.FindChild("Word")?.Get<WorldText>()?.Text;
             var wanted = menu.TwoPlayerSurvival ? "REMOVE PLAYER 2" : "ADD PLAYER 2";
@@ -282,7 +287,7 @@ public sealed class SetUpWatch
     public void Touching(GameRun run, SceneObject o)
     {
         if (
-            o.Name != "Go"
+            o.Name != SetUpNames.Go
             || run.Scene.Name != MenuNames.SetUpScene
             || GameManager.Find(run.Scene) is not { } menu
             || menu.SceneChangeRunning
