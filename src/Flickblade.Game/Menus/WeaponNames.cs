@@ -6,7 +6,7 @@ namespace Flickblade.Game.Menus;
 public static class WeaponNames
 {
     /// <summary>The weapon numbers the arrows step through: 0 (random) to the last weapon the fight carries.</summary>
-    public const int Last = WeaponTable.Count;
+    public static readonly int Last = WeaponTable.Count;
 
     /// <summary>Font size the arrows give the label at every change.</summary>
     public const int ArrowFontSize = 29;

@@ -9,12 +9,6 @@ public static class WeaponTable
     /// <summary>The weapon number that stands for a random weapon.</summary>
     public const int Random = 0;
 
-    /// <summary>The highest weapon number.</summary>
-    public const int Count = 31;
-
-    /// <summary>The highest weapon tick; tick 28 stands for the battle axe.</summary>
-    public const int TickCount = 28;
-
     // csharpier-ignore-start
     /// <summary>Rows by number: entry 0 is "Random", entries 1 to 31 the weapons.</summary>
     public static readonly ImmutableArray<WeaponRow> Rows =
@@ -55,6 +49,12 @@ public static class WeaponTable
     ];
     // csharpier-ignore-end
 
+    /// <summary>The highest weapon number: the table's last row.</summary>
+    public static readonly int Count = Rows.Length - 1;
+
+    /// <summary>The highest weapon tick (the battle axe's): the highest that a row names.</summary>
+    public static readonly int TickCount = Rows.Max(r => r.Tick ?? 0);
+
     private static readonly ImmutableArray<WeaponRow> byTick = TickIndex();
 
     /// <summary>The row of weapon <paramref name="number"/>, or null outside 0..31.</summary>
@@ -65,7 +65,11 @@ public static class WeaponTable
     public static WeaponRow OfTick(int tick) =>
         (uint)(tick - 1) < TickCount
             ? byTick[tick]
-            : throw new ArgumentOutOfRangeException(nameof(tick), tick, "Ticks run from 1 to 28.");
+            : throw new ArgumentOutOfRangeException(
+                nameof(tick),
+                tick,
+                $"Ticks run from 1 to {TickCount}."
+            );
 
     private static ImmutableArray<WeaponRow> TickIndex()
     {
