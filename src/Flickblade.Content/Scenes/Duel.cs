@@ -19,7 +19,7 @@ namespace Flickblade.Content.Scenes;
 /// <summary>The fight scene "duel": the arena of the chosen map, two fighters, the head-up display and the panels, set up from the menu's choice.</summary>
 public static class Duel
 {
-    public const string Name = "duel";
+    public const string Name = MenuNames.FightScene;
 
     /// <summary>The object that plays the battle music.</summary>
     public const string MusicObjectName = "Battle Music";

@@ -263,8 +263,8 @@ public static class DuelHud
                 Color = Palette.Paper,
             }
         );
-        RateAnswer(scene, rate, "Yes", "YES", -3.3f);
-        RateAnswer(scene, rate, "No", "NOT NOW", 3.3f);
+        RateAnswer(scene, rate, FightNames.RateYes, "YES", -3.3f);
+        RateAnswer(scene, rate, FightNames.RateNo, "NOT NOW", 3.3f);
         // Switched on when the prompt opens, it slides the prompt up to the middle of the view.
         rate.Add(
             new MoveTweenHelper

@@ -105,7 +105,7 @@ public static class TitleScreen
         );
         title.SoundOffButton = UiKit.Button(
             body,
-            "Sound Off",
+            MenuNames.SoundOffMark,
             "SOUND: OFF",
             UiKit.Centre,
             new Vector2(0, 10),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content.Scenes;
 using Flickblade.Content.Screens;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Menus;
 using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
@@ -196,7 +197,14 @@ public static class SurvivalPanel
             new(560, 60)
         );
         UiKit.Button(body, "Next", "NEXT LEVEL", UiKit.Centre, new(-160, -120), bar.OnSurvivalNext);
-        UiKit.Button(body, "Home", "MENU", UiKit.Centre, new(160, -120), bar.OnHomebtncall);
+        UiKit.Button(
+            body,
+            MenuNames.HomeButton,
+            "MENU",
+            UiKit.Centre,
+            new(160, -120),
+            bar.OnHomebtncall
+        );
         return panel;
     }
 }

@@ -116,7 +116,7 @@ public static class ModeChoices
             (Menus.Keys.FightWorldTab, 0),
         ],
         [
-            On("TournamentScreen"),
+            On(MenuScreens.BracketScreen),
             Off(SetUpNames.TournamentStart),
             Off("Storen"),
             Off(SetUpNames.Back),
@@ -149,8 +149,8 @@ public static class ModeChoices
             (Menus.Keys.FightWorldTab, 1),
         ],
         [
-            Off("TournamentScreen"),
-            On("FightScreen"),
+            Off(MenuScreens.BracketScreen),
+            On(MenuScreens.FightWorldScreen),
             Off(SetUpNames.TournamentStart),
             Off(SetUpNames.FightWorldStart),
             Off(SetUpNames.Back),
@@ -248,7 +248,7 @@ public static class ModeChoices
     /// <summary>What the tournament return forces open on every step while the tournament goes on.</summary>
     public static readonly ImmutableArray<(string Name, bool On)> TournamentReturnScreens =
     [
-        On("TournamentScreen"),
+        On(MenuScreens.BracketScreen),
         Off(SetUpNames.TournamentStart),
         Off(SetUpNames.Back),
         On(SetUpNames.LeftPanel),

@@ -79,7 +79,14 @@ public sealed class SetUpWatch
         var open = OtherScreens.Where(n => Active(scene, n)).ToArray();
         if (open.Length == 0)
             return null;
-        foreach (var over in new[] { "TournamentScreen", "FightScreen", MenuScreens.MainScreen })
+        foreach (
+            var over in new[]
+            {
+                MenuScreens.BracketScreen,
+                MenuScreens.FightWorldScreen,
+                MenuScreens.MainScreen,
+            }
+        )
             if (Active(scene, over))
                 return $"\"{over}\" is drawn over \"{open[0]}\"";
         foreach (var start in Starts)
@@ -100,8 +107,8 @@ public sealed class SetUpWatch
             return $"{lit.Length} tabs are lit ({string.Join(", ", lit.Select(t => t.Mode))})";
         var tab = lit[0].Mode;
         var shownStarts = Starts.Where(s => Active(scene, s)).ToArray();
-        var bracket = Active(scene, "TournamentScreen");
-        var worldScreen = Active(scene, "FightScreen");
+        var bracket = Active(scene, MenuScreens.BracketScreen);
+        var worldScreen = Active(scene, MenuScreens.FightWorldScreen);
         var expected = tab switch
         {
             "tournament" => bracket ? SetUpNames.Go : SetUpNames.TournamentStart,
