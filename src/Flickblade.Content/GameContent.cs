@@ -1,3 +1,4 @@
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -48,30 +49,14 @@ public static class GameContent
             .. Content.Scenes.WheelArt.All(),
         ]);
 
-    /// <summary>Layer of the ground, the arena's hazards and its bounds.</summary>
-    public const int GroundLayer = 0;
-
-    /// <summary>Fighter 1's body and weapon, fighter 2's body and weapon, and the parts that meet only the ground.</summary>
-    public const int LeftBody = 8;
-    public const int LeftWeapon = 9;
-    public const int RightBody = 11;
-    public const int RightWeapon = 12;
-    public const int GroundOnly = 20;
-
-    /// <summary>An arena's bombs: they lie on the ground and roll when a weapon or a shot hits them, while figures walk through.</summary>
-    public const int Bombs = 21;
-
-    /// <summary>The arenas' grapnel rings: triggers that the fighters' weapons meet, so that a flying hook can bite one.</summary>
-    public const int GrapnelRings = Flickblade.Game.Weapons.Hazards.HazardRules.GrapnelLayer;
-
     /// <summary>Which physics layers meet: the ground meets every fighter layer, and each fighter meets the other.</summary>
     public static LayerMatrix Layers() =>
         Figures
-            .FigureLayers.Fight(new LayerMatrix(), GroundLayer)
-            .Set(Bombs, GroundLayer)
-            .Set(Bombs, Figures.FigureLayers.Bouncy)
-            .Set(Bombs, LeftWeapon)
-            .Set(Bombs, RightWeapon)
-            .Set(GrapnelRings, LeftWeapon)
-            .Set(GrapnelRings, RightWeapon);
+            .FigureLayers.Fight(new LayerMatrix(), Layer.Ground)
+            .Set(Layer.Bombs, Layer.Ground)
+            .Set(Layer.Bombs, Layer.Bouncy)
+            .Set(Layer.Bombs, Layer.LeftWeapon)
+            .Set(Layer.Bombs, Layer.RightWeapon)
+            .Set(Layer.GrapnelTarget, Layer.LeftWeapon)
+            .Set(Layer.GrapnelTarget, Layer.RightWeapon);
 }

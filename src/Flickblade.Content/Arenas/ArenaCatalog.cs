@@ -1,16 +1,18 @@
+using Flickblade.Game.FightSetup;
 using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Content.Arenas;
 
-/// <summary>The 41 maps: each map object's theme and the short description that lays out its arena.</summary>
+/// <summary>The maps: each map object's theme and the short description that lays out its arena.</summary>
 public static class ArenaCatalog
 {
-    public const int Maps = 41;
+    /// <summary>
+    /// The map whose arena is closed by bars and has nothing deadly: the map the set-up plays only with
+    /// health bars, so the rule's number and this arena's are one.
+    /// </summary>
+    public const int Cage = GameBeginManager.HealthBarOnlyMap;
 
-    /// <summary>The map whose arena is closed by bars and has nothing deadly.</summary>
-    public const int Cage = 22;
-
-    /// <summary>Each map's theme and layout, by map object number 1..41.</summary>
+    /// <summary>Each map's theme and layout, by map object number from 1.</summary>
     public static readonly IReadOnlyDictionary<int, (ArenaTheme Theme, Action<ArenaKit> Lay)> All =
         new Dictionary<int, (ArenaTheme, Action<ArenaKit>)>
         {
@@ -35,7 +37,7 @@ public static class ArenaCatalog
             [19] = (ArenaTheme.Rooftops, RoofArenas.PortalTowers),
             [20] = (ArenaTheme.Volcano, VolcanoArenas.GrowingCore),
             [21] = (ArenaTheme.Rooftops, RoofArenas.SlidingRoofs),
-            [22] = (ArenaTheme.Meadow, MeadowArenas.Cage),
+            [Cage] = (ArenaTheme.Meadow, MeadowArenas.Cage),
             [23] = (ArenaTheme.Ice, IceArenas.MutationIce),
             [24] = (ArenaTheme.Rooftops, RoofArenas.GrapnelGaps),
             [25] = (ArenaTheme.Ice, IceArenas.CrystalBridges),
@@ -57,7 +59,10 @@ public static class ArenaCatalog
             [41] = (ArenaTheme.Cave, TournamentArenas.Finale),
         };
 
-    /// <summary>The templates of the map objects `Map1` .. `Map41`, by number; [0] is unused.</summary>
+    /// <summary>The highest map object number, which the rows above set.</summary>
+    public static readonly int Maps = All.Keys.Max();
+
+    /// <summary>The templates of the map objects `Map1` .. `Map<see cref="Maps"/>`, by number; [0] is unused.</summary>
     public static Template?[] Templates()
     {
         var templates = new Template?[Maps + 1];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
@@ -16,14 +17,6 @@ namespace Flickblade.Content.Arenas;
 /// </summary>
 public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
 {
-    /// <summary>Ground objects carry this tag; feet and hazards know the floor by it.</summary>
-    public const string GroundTag = "sol";
-
-    public const int GroundLayer = 0;
-
-    /// <summary>Grapnel targets stand on this layer.</summary>
-    public const int TargetLayer = HazardRules.GrapnelLayer;
-
     /// <summary>Ground thickness when none is given, well over the 2 units that keep fast bodies from passing through.</summary>
     /// <remarks>Deep enough to reach below a lava pit's floor, so nothing that falls in can pass under the ground.</remarks>
     public const float Depth = 10;
@@ -317,7 +310,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Lava(float left, float right, float top = -1.2f, float bottom = LavaBottom)
     {
         var lava = Scene.Create("Lave", root);
-        lava.Layer = GroundLayer;
+        lava.Layer = Layer.Ground;
         lava.Position = new Vector2((left + right) / 2, (top + bottom) / 2);
         lava.Add(
             new BoxCollider { Size = new Vector2(right - left, top - bottom), IsTrigger = true }
@@ -345,7 +338,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Spikes(float left, float right, float y, float turn = 0)
     {
         var spikes = Scene.Create("Pics", root);
-        spikes.Layer = GroundLayer;
+        spikes.Layer = Layer.Ground;
         spikes.SetPose(new Vector2((left + right) / 2, y), turn);
         var across = right - left;
         spikes.Add(
@@ -378,7 +371,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Saw(float x, float y, float radius = 1.2f, float degreesPerSecond = 360)
     {
         var saw = Scene.Create("Scie", root);
-        saw.Layer = GroundLayer;
+        saw.Layer = Layer.Ground;
         saw.Position = new Vector2(x, y);
         saw.Add(new CircleCollider { Radius = radius * 0.85f, IsTrigger = true });
         saw.Add(new endgame());
@@ -398,7 +391,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     private SceneObject Blast(Vector2 at, float size, float seconds)
     {
         var blast = Scene.Create("Explosion", root, active: false);
-        blast.Layer = GroundLayer;
+        blast.Layer = Layer.Ground;
         blast.Position = at;
         blast.Add(new CircleCollider { Radius = size * 0.4f, IsTrigger = true });
         blast.Add(new endgame());
@@ -477,7 +470,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Trap(float x, float y = 0)
     {
         var trap = Scene.Create("Piege", root);
-        trap.Layer = GroundLayer;
+        trap.Layer = Layer.Ground;
         trap.Position = new Vector2(x, y + 0.3f);
         trap.Add(new BoxCollider { Size = new Vector2(1.6f, 0.6f) });
         trap.Add(new SpriteView { Art = "kit/trap", Order = HazardOrder });
@@ -499,7 +492,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     {
         var bomb = Scene.Create("Bombe", root);
         // It lies on the ground and weapons and shots can knock it away; figures walk through it, and only its blast touches them.
-        bomb.Layer = GameContent.Bombs;
+        bomb.Layer = Layer.Bombs;
         bomb.Position = new Vector2(x, y);
         bomb.Add(new Body { Mass = 2, Inertia = 0.5f });
         bomb.Add(new CircleCollider { Radius = 0.55f, Friction = 0.6f });
@@ -536,7 +529,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Field(float x, float bottom, float height = 6)
     {
         var field = Scene.Create("Electricite", root);
-        field.Layer = GroundLayer;
+        field.Layer = Layer.Ground;
         field.Position = new Vector2(x, bottom + height / 2);
         field.Add(new BoxCollider { Size = new Vector2(1.6f, height), IsTrigger = true });
         field.Add(
@@ -554,7 +547,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
             {
                 Foot = bottom,
                 DropDepth = Depth + 0.5f,
-                source = Scene.Find(HazardRules.SoundEffect)?.Get<AudioSource>(),
+                source = Scene.Find(FightNames.SoundEffect)?.Get<AudioSource>(),
                 PowerAbility1 = Scene.Run.ClassWide<Sounds.GameSounds>().ElectricBuzz,
             }
         );
@@ -603,7 +596,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     private SceneObject Portal(Vector2 at)
     {
         var portal = Scene.Create("Portail", root);
-        portal.Layer = GroundLayer;
+        portal.Layer = Layer.Ground;
         portal.Position = at;
         portal.Add(new BoxCollider { Size = new Vector2(1, 2.2f), IsTrigger = true });
         portal.Add(
@@ -629,7 +622,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject GrowingBlast(float x, float y)
     {
         var circle = Scene.Create("Cercle", root);
-        circle.Layer = GroundLayer;
+        circle.Layer = Layer.Ground;
         circle.Position = new Vector2(x, y);
         // Unit scale is a tiny circle; the scale grows by one per step, the radius by this much.
         circle.Add(new CircleCollider { Radius = 0.02f, Bounciness = 0.6f });
@@ -653,8 +646,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         for (var i = 0; i < count; i++)
         {
             var block = Scene.Create("Bloc", root);
-            block.Layer = GroundLayer;
-            block.Tag = GroundTag;
+            block.Layer = Layer.Ground;
+            block.Tag = Tag.Ground;
             block.Position = new Vector2(left + 1 + i * 2, y);
             block.LocalScale = new Vector2(SmallBlocks.TouchedScale, SmallBlocks.TouchedScale);
             var unit = 2 / SmallBlocks.TouchedScale;
@@ -726,8 +719,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Bumper(float x, float y, float width = 2, float height = 1)
     {
         var o = Scene.Create("Bumper", root);
-        o.Layer = GroundLayer;
-        o.Tag = GroundTag;
+        o.Layer = Layer.Ground;
+        o.Tag = Tag.Ground;
         o.Position = new Vector2(x, y);
         o.Add(
             new BoxCollider
@@ -754,8 +747,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Bouncer(float x, float y = 0, float width = 3)
     {
         var o = Scene.Create("Rebond", root);
-        o.Layer = Figures.FigureLayers.Bouncy;
-        o.Tag = GroundTag;
+        o.Layer = Layer.Bouncy;
+        o.Tag = Tag.Ground;
         o.Position = new Vector2(x, y + 0.4f);
         o.Add(
             new BoxCollider
@@ -780,7 +773,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Pickup(float x, float y)
     {
         var o = Scene.Create("Mutation", root);
-        o.Layer = GroundLayer;
+        o.Layer = Layer.Ground;
         o.Position = new Vector2(x, y);
         o.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true });
         o.Add(new SpriteView { Art = "kit/pickup", Order = HazardOrder });
@@ -808,7 +801,7 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public SceneObject Target(float x, float y)
     {
         var o = Scene.Create("Cible", root);
-        o.Layer = TargetLayer;
+        o.Layer = Layer.GrapnelTarget;
         o.Position = new Vector2(x, y);
         o.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true });
         o.Add(new SpriteView { Art = "kit/target", Order = HazardOrder });
@@ -833,12 +826,12 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
         foreach (var side in new[] { -1, 1 })
         {
             var o = Scene.Create("Limite", root);
-            o.Layer = GroundLayer;
+            o.Layer = Layer.Ground;
             o.Position = new Vector2(side * (halfWidth + 0.5f), (top + bottom) / 2);
             o.Add(new BoxCollider { Size = new Vector2(1, top - bottom) });
         }
         var ceiling = Scene.Create("Plafond", root);
-        ceiling.Layer = GroundLayer;
+        ceiling.Layer = Layer.Ground;
         ceiling.Position = new Vector2(0, top + 0.5f);
         ceiling.Add(new BoxCollider { Size = new Vector2(halfWidth * 2 + 2, 1) });
     }
@@ -848,8 +841,8 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     private SceneObject Solid(string name, Vector2 centre, Vector2 size)
     {
         var o = Scene.Create(name, root);
-        o.Tag = GroundTag;
-        o.Layer = GroundLayer;
+        o.Tag = Tag.Ground;
+        o.Layer = Layer.Ground;
         o.Position = centre;
         o.Add(new BoxCollider { Size = size, Friction = 0.4f });
         return o;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -10,7 +11,7 @@ namespace Flickblade.Content.Arenas;
 
 /// <summary>
 /// What every arena shares in the fight scene: the backdrop band under the camera, the clouds and the
-/// sun that some maps show, the unseen bounds, the bottom of the world, and the templates of the 41 maps.
+/// sun that some maps show, the unseen bounds, the bottom of the world, and the templates of the catalogue's maps.
 /// </summary>
 public static class ArenaStage
 {
@@ -134,7 +135,7 @@ public static class ArenaStage
     {
         var height = LimitTop - Bottom;
         var limit = scene.Create(side < 0 ? "Limite Gauche" : "Limite Droite");
-        limit.Layer = ArenaKit.GroundLayer;
+        limit.Layer = Layer.Ground;
         limit.Position = new Vector2(side * (HalfWidth + 0.5f), Bottom + height / 2);
         limit.Add(new BoxCollider { Size = new Vector2(1, height) });
         return limit;
@@ -143,7 +144,7 @@ public static class ArenaStage
     private static SceneObject Ceiling(Scene scene)
     {
         var ceiling = scene.Create("Limite Haut");
-        ceiling.Layer = ArenaKit.GroundLayer;
+        ceiling.Layer = Layer.Ground;
         ceiling.Position = new Vector2(0, LimitTop + 0.5f);
         ceiling.Add(new BoxCollider { Size = new Vector2(HalfWidth * 2 + 2, 1) });
         return ceiling;
@@ -156,7 +157,7 @@ public static class ArenaStage
     private static void Abyss(Scene scene)
     {
         var abyss = scene.Create("Abime");
-        abyss.Layer = ArenaKit.GroundLayer;
+        abyss.Layer = Layer.Ground;
         abyss.Position = new Vector2(0, AbyssY);
         abyss.Add(new BoxCollider { Size = new Vector2(AbyssHalfWidth * 2, 2), IsTrigger = true });
         abyss.Add(new endgame());

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -138,7 +139,7 @@ public static class RoofArenas
         var train = kit.Scenery("kit/train", new Vector2(x, y), new Vector2(20, 3.2f), order: 6);
         train.Name = "Train";
         train.Get<SpriteView>()!.SortingLayer = "Foreground";
-        train.Layer = ArenaKit.GroundLayer;
+        train.Layer = Layer.Ground;
         train.Add(new BoxCollider { Size = new Vector2(19.5f, 3), IsTrigger = true });
         train.Add(new endgame());
         return train;

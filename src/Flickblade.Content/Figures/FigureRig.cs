@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Sounds;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
@@ -150,16 +151,23 @@ public static class FigureRig
         var first = side == Fighter.First;
         var s = Facing(side);
         var tint = color ?? (first ? Blue : Red);
-        var root = scene.Create(first ? "Perso" : "Perso 2");
+        var root = scene.Create(first ? FightNames.LeftRoot : FightNames.RightRoot);
         root.Position = feet;
         var rig = new Rig(scene, root, FigureLayers.Body(side), tint);
-        var torsoTag = first ? "Ch1" : "pointfaible";
+        var torsoTag = first ? Tag.LeftTorso : Tag.WeakPoint;
 
-        var head = rig.Part(first ? "Tete" : "Tete (3)", HeadAt, 0, "tete", 0.6f, 0.3f);
+        var head = rig.Part(
+            first ? FightNames.LeftHead : FightNames.RightHead,
+            HeadAt,
+            0,
+            Tag.Head,
+            0.6f,
+            0.3f
+        );
         head.Object.Add(new CircleCollider { Radius = HeadRadius, Friction = BodyFriction });
         rig.Picture(head, HeadArt, new Vector2(HeadRadius * 2), 0);
         var upper = rig.Rod(
-            first ? "Corps" : "Corps d",
+            first ? FightNames.LeftTorso : FightNames.RightTorso,
             UpperTorsoAt,
             0,
             TorsoLength,
@@ -169,7 +177,7 @@ public static class FigureRig
             TorsoArt
         );
         var lower = rig.Rod(
-            first ? "Corps 2" : "Corps 2 d",
+            first ? FightNames.LeftHips : FightNames.RightHips,
             LowerTorsoAt,
             0,
             TorsoLength,
@@ -180,20 +188,20 @@ public static class FigureRig
         );
         var thighs = new[]
         {
-            rig.Rod("Cuisse", ThighAt, 0, ThighLength, "membre", 0.6f, 1.8f, ThighArt),
-            rig.Rod("Cuisse 2", ThighAt, 0, ThighLength, "membre", 0.6f, 1.8f, ThighArt),
+            rig.Rod("Cuisse", ThighAt, 0, ThighLength, Tag.Limb, 0.6f, 1.8f, ThighArt),
+            rig.Rod("Cuisse 2", ThighAt, 0, ThighLength, Tag.Limb, 0.6f, 1.8f, ThighArt),
         };
         var shins = new[]
         {
-            rig.Rod("Pied", ShinAt, 0, ShinLength, "membre", 0.4f, 0.12f, ShinArt, FootFriction),
-            rig.Rod("Pied 2", ShinAt, 0, ShinLength, "membre", 0.4f, 0.12f, ShinArt, FootFriction),
+            rig.Rod("Pied", ShinAt, 0, ShinLength, Tag.Limb, 0.4f, 0.12f, ShinArt, FootFriction),
+            rig.Rod("Pied 2", ShinAt, 0, ShinLength, Tag.Limb, 0.4f, 0.12f, ShinArt, FootFriction),
         };
         var freeUpper = rig.Rod(
             "Bras libre",
             new(-0.55f * s, ShoulderHeight),
             90 * s,
             ArmLength,
-            "membre",
+            Tag.Limb,
             0.3f,
             0.1f,
             ArmArt,
@@ -205,7 +213,7 @@ public static class FigureRig
             new(-1.65f * s, ShoulderHeight),
             90 * s,
             ArmLength,
-            "membre",
+            Tag.Limb,
             0.3f,
             0.1f,
             ArmArt,
@@ -217,18 +225,18 @@ public static class FigureRig
             new(0.55f * s, ShoulderHeight),
             -90 * s,
             ArmLength,
-            "membre",
+            Tag.Limb,
             0.3f,
             0.1f,
             ArmArt,
             order: FrontOrder
         );
         var armFore = rig.Rod(
-            "Main",
+            FightNames.WeaponForearm,
             new(1.65f * s, ShoulderHeight),
             -90 * s,
             ArmLength,
-            "membre",
+            Tag.Limb,
             0.3f,
             0.1f,
             ArmArt,
@@ -268,7 +276,7 @@ public static class FigureRig
         var mount = mounts[Math.Clamp(held, 0, mounts.Count - 1)];
         var armEndAt = mount.Root.TransformPoint(mount.ArmEndAnchor);
         var armEnd = rig.Part(
-            first ? "bout" : "bout2",
+            first ? FightNames.LeftArmEnd : FightNames.RightArmEnd,
             root.InverseTransformPoint(armEndAt),
             0,
             "",
@@ -395,7 +403,7 @@ public static class FigureRig
     private static void PutOnLayer(SceneObject weaponRoot, int layer)
     {
         foreach (var o in Descendants(weaponRoot))
-            if (o.Layer == 0)
+            if (o.Layer == Layer.Ground)
                 o.Layer = layer;
     }
 

@@ -14,7 +14,7 @@ namespace Flickblade.Content.Scenes;
 /// </summary>
 public static class BracketScreen
 {
-    public const string ScreenName = "TournamentScreen";
+    public const string ScreenName = MenuScreens.BracketScreen;
 
     /// <summary>Where the board stands, in the place of the opponent's panel, and its size.</summary>
     public static readonly Vector2 BoardAt = new(SetUpMenu.PanelX, SetUpMenu.PanelY);

@@ -34,7 +34,7 @@ public static class ComputerReach
     {
         if (GameManager.Find(scene) is not { OnePlayer: true } menu)
             return;
-        if (scene.Find(FighterNames.Right) is not { } figure)
+        if (scene.Find(FightNames.RightRoot) is not { } figure)
             return;
         var factor = Factor(menu.AiLevel);
         foreach (var grip in figure.GetAllInChildren<WeaponGrip>(includeInactive: true))

@@ -19,7 +19,7 @@ namespace Flickblade.Content.Scenes;
 /// <summary>The fight scene "duel": the arena of the chosen map, two fighters, the head-up display and the panels, set up from the menu's choice.</summary>
 public static class Duel
 {
-    public const string Name = "duel";
+    public const string Name = MenuNames.FightScene;
 
     /// <summary>The object that plays the battle music.</summary>
     public const string MusicObjectName = "Battle Music";
@@ -76,7 +76,7 @@ public static class Duel
     /// </summary>
     private static void Sound(Scene scene, SceneObject camera)
     {
-        var effects = scene.Create(WeaponDrive.SoundObjectName);
+        var effects = scene.Create(FightNames.SoundEffect);
         var backgrounds = BattleBackgrounds.Build(scene, camera);
         effects.Add(
             new SoundPlayer_
@@ -92,7 +92,7 @@ public static class Duel
         );
         camera.Add(new SoundPlayer_ { source = camera.Get<AudioSource>() });
         // The end message plays the win and lose jingles, at the sound volume like every other effect.
-        if (scene.FindAny(DuelHud.EndMessageName) is { } end)
+        if (scene.FindAny(FightNames.EndMessage) is { } end)
             end.Add(new SoundPlayer_ { source = end.Add(new AudioSource()) });
         var music = scene.Create(MusicObjectName);
         var tune = music.Add(
@@ -120,7 +120,7 @@ public static class Duel
 
     private static SceneObject Camera(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
+        var camera = scene.Create(FightNames.Camera);
         camera.Tag = Platform.Drawing.Camera.MainTag;
         camera.Position = CameraAt;
         camera.Add(

@@ -53,7 +53,7 @@ public static class DuelFigures
         Colour(red, right: true);
         AccessoryRig.Put(scene, blue, Fighter.First);
         AccessoryRig.Put(scene, red, Fighter.Second);
-        if (scene.Find(Game.Menus.GameManager.CameraObjectName) is { } camera)
+        if (scene.Find(FightNames.Camera) is { } camera)
             AccessoryBanner.Build(scene, camera);
         var sounds = scene.Run.ClassWide<GameSounds>();
         DuelWeaponWiring.Arm(scene, blue, red, hud.RightBar, sounds);

@@ -4,6 +4,7 @@ using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Pause;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;
@@ -24,10 +25,6 @@ public static class DuelHud
     /// <summary>Canvas units per world unit: the canvas follows the screen's height, as the camera does.</summary>
     public const float CanvasPerWorld = UiKit.ReferenceHeight / (2 * CameraSize);
 
-    public const string StickTag = "joyst";
-    public const string LeftStickName = "Left Joystick";
-    public const string RightStickName = "Right Joystick";
-    public const string EndMessageName = "EndMessage";
     public const string RateName = "Rate";
 
     /// <summary>Where the bars sit from the camera, and their size, in world units.</summary>
@@ -50,9 +47,6 @@ public static class DuelHud
     /// <summary>Where the rate prompt comes to rest, a little below the end message, and how long it takes.</summary>
     public static readonly Vector2 RateShownAt = new(0, -0.5f);
     public const float RateSlideSeconds = 0.5f;
-
-    /// <summary>A layer that meets nothing, for colliders that only touches look for.</summary>
-    public const int TouchOnlyLayer = 5;
 
     public const float StickSize = 200;
     private static readonly Vector2 StickInset = new(160, 150);
@@ -112,8 +106,8 @@ public static class DuelHud
         var pause = pauseKey.Add(new PausePanel());
         pauseKey.Get<UiButton>()!.OnClick = pause.Timestopfunc;
         Hint(canvas);
-        var leftStick = Stick(canvas, LeftStickName, StickSide.Left, "W A S D");
-        var rightStick = Stick(canvas, RightStickName, StickSide.Right, "ARROW KEYS");
+        var leftStick = Stick(canvas, FightNames.LeftJoystick, StickSide.Left, "W A S D");
+        var rightStick = Stick(canvas, FightNames.RightJoystick, StickSide.Right, "ARROW KEYS");
         var (both, rightOnly) = FloatingSticks(scene, leftStick, rightStick);
         return new Parts(
             leftBar,
@@ -217,7 +211,7 @@ public static class DuelHud
 
     private static SceneObject EndMessage(Scene scene, SceneObject camera)
     {
-        var end = scene.Create(EndMessageName, camera);
+        var end = scene.Create(FightNames.EndMessage, camera);
         end.LocalPosition = EndMessageAt;
         end.Add(
             new SpriteView
@@ -270,9 +264,9 @@ public static class DuelHud
                 Color = Palette.Paper,
             }
         );
-        RateAnswer(scene, rate, "Yes", "YES", -3.3f);
+        RateAnswer(scene, rate, FightNames.RateYes, "YES", -3.3f);
         // The answer is for good: the prompt never asks again, so it offers no "later".
-        RateAnswer(scene, rate, "No", "NO THANKS", 3.3f);
+        RateAnswer(scene, rate, FightNames.RateNo, "NO THANKS", 3.3f);
         // Switched on when the prompt opens, it slides the prompt up to the middle of the view.
         rate.Add(
             new MoveTweenHelper
@@ -291,7 +285,7 @@ public static class DuelHud
     {
         var size = new Vector2(6, 2);
         var answer = scene.Create(name, rate);
-        answer.Layer = TouchOnlyLayer;
+        answer.Layer = Layer.TouchOnly;
         answer.LocalPosition = new Vector2(x, -2);
         answer.Add(
             new SpriteView
@@ -386,7 +380,7 @@ public static class DuelHud
     {
         var left = side == StickSide.Left;
         var stick = canvas.Scene.Create(name, canvas);
-        stick.Tag = StickTag;
+        stick.Tag = Tag.Joystick;
         UiKit.Place(
             stick,
             left ? UiKit.BottomLeft : UiKit.BottomRight,

@@ -33,21 +33,21 @@ public static class DuelPanels
     )[] ResultButtons =
     [
         ("lsinglepanel", "Again", "FIGHT AGAIN", "Menulose", GameManager.MenuLoseTag),
-        ("lsinglepanel", "Home", "MENU", "Homesingle", ""),
+        ("lsinglepanel", MenuNames.HomeButton, "MENU", "Homesingle", ""),
         ("singlewinpanel", "Next", "NEXT FIGHT", "OnProceed", GameManager.ProceedTag),
-        ("singlewinpanel", "Home", "MENU", "Homesingle", ""),
+        ("singlewinpanel", MenuNames.HomeButton, "MENU", "Homesingle", ""),
         ("twoplayerwinpanel", "Again", "REMATCH", "OnProceed", GameManager.ProceedTag),
-        ("twoplayerwinpanel", "Home", "MENU", "Homesingle", ""),
+        ("twoplayerwinpanel", MenuNames.HomeButton, "MENU", "Homesingle", ""),
         // Between two tournament fights the menu keeps the wins; after a loss only a replay keeps them.
         ("wPanel", "Continue", "NEXT FIGHT", "TournamentContinue", ""),
-        ("wPanel", "Home", "MENU", "LeaveTournament", ""),
+        ("wPanel", MenuNames.HomeButton, "MENU", "LeaveTournament", ""),
         ("semifinalpanel", "Continue", "TO THE FINAL", "TournamentContinue", ""),
-        ("semifinalpanel", "Home", "MENU", "LeaveTournament", ""),
+        ("semifinalpanel", MenuNames.HomeButton, "MENU", "LeaveTournament", ""),
         ("Lpanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
-        ("Lpanel", "Home", "MENU", "Homebtn", ""),
+        ("Lpanel", MenuNames.HomeButton, "MENU", "Homebtn", ""),
         ("Lpanel", "Replay", "REPLAY FIGHT", "ReplayTournamentFight", GameManager.ReliveTag),
         ("FinishTournamentPanel", "Again", "NEW TOURNAMENT", "RestartTournament", ""),
-        ("FinishTournamentPanel", "Home", "MENU", "movetomin", ""),
+        ("FinishTournamentPanel", MenuNames.HomeButton, "MENU", "movetomin", ""),
     ];
 
     /// <summary>The title of each result panel.</summary>
@@ -221,7 +221,7 @@ public static class DuelPanels
         var row = ResultButtons.Where(b => b.Panel == panel).Select(b => b.Button).ToList();
         var lift = row.Count >= 3 ? new Vector2(0, ThreeRowLift) : Vector2.Zero;
         return row.Count == 1 ? new Vector2(0, LeftButton.Y)
-            : button == "Home" ? RightButton + lift
+            : button == MenuNames.HomeButton ? RightButton + lift
             : row.IndexOf(button) >= 2
                 ? LowerButton
                     + lift

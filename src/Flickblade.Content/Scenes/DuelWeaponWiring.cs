@@ -1,6 +1,7 @@
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Audio;
@@ -17,9 +18,6 @@ public static class DuelWeaponWiring
 {
     /// <summary>Physics steps a hit spark stays on screen.</summary>
     public const int SparkSteps = 8;
-
-    /// <summary>Tag of the parts that hurt.</summary>
-    private const string WeaponTag = "arme";
 
     public static void Arm(
         Scene scene,
@@ -58,7 +56,7 @@ public static class DuelWeaponWiring
     /// <summary>The objects of a weapon that hurt: those tagged as weapon parts and carrying a collider.</summary>
     private static IEnumerable<SceneObject> Parts(SceneObject root)
     {
-        if (root.Tag == WeaponTag && root.Get<Platform.Physics.Collider>() is not null)
+        if (root.Tag == Tag.Weapon && root.Get<Platform.Physics.Collider>() is not null)
             yield return root;
         foreach (var child in root.Children)
         foreach (var p in Parts(child))

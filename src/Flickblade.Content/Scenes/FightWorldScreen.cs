@@ -10,7 +10,7 @@ namespace Flickblade.Content.Scenes;
 /// <summary>The fight world's screen on the set-up menu: its arena in miniature and what its rules are.</summary>
 public static class FightWorldScreen
 {
-    public const string ScreenName = "FightScreen";
+    public const string ScreenName = MenuScreens.FightWorldScreen;
 
     /// <summary>The lines under the picture: the weapon rules of this mode.</summary>
     private static readonly string[] Lines =
@@ -55,7 +55,7 @@ public static class FightWorldScreen
             tag: GameManager.Back1Tag
         );
         // The fight world's line under the tabs is lit by its tab alone; it goes with the tab too.
-        scene.FindAny("For Fight")?.Add(new TabScreen { TabKey = Keys.FightWorldTab });
+        scene.FindAny(SetUpNames.ForFight)?.Add(new TabScreen { TabKey = Keys.FightWorldTab });
         return screen;
     }
 

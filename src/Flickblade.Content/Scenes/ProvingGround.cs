@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;
@@ -34,7 +35,7 @@ public static class ProvingGround
 
     private static void Build(Scene scene)
     {
-        var cam = scene.Create("Main Camera");
+        var cam = scene.Create(FightNames.Camera);
         cam.Tag = Camera.MainTag;
         cam.Position = new Vector2(0, 6);
         cam.Add(new Camera { OrthographicSize = 12, Background = Rgba.Hex("#8fd3ff") });

@@ -14,9 +14,6 @@ namespace Flickblade.Content.Scenes;
 /// </summary>
 public static class SetUpAccessories
 {
-    public const string BluePadlock = "Verrou Bleu";
-    public const string RedPadlock = "Verrou Rouge";
-
     /// <summary>The preview's head centre from the preview's centre, and its radius, in world units.</summary>
     public static readonly Vector2 HeadInPreview = new(0, 1.7f);
     public const float PreviewHeadRadius = 0.6f;
@@ -70,7 +67,7 @@ public static class SetUpAccessories
             Sprite(
                 scene,
                 panel,
-                blueSide ? BluePadlock : RedPadlock,
+                blueSide ? SetUpNames.BluePadlock : SetUpNames.RedPadlock,
                 "ui/padlock",
                 at,
                 PadlockSize,

@@ -55,27 +55,27 @@ public static class SetUpMenu
     /// <summary>The five tabs: word, then the tag or (for survival) the name the dispatcher knows it by, and its key.</summary>
     private static readonly (string Word, string Tag, string Name, string Key)[] Tabs =
     [
-        ("TOURNAMENT", "Tournament", "Tournament Tab", Keys.TournamentTab),
-        ("VS COMPUTER", "Player1", "Versus Tab", Keys.VersusTab),
-        ("2 PLAYERS", "Player2", "Two Players Tab", Keys.TwoPlayersTab),
-        ("SURVIVAL", "", "Fight", Keys.SurvivalTab),
-        ("FIGHT WORLD", "FightWorld", "Fight World Tab", Keys.FightWorldTab),
+        ("TOURNAMENT", SetUpNames.TournamentTab, "Tournament Tab", Keys.TournamentTab),
+        ("VS COMPUTER", SetUpNames.VersusTab, "Versus Tab", Keys.VersusTab),
+        ("2 PLAYERS", SetUpNames.TwoPlayersTab, "Two Players Tab", Keys.TwoPlayersTab),
+        ("SURVIVAL", "", SetUpNames.SurvivalTab, Keys.SurvivalTab),
+        ("FIGHT WORLD", SetUpNames.FightWorldTab, "Fight World Tab", Keys.FightWorldTab),
     ];
 
     private static readonly (string Screen, string Line)[] ModeLines =
     [
-        ("For Versus", "ONE FIGHTER AGAINST THE COMPUTER"),
-        ("For Multiplier", "TWO PLAYERS ON ONE KEYBOARD"),
-        ("For Tournament", "BEAT THE COMPUTER'S FIGHTERS ONE AFTER ANOTHER"),
-        ("For Survival", "HOLD OUT AGAINST WAVE AFTER WAVE"),
-        ("For Fight", "A FIGHT WITH NO RULES BUT THE STICK"),
+        (SetUpNames.ForVersus, "ONE FIGHTER AGAINST THE COMPUTER"),
+        (SetUpNames.ForMultiplier, "TWO PLAYERS ON ONE KEYBOARD"),
+        (SetUpNames.ForTournament, "BEAT THE COMPUTER'S FIGHTERS ONE AFTER ANOTHER"),
+        (SetUpNames.ForSurvival, "HOLD OUT AGAINST WAVE AFTER WAVE"),
+        (SetUpNames.ForFight, "A FIGHT WITH NO RULES BUT THE STICK"),
     ];
 
     /// <summary>Weapons that have a picture to preview; the others show their name alone.</summary>
     private static void Build(Scene scene)
     {
         var sounds = scene.Run.ClassWide<GameSounds>();
-        var camera = scene.Create(GameManager.CameraObjectName);
+        var camera = scene.Create(FightNames.Camera);
         camera.Tag = Camera.MainTag;
         camera.Add(
             new Camera
@@ -100,15 +100,15 @@ public static class SetUpMenu
                 scene,
                 null,
                 screen,
-                screen == "For Tournament",
+                screen == SetUpNames.ForTournament,
                 s => Text(scene, s, "Line", line, new Vector2(0, 4.6f), 0.55f)
             );
         StartButtons(scene);
         ModeRibbon(scene);
         // The quit key belongs to the opening board; once a mode is chosen the back and home keys serve.
         scene
-            .FindAny("QuitButton")!
-            .Add(new removeQuitButton { IndiCQuit = scene.FindAny("Titre") });
+            .FindAny(SetUpNames.QuitButton)!
+            .Add(new removeQuitButton { IndiCQuit = scene.FindAny(SetUpNames.Title) });
         var left = FighterPanel(scene, blue: true);
         var right = FighterPanel(scene, blue: false);
         SetUpAccessories.Build(scene, left, right);
@@ -250,15 +250,15 @@ public static class SetUpMenu
 
     private static Top TopBar(Scene scene)
     {
-        RoundKey(scene, null, "QuitButton", "ui/icon/close", new Vector2(-11.9f, TopRowY));
+        RoundKey(scene, null, SetUpNames.QuitButton, "ui/icon/close", new Vector2(-11.9f, TopRowY));
         // The way back to the title; the tournament and the fight world put their own way out in its place.
         RoundKey(
                 scene,
                 null,
-                "backnew",
+                SetUpNames.Back,
                 "ui/icon/back",
                 new Vector2(-9.4f, TopRowY),
-                tag: "MainNew"
+                tag: SetUpNames.BackToTitle
             )
             .Add(new MenuType());
         var home = RoundKey(
@@ -275,7 +275,7 @@ public static class SetUpMenu
             "Sound Key",
             "ui/icon/settings",
             new Vector2(11.9f, TopRowY),
-            tag: "son"
+            tag: SetUpNames.SoundTag
         );
         // A speaker, struck through while the sound is off: neither a start key nor a close key.
         sound.FindChild("Icon")!.Get<SpriteView>()!.Art = "ui/icon/sound";
@@ -335,7 +335,7 @@ public static class SetUpMenu
             "Characters Key",
             "FIGHTERS",
             new Vector2(-4.8f, y),
-            "Characters"
+            SetUpNames.CharactersTag
         );
         SetUpTiles.SmallKey(
             scene,
@@ -345,7 +345,14 @@ public static class SetUpMenu
             new Vector2(0, y),
             MenuScreens.WeaponScreenButton
         );
-        SetUpTiles.SmallKey(scene, null, "Store Key", "STORE", new Vector2(4.8f, y), "Store");
+        SetUpTiles.SmallKey(
+            scene,
+            null,
+            "Store Key",
+            "STORE",
+            new Vector2(4.8f, y),
+            SetUpNames.StoreTag
+        );
     }
 
     /// <summary>Everything built since <paramref name="before"/> becomes the main screen, hidden and shown as one.</summary>
@@ -392,9 +399,6 @@ public static class SetUpMenu
         return o;
     }
 
-    private const string TournamentStart = "Tournament1";
-    private const string FightWorldStart = "FightWorld1";
-
     /// <summary>Where the tournament's and the fight world's start buttons stand, above the two figures.</summary>
     private static readonly Vector2 StartButtonAt = new(0, 0.6f);
 
@@ -402,7 +406,7 @@ public static class SetUpMenu
         Screen(
             scene,
             null,
-            "Titre",
+            SetUpNames.Title,
             true,
             s =>
             {
@@ -416,7 +420,12 @@ public static class SetUpMenu
                 );
                 // The advice to pick a tab makes way for the start button of the tab picked.
                 var advice = scene.Create("Advice", s);
-                advice.Add(new HideWhileShown { Names = [TournamentStart, FightWorldStart] });
+                advice.Add(
+                    new HideWhileShown
+                    {
+                        Names = [SetUpNames.TournamentStart, SetUpNames.FightWorldStart],
+                    }
+                );
                 Text(scene, advice, "Line 1", "CHOOSE A MODE", new Vector2(0, 1.6f), 1.4f);
                 Text(
                     scene,
@@ -455,22 +464,22 @@ public static class SetUpMenu
         var tournament = Button(
             scene,
             null,
-            TournamentStart,
+            SetUpNames.TournamentStart,
             "START TOURNAMENT",
             StartButtonAt,
             main: true,
-            tag: "Tournament1"
+            tag: SetUpNames.TournamentStart
         );
         tournament.Add(new MenuType());
         tournament.FindChild("Word")!.Get<WorldText>()!.Size = 0.65f;
         var world = Button(
             scene,
             null,
-            FightWorldStart,
+            SetUpNames.FightWorldStart,
             "ENTER FIGHT WORLD",
             StartButtonAt,
             main: true,
-            tag: "FightWorld1"
+            tag: SetUpNames.FightWorldStart
         );
         world.Add(new MenuType());
         world.FindChild("Word")!.Get<WorldText>()!.Size = 0.65f;
@@ -498,7 +507,7 @@ public static class SetUpMenu
     private static SceneObject FighterPanel(Scene scene, bool blue)
     {
         var side = blue ? -1 : 1;
-        var panel = Screen(scene, null, blue ? "Player Gauche" : MenuNames.RightPanel, false);
+        var panel = Screen(scene, null, blue ? SetUpNames.LeftPanel : MenuNames.RightPanel, false);
         panel.Position = new Vector2(side * PanelX, PanelY);
         Sprite(scene, panel, "Board", "ui/panel/tall", Vector2.Zero, PanelSize);
         var title = blue
@@ -677,7 +686,7 @@ public static class SetUpMenu
         Screen(
             scene,
             null,
-            "Centre Go",
+            SetUpNames.CentreGo,
             false,
             s =>
             {
@@ -689,15 +698,15 @@ public static class SetUpMenu
                 for (var n = 0; n < GameManager.ArenaCount; n++)
                     ArenaPreview(scene, arena, n);
                 ArenaPreview(scene, arena, GameManager.SurvivalArena);
-                Arrow(scene, arena, "map-", false, new Vector2(-3.3f, 2.6f));
-                Arrow(scene, arena, "map+", true, new Vector2(3.3f, 2.6f));
+                Arrow(scene, arena, SetUpNames.MapBack, false, new Vector2(-3.3f, 2.6f));
+                Arrow(scene, arena, SetUpNames.MapNext, true, new Vector2(3.3f, 2.6f));
 
                 // The same-random switch counts only in the fight world; elsewhere the other two close up.
                 var sameRandom = scene.Create("Same Random Choice", s);
                 Switch(
                     scene,
                     s,
-                    "Coeur1",
+                    SetUpNames.Hearts,
                     "HEALTH BARS",
                     new Vector2(-2.75f, -1.3f),
                     MenuNames.HeartsOn,
@@ -707,7 +716,7 @@ public static class SetUpMenu
                 Switch(
                     scene,
                     s,
-                    "Left Handed Option",
+                    SetUpNames.LeftHanded,
                     "STICK SIDE",
                     new Vector2(0, -1.3f),
                     MenuNames.LeftyMark,
@@ -719,7 +728,7 @@ public static class SetUpMenu
                 Switch(
                     scene,
                     sameRandom,
-                    "randomSame Button",
+                    SetUpNames.SameRandomWeapon,
                     "SAME RANDOM",
                     new Vector2(2.75f, -1.3f),
                     MenuNames.SameRandomOn,
@@ -731,7 +740,11 @@ public static class SetUpMenu
                     {
                         TabKeys = [Keys.FightWorldTab],
                         Target = sameRandom,
-                        Neighbours = [s.FindChild("Coeur1")!, s.FindChild("Left Handed Option")!],
+                        Neighbours =
+                        [
+                            s.FindChild(SetUpNames.Hearts)!,
+                            s.FindChild(SetUpNames.LeftHanded)!,
+                        ],
                         CloseUp = new Vector2(1.375f, 0),
                     }
                 );
@@ -741,8 +754,8 @@ public static class SetUpMenu
                     {
                         TabKeys = [Keys.TwoPlayersTab],
                         WhileLit = false,
-                        Target = s.FindChild("Left Handed Option"),
-                        Neighbours = [s.FindChild("Coeur1")!],
+                        Target = s.FindChild(SetUpNames.LeftHanded),
+                        Neighbours = [s.FindChild(SetUpNames.Hearts)!],
                         CloseUp = new Vector2(1.375f, 0),
                     }
                 );
@@ -752,8 +765,8 @@ public static class SetUpMenu
                     {
                         TabKeys = [Keys.SurvivalTab],
                         WhileLit = false,
-                        Target = s.FindChild("Coeur1"),
-                        Neighbours = [s.FindChild("Left Handed Option")!],
+                        Target = s.FindChild(SetUpNames.Hearts),
+                        Neighbours = [s.FindChild(SetUpNames.LeftHanded)!],
                         CloseUp = new Vector2(-1.375f, 0),
                     }
                 );
@@ -776,15 +789,15 @@ public static class SetUpMenu
                         WhileLit = false,
                         Neighbours =
                         [
-                            s.FindChild("Coeur1")!,
-                            s.FindChild("Left Handed Option")!,
+                            s.FindChild(SetUpNames.Hearts)!,
+                            s.FindChild(SetUpNames.LeftHanded)!,
                             sameRandom,
                         ],
                         CloseUp = new Vector2(0, SwitchesRise),
                     }
                 );
                 // Clear of the bottom row of keys below it.
-                var go = Button(scene, s, "Go", "GO!", new Vector2(0, -4.8f), main: true);
+                var go = Button(scene, s, SetUpNames.Go, "GO!", new Vector2(0, -4.8f), main: true);
                 go.Get<SpriteView>()!.Size = GoSize;
                 go.Get<Flickblade.Platform.Physics.BoxCollider>()!.Size = GoSize;
                 GoGlow(scene, go);
@@ -946,7 +959,7 @@ public static class SetUpMenu
         Screen(
             scene,
             null,
-            "Player Droite activation",
+            SetUpNames.RightPanelSwitch,
             false,
             s =>
             {
@@ -954,7 +967,7 @@ public static class SetUpMenu
                 var key = Button(
                     scene,
                     s,
-                    "AddPlayer",
+                    SetUpNames.AddPlayer,
                     "ADD PLAYER 2",
                     Vector2.Zero,
                     textSize: 0.5f
@@ -1027,8 +1040,22 @@ public static class SetUpMenu
             FontFace.Body
         );
         // Two full-width buttons overlap on this panel; these are narrowed to sit side by side.
-        var accept = Button(scene, panel, "accept", "ACCEPT", new Vector2(-3.6f, -2.6f), order: 5);
-        var visit = Button(scene, panel, "visit", "READ MORE", new Vector2(3.6f, -2.6f), order: 5);
+        var accept = Button(
+            scene,
+            panel,
+            SetUpNames.Accept,
+            "ACCEPT",
+            new Vector2(-3.6f, -2.6f),
+            order: 5
+        );
+        var visit = Button(
+            scene,
+            panel,
+            SetUpNames.Visit,
+            "READ MORE",
+            new Vector2(3.6f, -2.6f),
+            order: 5
+        );
         foreach (var answer in new[] { accept, visit })
         {
             answer.Get<SpriteView>()!.Size = PrivacyAnswerSize;

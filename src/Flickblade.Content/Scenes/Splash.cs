@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Content.Screens;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -16,7 +17,7 @@ public static class Splash
 
     private static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
+        var camera = scene.Create(FightNames.Camera);
         camera.Tag = Camera.MainTag;
         camera.Add(
             new Camera { Background = Palette.Ink, NarrowestAspect = UiKit.NarrowestAspect }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Screens;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
 using Flickblade.Platform.Audio;
@@ -26,7 +27,7 @@ public static class TitleScreen
     {
         var sounds = scene.Run.ClassWide<GameSounds>();
         var settings = scene.Run.Settings;
-        var camera = scene.Create("Main Camera");
+        var camera = scene.Create(FightNames.Camera);
         camera.Tag = Camera.MainTag;
         camera.Add(
             new Camera
@@ -104,7 +105,7 @@ public static class TitleScreen
         );
         title.SoundOffButton = UiKit.Button(
             body,
-            "Sound Off",
+            MenuNames.SoundOffMark,
             "SOUND: OFF",
             UiKit.Centre,
             new Vector2(0, 10),

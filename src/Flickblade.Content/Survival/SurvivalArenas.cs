@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Arenas;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -72,7 +73,7 @@ public static class SurvivalArenas
         kit.Wall(LeftWall - WallWidth / 2, 0, Roof, WallWidth);
         kit.Wall(RightWall + WallWidth / 2, 0, Roof, WallWidth);
         var roof = scene.Create("Plafond", root);
-        roof.Layer = ArenaKit.GroundLayer;
+        roof.Layer = Layer.Ground;
         roof.Position = new Vector2((LeftWall + RightWall) / 2, Roof + 0.5f);
         roof.Add(new BoxCollider { Size = new Vector2(RightWall - LeftWall + 2 * WallWidth, 1) });
         var generator = scene.Create("SurvivorMapGeneration", root);

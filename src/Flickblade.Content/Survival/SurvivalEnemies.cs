@@ -4,6 +4,7 @@ using Flickblade.Content.Scenes;
 using Flickblade.Content.Sounds;
 using Flickblade.Content.Weapons;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -38,10 +39,10 @@ public static class SurvivalEnemies
     /// <summary>The fighters' body names that the enemies' own must not take, or the chase would follow them.</summary>
     private static readonly (string From, string To)[] OwnNames =
     [
-        ("Corps d", "Corps e"),
-        ("Corps 2 d", "Corps 2 e"),
-        ("Tete (3)", "Tete e"),
-        ("bout2", "bout e"),
+        (FightNames.RightTorso, "Corps e"),
+        (FightNames.RightHips, "Corps 2 e"),
+        (FightNames.RightHead, "Tete e"),
+        (FightNames.RightArmEnd, "bout e"),
     ];
 
     public static Vector2 EnemyStart(int n) => new(FirstEnemyX + n * EnemySpacing, EnemyDropHeight);
@@ -64,8 +65,7 @@ public static class SurvivalEnemies
     }
 
     /// <summary>The one object tagged "efface" that never goes: the level is won when it is the last.</summary>
-    private static void Marker(Scene scene) =>
-        scene.Create(MarkerName).Tag = Game.Fighters.FightNames.EraseTag;
+    private static void Marker(Scene scene) => scene.Create(MarkerName).Tag = Tag.Erase;
 
     private static SceneObject Enemy(Scene scene, int n, DuelHud.Parts hud, GameSounds sounds)
     {
@@ -83,7 +83,7 @@ public static class SurvivalEnemies
         );
         var root = figure.Root;
         root.Name = $"{EnemyName} {n + 1}";
-        root.Tag = FightNames.EraseTag;
+        root.Tag = Tag.Erase;
         Rename(root);
         figure.Arm.AiMaster = true;
         figure.Arm.PowerJump = sounds.PowerJump;
@@ -124,12 +124,6 @@ public static class SurvivalEnemies
         return root;
     }
 
-    /// <summary>Name of the blast that an enemy's touch sometimes sets off where it touched.</summary>
-    public const string BlastName = "explosion (2)";
-
-    /// <summary>Name of the blast's push, whose strength the touch sets.</summary>
-    public const string BlastPushName = "RedKnockback2";
-
     /// <summary>The blast's reach and how long it shows, in units and physics steps.</summary>
     public const float BlastRadius = 1.6f;
     public const int BlastSteps = 20;
@@ -140,8 +134,14 @@ public static class SurvivalEnemies
     /// </summary>
     private static void KnockBackBlast(Scene scene)
     {
-        var blast = ShotKit.Puff(scene, BlastName, "fx/blast", BlastSteps, BlastRadius * 2);
-        blast.Layer = RigKit.RedWeaponLayer;
+        var blast = ShotKit.Puff(
+            scene,
+            FightNames.EnemyBlast,
+            "fx/blast",
+            BlastSteps,
+            BlastRadius * 2
+        );
+        blast.Layer = Layer.RightWeapon;
         blast.Add(
             new Body
             {
@@ -151,10 +151,10 @@ public static class SurvivalEnemies
                 Pooled = true,
             }
         );
-        var push = scene.Create(BlastPushName, blast);
-        push.Layer = RigKit.RedWeaponLayer;
+        var push = scene.Create(FightNames.EnemyBlastPush, blast);
+        push.Layer = Layer.RightWeapon;
         push.Add(new CircleCollider { IsTrigger = true, Radius = BlastRadius });
-        push.Add(new PointEffector { ColliderMask = 1u << RigKit.BlueBodyLayer });
+        push.Add(new PointEffector { ColliderMask = 1u << Layer.LeftBody });
         blast.Add(new explsionActiveKnockBack { KnockBack = push });
     }
 
@@ -171,8 +171,8 @@ public static class SurvivalEnemies
     private static SceneObject Creature(Scene scene, int n, DuelHud.Parts hud)
     {
         var root = scene.Create($"{CreatureName} {n + 1}");
-        root.Tag = FightNames.EraseTag;
-        root.Layer = skinad.EnemyLayer;
+        root.Tag = Tag.Erase;
+        root.Layer = Layer.RightBody;
         root.Position = CreatureStarts[n];
         var body = root.Add(
             new Body

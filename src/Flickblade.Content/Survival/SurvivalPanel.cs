@@ -2,6 +2,8 @@ using System.Numerics;
 using Flickblade.Content.Scenes;
 using Flickblade.Content.Screens;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -144,7 +146,7 @@ public static class SurvivalPanel
     {
         var o = scene.Create(name, camera, active: false);
         o.LocalPosition = new Vector2(x, ButtonRowY);
-        o.Layer = DuelHud.TouchOnlyLayer;
+        o.Layer = Layer.TouchOnly;
         o.Add(new CircleCollider { Radius = ButtonRadius, IsTrigger = true });
         o.Add(
             new SpriteView
@@ -195,7 +197,14 @@ public static class SurvivalPanel
             new(560, 60)
         );
         UiKit.Button(body, "Next", "NEXT LEVEL", UiKit.Centre, new(-160, -120), bar.OnSurvivalNext);
-        UiKit.Button(body, "Home", "MENU", UiKit.Centre, new(160, -120), bar.OnHomebtncall);
+        UiKit.Button(
+            body,
+            MenuNames.HomeButton,
+            "MENU",
+            UiKit.Centre,
+            new(160, -120),
+            bar.OnHomebtncall
+        );
         return panel;
     }
 }

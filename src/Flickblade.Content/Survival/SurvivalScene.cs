@@ -1,4 +1,5 @@
 using Flickblade.Content.Scenes;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Services;
 using Flickblade.Game.Survival;
@@ -33,7 +34,7 @@ public static class SurvivalScene
         levels.BackdropBand = setUp.SwordCharge;
         levels.BandColours.AddRange(SurvivalArenas.Skies);
         var layout = scene.Run.ClassWide<survivalfinish.Shared>();
-        if (scene.FindAny(WeaponDrive.SoundObjectName)?.Get<SoundPlayer_>() is { } skylines)
+        if (scene.FindAny(FightNames.SoundEffect)?.Get<SoundPlayer_>() is { } skylines)
             skylines.SurvivalLayout = () => layout.randomnumer;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.ChargeBlades;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Physics;
@@ -93,7 +95,7 @@ public static class AxeRig
                 isBlue = !red,
                 Mountain = MountainSeed(scene, root.Name, red),
                 Corps = figureRoot
-                    .FindChild(red ? Chopped.RedTorsoName : Chopped.TorsoName)
+                    .FindChild(red ? FightNames.RightTorso : FightNames.LeftTorso)
                     ?.Get<Body>(),
                 symboleUlt = ThrowKit.ReadySign(
                     scene,
@@ -109,7 +111,7 @@ public static class AxeRig
     private static SceneObject MountainSeed(Scene scene, string owner, bool red)
     {
         var seed = scene.Create(owner + " mountain seed", active: false);
-        seed.Layer = RigKit.GroundOnlyLayer;
+        seed.Layer = Layer.GroundOnly;
         seed.Add(new Body { Mass = 0.1f, Inertia = 0.01f });
         seed.Add(new CircleCollider { Radius = 0.2f });
         seed.Add(
@@ -130,7 +132,7 @@ public static class AxeRig
     private static SceneObject Rock(Scene scene, string name, bool red)
     {
         var rock = Mountain(scene, name, solid: true);
-        rock.Layer = red ? FigureLayers.SecondWeapon : FigureLayers.FirstWeapon;
+        rock.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         return rock;
     }
 

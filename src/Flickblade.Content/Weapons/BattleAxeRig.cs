@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.BattleAxe;
 using Flickblade.Game.Weapons.Drive;
@@ -86,7 +87,7 @@ public static class BattleAxeRig
         );
 
         var axe = RigKit.Second(scene, root, facing, Weapon);
-        axe.Tag = FighterGhost.WeaponTag;
+        axe.Tag = Tag.Weapon;
         var body = axe.Add(
             new Body
             {
@@ -106,7 +107,7 @@ public static class BattleAxeRig
 
         // The handle is part of the axe's one body: it hurts on its own, but never bends from the heads.
         var handle = scene.Create("Manche", axe);
-        handle.Tag = FighterGhost.WeaponTag;
+        handle.Tag = Tag.Weapon;
         handle.Layer = root.Layer;
         handle.Add(
             new PolygonCollider
@@ -140,10 +141,7 @@ public static class BattleAxeRig
         knock.Layer = root.Layer;
         var area = knock.Add(new CircleCollider { IsTrigger = true });
         var push = knock.Add(
-            new PointEffector
-            {
-                ColliderMask = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer),
-            }
+            new PointEffector { ColliderMask = 1u << (red ? Layer.LeftBody : Layer.RightBody) }
         );
 
         var name = root.Name;
@@ -192,8 +190,8 @@ public static class BattleAxeRig
         var red = RigKit.IsRed(facing);
         var root = scene.Create(WeaponTable.Rows[Weapon].Objects(red)[0], figureRoot);
         root.SetPose(at, -90f * MathF.Sign(facing));
-        root.Tag = FighterGhost.WeaponTag;
-        root.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        root.Tag = Tag.Weapon;
+        root.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         return root;
     }
 
@@ -223,7 +221,7 @@ public static class BattleAxeRig
     private static SceneObject ShockWave(Scene scene, string name, bool red)
     {
         var effect = scene.Create(name, active: false);
-        effect.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        effect.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         effect.Add(
             new SpriteView
             {
@@ -244,7 +242,7 @@ public static class BattleAxeRig
     private static SceneObject Wind(Scene scene, string name, bool red)
     {
         var wind = scene.Create(name, active: false);
-        wind.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        wind.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         wind.Add(
             new Body
             {
@@ -267,8 +265,8 @@ public static class BattleAxeRig
                 ForceAngle = 90f,
                 UseGlobalAngle = false,
                 ColliderMask =
-                    1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer)
-                    | 1u << (red ? RigKit.BlueWeaponLayer : RigKit.RedWeaponLayer),
+                    1u << (red ? Layer.LeftBody : Layer.RightBody)
+                    | 1u << (red ? Layer.LeftWeapon : Layer.RightWeapon),
             }
         );
         wind.Add(

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Thrown;
@@ -81,7 +82,7 @@ public static class BoomerangRig
 
         var boomerang = RigKit.Second(scene, root, facing, Weapon);
         boomerang.LocalPosition = new Vector2(0, BoomerangAt);
-        boomerang.Tag = FighterGhost.WeaponTag;
+        boomerang.Tag = Tag.Weapon;
         var body = boomerang.Add(
             new Body
             {
@@ -95,7 +96,7 @@ public static class BoomerangRig
         boomerang.Add(new PolygonCollider { Points = Wing(-1) });
         boomerang.Add(new SpriteView { Art = Picture, Order = 2 });
         var wing = scene.Create("Wing", boomerang);
-        wing.Tag = FighterGhost.WeaponTag;
+        wing.Tag = Tag.Weapon;
         wing.Layer = boomerang.Layer;
         wing.Add(new PolygonCollider { Points = Wing(1) });
 

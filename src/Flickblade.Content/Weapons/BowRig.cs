@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Launchers;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -39,10 +40,6 @@ public static class BowRig
     public const int PoolSize = 4;
 
     public const int ArrowSteps = 150;
-
-    /// <summary>Names of the fighters' upper torsos, which the dash throws.</summary>
-    public const string BlueTorso = "Corps",
-        RedTorso = "Corps d";
 
     public static readonly WeaponFactory Factory = Build;
 
@@ -128,7 +125,7 @@ public static class BowRig
                 AttachFil2 = tip2,
                 ArcFil = line,
                 PlayerParent = figureRoot,
-                Corps = figureRoot.FindChild(red ? RedTorso : BlueTorso),
+                Corps = figureRoot.FindChild(red ? FightNames.RightTorso : FightNames.LeftTorso),
                 dash = Dash,
                 PowerAbility = sounds.Whoosh,
             }

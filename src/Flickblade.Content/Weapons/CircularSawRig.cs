@@ -1,6 +1,8 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Steered;
 using Flickblade.Platform.Drawing;
@@ -60,7 +62,7 @@ public static class CircularSawRig
             }
         );
         var disc = RigKit.Second(scene, root, facing, Weapon);
-        disc.Tag = FighterGhost.WeaponTag;
+        disc.Tag = Tag.Weapon;
         disc.LocalPosition = new Vector2(0, DiscAt);
         disc.Add(new SpriteView { Art = "weapon/saw-blade", Order = 1 });
         // A polygon, not a circle: the power stretches it along the pole.
@@ -72,7 +74,7 @@ public static class CircularSawRig
                 maniment = Maniment,
                 PlayerOneOrTwo = red,
                 isBlue = !red,
-                Bras = ThrowKit.Arm(figureRoot, ThrowKit.WeaponArmName),
+                Bras = ThrowKit.Arm(figureRoot, FightNames.WeaponForearm),
                 symboleUlt = ThrowKit.ReadySign(scene, root, new Vector2(0, DiscAt)),
                 PowerAbility = scene.Run.ClassWide<GameSounds>().ElectricBuzz,
             }

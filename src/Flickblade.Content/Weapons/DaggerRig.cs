@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Flails;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -81,7 +82,7 @@ public static class DaggerRig
             new teleportKnife
             {
                 PointToChange = figureRoot,
-                Corps = FlailKit.Part(figureRoot, "Corps", "Corps d"),
+                Corps = FlailKit.Part(figureRoot, FightNames.LeftTorso, FightNames.RightTorso),
             }
         );
         var sounds = scene.Run.ClassWide<GameSounds>();

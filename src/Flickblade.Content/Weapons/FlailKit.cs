@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Drawing;
@@ -58,8 +59,8 @@ internal static class FlailKit
     )
     {
         var o = scene.Create(owner + " blast", active: false);
-        o.Tag = FighterGhost.WeaponTag;
-        o.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        o.Tag = Tag.Weapon;
+        o.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         o.Add(
             new Body
             {
@@ -99,8 +100,8 @@ internal static class FlailKit
     )
     {
         var o = scene.Create(name, active: false);
-        o.Tag = FighterGhost.WeaponTag;
-        o.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        o.Tag = Tag.Weapon;
+        o.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         o.Add(
             new Body
             {
@@ -154,6 +155,5 @@ internal static class FlailKit
         return null;
     }
 
-    private static uint OtherBody(bool red) =>
-        1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer);
+    private static uint OtherBody(bool red) => 1u << (red ? Layer.LeftBody : Layer.RightBody);
 }

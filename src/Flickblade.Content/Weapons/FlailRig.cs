@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Flails;
@@ -72,7 +73,7 @@ public static class FlailRig
 
         var headObject = scene.Create("Flail head", root);
         headObject.LocalPosition = new Vector2(0, HandleLength + RopeLength);
-        headObject.Tag = FighterGhost.WeaponTag;
+        headObject.Tag = Tag.Weapon;
         var head = headObject.Add(
             new Body
             {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;
@@ -61,7 +62,7 @@ public static class GauntletRig
         var image = root.Get<SpriteView>()!;
 
         var other = RigKit.Second(scene, root, facing, Weapon);
-        other.Tag = FighterGhost.WeaponTag;
+        other.Tag = Tag.Weapon;
         var otherImage = other.Add(new SpriteView { Art = Picture, FlipX = red });
         Glove(other);
         var freeHand = FlailKit.Part(figureRoot, FreeHandName);

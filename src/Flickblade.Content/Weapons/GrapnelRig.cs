@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;
@@ -67,7 +68,7 @@ public static class GrapnelRig
 
         var flying = scene.Create("Grapnel hook", root);
         flying.LocalPosition = new Vector2(0, MuzzleAt);
-        flying.Tag = FighterGhost.WeaponTag;
+        flying.Tag = Tag.Weapon;
         flying.Layer = root.Layer;
         var hook = flying.Add(
             new Body

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.WandsAndTools;
 using Flickblade.Platform.Drawing;
@@ -64,13 +65,13 @@ public static class GuitarRig
             new BoxCollider { Size = new Vector2(0.25f, 2.4f), Offset = new Vector2(0, 1.3f) }
         );
         root.Add(new CircleCollider { Radius = 0.8f, Offset = new Vector2(0, 3.6f) });
-        var mine = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
-        var theirBody = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer);
+        var mine = red ? Layer.RightWeapon : Layer.LeftWeapon;
+        var theirBody = 1u << (red ? Layer.LeftBody : Layer.RightBody);
         var name = root.Name;
 
         var laser = scene.Create(name + " laser", active: false);
         laser.Layer = mine;
-        laser.Tag = FighterGhost.WeaponTag;
+        laser.Tag = Tag.Weapon;
         laser.Add(
             new SpriteView
             {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.ChargeBlades;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -69,10 +70,7 @@ public static class HammerRig
         var red = RigKit.IsRed(facing);
         var area = head.Add(new CircleCollider { IsTrigger = true });
         var push = head.Add(
-            new PointEffector
-            {
-                ColliderMask = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer),
-            }
+            new PointEffector { ColliderMask = 1u << (red ? Layer.LeftBody : Layer.RightBody) }
         );
 
         var gear = RigKit.Second(scene, root, facing, Weapon);

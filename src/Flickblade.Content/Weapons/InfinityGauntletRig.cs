@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Gauntlets;
 using Flickblade.Game.Weapons.Hazards;
@@ -66,8 +67,8 @@ public static class InfinityGauntletRig
         root.Add(new BoxCollider { Size = new Vector2(1.1f, 1.6f), Offset = new Vector2(0, 0.9f) });
         var crystal = Sign(scene, root, "Crystal", "fx/crystal", 5);
         var glow = Sign(scene, root, "Glow", "fx/ready-glow", 4);
-        var mine = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
-        var theirBody = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer);
+        var mine = red ? Layer.RightWeapon : Layer.LeftWeapon;
+        var theirBody = 1u << (red ? Layer.LeftBody : Layer.RightBody);
         var name = root.Name;
 
         var protection = Effect(
@@ -89,7 +90,7 @@ public static class InfinityGauntletRig
         protection.Add(new CircleCollider { Radius = 1.9f });
 
         var hole = Effect(scene, name + " black hole", mine, "fx/black-hole", 3, BlackHoleSteps);
-        hole.Tag = Game.Weapons.Drive.FighterGhost.WeaponTag;
+        hole.Tag = Tag.Weapon;
         hole.Add(
             new Body
             {
@@ -116,8 +117,7 @@ public static class InfinityGauntletRig
         slow.Add(
             new SlowField
             {
-                LayerMask =
-                    theirBody | 1u << (red ? RigKit.BlueWeaponLayer : RigKit.RedWeaponLayer),
+                LayerMask = theirBody | 1u << (red ? Layer.LeftWeapon : Layer.RightWeapon),
             }
         );
 

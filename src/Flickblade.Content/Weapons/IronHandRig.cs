@@ -1,6 +1,8 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Gauntlets;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -55,7 +57,7 @@ public static class IronHandRig
         root.Add(new BoxCollider { Size = new Vector2(1.1f, 1.6f), Offset = new Vector2(0, 0.9f) });
         var indicator = scene.Create("Indicator", root);
         indicator.LocalPosition = new Vector2(0, 0.9f);
-        var mine = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        var mine = red ? Layer.RightWeapon : Layer.LeftWeapon;
         var name = root.Name;
         var flame = InfinityGauntletRig.Effect(scene, name + " flame", mine, "fx/flame", 1.8f, 110);
         var jet = InfinityGauntletRig.Effect(scene, name + " jet", mine, "fx/flame", 1.2f, 90);
@@ -97,7 +99,9 @@ public static class IronHandRig
                 Propulsion = jet,
                 FlightThrust = FlightThrust,
                 Laser = laser,
-                Corps = figureRoot.FindChild(red ? "Corps d" : "Corps")?.Get<Body>(),
+                Corps = figureRoot
+                    .FindChild(red ? FightNames.RightTorso : FightNames.LeftTorso)
+                    ?.Get<Body>(),
                 PowerAbilityFire = sounds.PowerFire,
                 PowerAbilityFly = sounds.PowerJump,
                 PowerAbilityLaser = sounds.Laser,

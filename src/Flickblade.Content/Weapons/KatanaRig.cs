@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Steered;
 using Flickblade.Platform.Drawing;
@@ -77,7 +78,7 @@ public static class KatanaRig
     private static SceneObject Flames(Scene scene, SceneObject root, float facing)
     {
         var flames = scene.Create("Flames", root, active: false);
-        flames.Tag = FighterGhost.WeaponTag;
+        flames.Tag = Tag.Weapon;
         flames.LocalPosition = new Vector2(0, BladeFrom - 0.1f);
         flames.Add(
             new SpriteView

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Sabers;
@@ -117,7 +118,7 @@ public static class LightsaberRig
     {
         var red = RigKit.IsRed(facing);
         var second = RigKit.Second(scene, root, facing, Weapon);
-        second.Tag = FighterGhost.WeaponTag;
+        second.Tag = Tag.Weapon;
         var behind = RigKit.Mirrored(new Vector2(-SecondBehind, 0), facing);
         var body = second.Add(
             new Body
@@ -241,7 +242,7 @@ public static class LightsaberRig
                 ForceAngle = 90f,
                 UseGlobalAngle = false,
                 ForceMagnitude = PunchPush,
-                ColliderMask = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer),
+                ColliderMask = 1u << (red ? Layer.LeftBody : Layer.RightBody),
             }
         );
         return punch;
@@ -258,8 +259,8 @@ public static class LightsaberRig
     )
     {
         var effect = scene.Create(name, active: false);
-        effect.Tag = FighterGhost.WeaponTag;
-        effect.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        effect.Tag = Tag.Weapon;
+        effect.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         effect.Add(
             new Body
             {

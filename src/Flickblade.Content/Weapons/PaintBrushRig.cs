@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Ink;
@@ -139,7 +140,7 @@ public static class PaintBrushRig
     )
     {
         var drop = scene.Create(name, active: false);
-        drop.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        drop.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         drop.Add(
             new Body
             {
@@ -189,8 +190,8 @@ public static class PaintBrushRig
     private static SceneObject Piece(Scene scene, string name, bool red)
     {
         var piece = scene.Create(name, active: false);
-        piece.Tag = FighterGhost.WeaponTag;
-        piece.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        piece.Tag = Tag.Weapon;
+        piece.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         piece.Add(new Body { Mass = PieceMass, Inertia = PieceInertia });
         piece.Add(new BoxCollider { Size = Vector2.One, Bounciness = 0.5f });
         piece.Add(

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Launchers;
 using Flickblade.Game.Weapons.WandsAndTools;
@@ -62,8 +63,8 @@ public static class PickaxeRig
         root.Add(
             new BoxCollider { Size = new Vector2(2.4f, 0.35f), Offset = new Vector2(0, 3.6f) }
         );
-        var mine = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
-        var theirBody = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer);
+        var mine = red ? Layer.RightWeapon : Layer.LeftWeapon;
+        var theirBody = 1u << (red ? Layer.LeftBody : Layer.RightBody);
         var name = root.Name;
         var sounds = scene.Run.ClassWide<GameSounds>();
 
@@ -111,7 +112,7 @@ public static class PickaxeRig
             1,
             PistonSteps
         );
-        piston.Tag = FighterGhost.WeaponTag;
+        piston.Tag = Tag.Weapon;
         piston.Get<SpriteView>()!.Size = new Vector2(0.8f, 2.4f);
         piston.Add(
             new Body

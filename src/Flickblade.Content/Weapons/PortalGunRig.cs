@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Guns;
 using Flickblade.Platform.Drawing;
@@ -42,9 +43,6 @@ public static class PortalGunRig
 
     /// <summary>Physics steps a portal stays out.</summary>
     public const int PortalSteps = 500;
-
-    /// <summary>Layer of the portal's mouth, which meets both fighters' bodies.</summary>
-    public const int MouthLayer = 10;
 
     public static readonly Rgba FirstColour = Rgba.Hex("#4fd8ff"),
         SecondColour = Rgba.Hex("#ff9a2e");
@@ -98,7 +96,7 @@ public static class PortalGunRig
     private static SceneObject Portal(Scene scene, string name, Rgba colour)
     {
         var portal = scene.Create(name, active: false);
-        portal.Layer = RigKit.GroundOnlyLayer;
+        portal.Layer = Layer.GroundOnly;
         portal.Add(
             new Body
             {
@@ -121,7 +119,7 @@ public static class PortalGunRig
             }
         );
         var mouth = scene.Create(name + " mouth", portal);
-        mouth.Layer = MouthLayer;
+        mouth.Layer = Layer.Bouncy;
         mouth.Add(new CircleCollider { IsTrigger = true, Radius = 0.9f });
         portal.Add(new DestroyerManager { timeToDesactive = PortalSteps });
         mouth.Add(new PortalHop());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
@@ -13,17 +14,6 @@ namespace Flickblade.Content.Weapons;
 /// </summary>
 internal static class RigKit
 {
-    /// <summary>Physics layers of fighter 1's and fighter 2's weapons.</summary>
-    public const int BlueWeaponLayer = 9,
-        RedWeaponLayer = 12;
-
-    /// <summary>Physics layers of fighter 1's and fighter 2's bodies, which the other's weapons push.</summary>
-    public const int BlueBodyLayer = 8,
-        RedBodyLayer = 11;
-
-    /// <summary>Physics layer that meets only the ground.</summary>
-    public const int GroundOnlyLayer = FighterGhost.NoContactLayer;
-
     /// <summary>A figure facing right is fighter 1 (left, blue); one facing left is fighter 2.</summary>
     public static bool IsRed(float facing) => facing < 0;
 
@@ -41,8 +31,8 @@ internal static class RigKit
         var row = WeaponTable.Rows[weapon];
         var root = scene.Create(row.Objects(red)[0], figureRoot);
         root.SetPose(grip, -90f * MathF.Sign(facing));
-        root.Tag = FighterGhost.WeaponTag;
-        root.Layer = red ? RedWeaponLayer : BlueWeaponLayer;
+        root.Tag = Tag.Weapon;
+        root.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         root.Add(new SpriteView { Art = art, FlipX = red });
         return root;
     }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.WandsAndTools;
 using Flickblade.Platform.Drawing;
@@ -118,7 +120,7 @@ public static class ScepterRig
         hop.Add(
             new teleport
             {
-                Corps = figureRoot.FindChild(red ? "Corps d" : "Corps"),
+                Corps = figureRoot.FindChild(red ? FightNames.RightTorso : FightNames.LeftTorso),
                 PointToChange = figureRoot,
             }
         );
@@ -147,7 +149,7 @@ public static class ScepterRig
         var crate = InfinityGauntletRig.Effect(
             scene,
             name,
-            red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer,
+            red ? Layer.RightWeapon : Layer.LeftWeapon,
             "fx/crate",
             1.2f,
             CrateSteps

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.BootAndShield;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -82,8 +83,8 @@ public static class ShieldRig
                 ShockWave = sounds.Laser,
                 PowerAbility = sounds.PowerCharge,
                 Bras = FlailKit.Part(figureRoot, "Bras"),
-                avantBras = FlailKit.Part(figureRoot, "Main"),
-                Corps = FlailKit.Part(figureRoot, "Corps", "Corps d"),
+                avantBras = FlailKit.Part(figureRoot, FightNames.WeaponForearm),
+                Corps = FlailKit.Part(figureRoot, FightNames.LeftTorso, FightNames.RightTorso),
                 ImageIsReady = FlailKit.Glow(scene, root, new Vector2(0, PlateAt), 1.1f),
             }
         );

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Guns;
 using Flickblade.Platform.Drawing;
@@ -34,8 +35,8 @@ internal static class ShotKit
     )
     {
         var shot = scene.Create(name, active: false);
-        shot.Tag = Game.Weapons.Drive.FighterGhost.WeaponTag;
-        shot.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        shot.Tag = Tag.Weapon;
+        shot.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         shot.Add(
             new Body
             {
@@ -171,8 +172,8 @@ internal static class ShotKit
     )
     {
         var blast = Puff(scene, name, "fx/blast", steps, radius * 2);
-        blast.Tag = Game.Weapons.Drive.FighterGhost.WeaponTag;
-        blast.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        blast.Tag = Tag.Weapon;
+        blast.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         blast.Add(
             new Body
             {
@@ -190,7 +191,7 @@ internal static class ShotKit
             new PointEffector
             {
                 ForceMagnitude = push,
-                ColliderMask = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer),
+                ColliderMask = 1u << (red ? Layer.LeftBody : Layer.RightBody),
             }
         );
         return blast;

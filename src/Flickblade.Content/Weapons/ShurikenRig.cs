@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Steered;
 using Flickblade.Platform.Drawing;
@@ -106,7 +107,7 @@ public static class ShurikenRig
     private static SceneObject Wind(Scene scene, SceneObject root, Vector2 centre)
     {
         var wind = scene.Create("Dash wind", root, active: false);
-        wind.Tag = FighterGhost.WeaponTag;
+        wind.Tag = Tag.Weapon;
         wind.LocalPosition = centre;
         wind.Add(new SpriteView { Art = "fx/dash-wind", Order = 2 });
         wind.Add(new CircleCollider { Radius = WindRadius, Friction = 0 });

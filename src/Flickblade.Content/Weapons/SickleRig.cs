@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Thrown;
@@ -107,7 +108,7 @@ public static class SickleRig
     private static SceneObject Wave(Scene scene, string owner, bool red)
     {
         var o = scene.Create(owner + " wave", active: false);
-        o.Layer = red ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        o.Layer = red ? Layer.RightWeapon : Layer.LeftWeapon;
         o.Add(
             new Body
             {
@@ -121,7 +122,7 @@ public static class SickleRig
             new PointEffector
             {
                 ForceMagnitude = WavePush,
-                ColliderMask = 1u << (red ? RigKit.BlueBodyLayer : RigKit.RedBodyLayer),
+                ColliderMask = 1u << (red ? Layer.LeftBody : Layer.RightBody),
             }
         );
         o.Add(

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Steered;
 using Flickblade.Platform.Drawing;
@@ -93,7 +94,7 @@ public static class SpearRig
                 ReculLance = Recoil,
                 PlayerOneOrTwo = red,
                 isBlue = !red,
-                Bras = ThrowKit.Arm(figureRoot, ThrowKit.WeaponArmName),
+                Bras = ThrowKit.Arm(figureRoot, FightNames.WeaponForearm),
                 AutreBras = ThrowKit.Arm(figureRoot, ThrowKit.FreeArmName),
                 Montagne = thrown,
                 symboleUlt = ThrowKit.ReadySign(scene, sign, Vector2.Zero),

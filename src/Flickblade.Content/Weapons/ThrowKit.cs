@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Steered;
@@ -15,8 +16,7 @@ namespace Flickblade.Content.Weapons;
 internal static class ThrowKit
 {
     /// <summary>Names of the figure's weapon forearm and free forearm.</summary>
-    public const string WeaponArmName = "Main",
-        FreeArmName = "Main libre";
+    public const string FreeArmName = "Main libre";
 
     /// <summary>Drawn over the weapon, so the ready sign is never hidden behind it.</summary>
     public const int SignOrder = 5;
@@ -61,8 +61,8 @@ internal static class ThrowKit
     public static SceneObject Thrown(Scene scene, string name, float facing, Piece piece)
     {
         var o = scene.Create(name, active: false);
-        o.Tag = FighterGhost.WeaponTag;
-        o.Layer = RigKit.IsRed(facing) ? RigKit.RedWeaponLayer : RigKit.BlueWeaponLayer;
+        o.Tag = Tag.Weapon;
+        o.Layer = RigKit.IsRed(facing) ? Layer.RightWeapon : Layer.LeftWeapon;
         o.Add(
             new Body
             {

@@ -182,10 +182,10 @@ public partial class GameBeginManager : Component, IPhysicsStep
         {
             Log.Debug("!2player");
             SurvivalLayers.MoveSecondFighterToFirstSide(Scene);
-            TwoPLayer = Scene.FindAny(FighterNames.Right);
+            TwoPLayer = Scene.FindAny(FightNames.RightRoot);
         }
         else
-            Scene.Find(FighterNames.Right)?.SetActive(false);
+            Scene.Find(FightNames.RightRoot)?.SetActive(false);
     }
 
     private void FreezeFighters()

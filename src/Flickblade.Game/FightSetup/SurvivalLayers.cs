@@ -1,3 +1,4 @@
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -9,38 +10,31 @@ namespace Flickblade.Game.FightSetup;
 /// </summary>
 public static class SurvivalLayers
 {
-    public const int FirstBody = 8;
-    public const int FirstWeapon = 9;
-    public const int FirstSpecial = 18;
-    public const int SecondBody = 11;
-    public const int SecondWeapon = 12;
-    public const int SecondSpecial = 19;
-
     public static void MoveSecondFighterToFirstSide(Scene scene)
     {
         foreach (var o in scene.AllObjects().ToArray())
         {
-            if (o.Layer == SecondBody)
-                o.Layer = FirstBody;
-            if (o.Layer == SecondWeapon)
+            if (o.Layer == Layer.RightBody)
+                o.Layer = Layer.LeftBody;
+            if (o.Layer == Layer.RightWeapon)
             {
                 if (o.Get<AreaEffector>() is { } area)
                     area.ColliderMask = Rewire(area.ColliderMask);
                 if (o.Get<PointEffector>() is { } point)
                     point.ColliderMask = Rewire(point.ColliderMask);
-                o.Layer = FirstWeapon;
+                o.Layer = Layer.LeftWeapon;
             }
-            if (o.Layer == SecondSpecial)
-                o.Layer = FirstSpecial;
+            if (o.Layer == Layer.RightSpecial)
+                o.Layer = Layer.LeftSpecial;
         }
     }
 
     /// <summary>An effector mask that acted on the first fighter's layers acts on the second side's.</summary>
     public static uint Rewire(uint mask)
     {
-        mask = Swap(mask, FirstBody, SecondBody);
-        mask = Swap(mask, FirstWeapon, SecondWeapon);
-        return Swap(mask, FirstSpecial, SecondSpecial);
+        mask = Swap(mask, Layer.LeftBody, Layer.RightBody);
+        mask = Swap(mask, Layer.LeftWeapon, Layer.RightWeapon);
+        return Swap(mask, Layer.LeftSpecial, Layer.RightSpecial);
     }
 
     private static uint Swap(uint mask, int from, int to) =>

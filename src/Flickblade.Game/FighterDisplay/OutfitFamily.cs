@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Game.FighterDisplay;
@@ -17,7 +18,7 @@ public sealed class OutfitFamily
     /// <summary>The piece keys in part order, which every visit of an outfit follows.</summary>
     public static readonly IReadOnlyList<string> PieceKeys =
     [
-        "tete",
+        Tag.Head,
         "corps",
         "corps2",
         "cruise1",

@@ -1,3 +1,4 @@
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -39,8 +40,6 @@ public class CpuHealth : Component, IPhysicsStep, IContactHandler
     private const int CountdownTicks = 3;
     private const float FirstAim = 0.7f;
     private const float AimEvery = 0.4f;
-    private const int FirstBodyLayer = 8;
-    private const string WeaponTag = "arme";
 
     protected override void OnStart()
     {
@@ -76,13 +75,13 @@ public class CpuHealth : Component, IPhysicsStep, IContactHandler
     public void OnContactBegin(Contact contact)
     {
         var other = contact.OtherObject;
-        if (other.Tag == WeaponTag && !HasTouch)
+        if (other.Tag == Tag.Weapon && !HasTouch)
         {
             KnockOut();
             if (JoueurVIe is { Hp: > 0 })
                 JoueurVIe.TimeRecord += 1;
         }
-        if (other.Layer == FirstBodyLayer && !HasTouch)
+        if (other.Layer == Layer.LeftBody && !HasTouch)
         {
             if (JoueurVIe is not null)
                 JoueurVIe.Hp -= TouchDamage;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -119,7 +120,7 @@ public partial class Createrrain : Component, IPhysicsStep
         for (var n = 0; n < Math.Min(SurvivalLevels.CreaturesEachLevel, Creatures.Count); n++)
         {
             // Back on the enemies' side, whatever a two-player rewiring did to the layers.
-            Creatures[n].Layer = skinad.EnemyLayer;
+            Creatures[n].Layer = Layer.RightBody;
             Creatures[n].SetActive(true);
         }
         if (LevelText is not null)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -24,9 +25,6 @@ public partial class DefendAbility : Component, IPhysicsStep, IContactHandler
 
     /// <summary>Passed <see cref="sizeMax"/> / 1.2: weapon contacts now shrink it.</summary>
     public bool reachMaxSize;
-
-    /// <summary>Tag of the weapon parts that wear the bubble down.</summary>
-    public const string WeaponTag = "arme";
 
     /// <summary>The bubble turns vulnerable past its largest size divided by this.</summary>
     private const float Ripeness = 1.2f;
@@ -57,7 +55,7 @@ public partial class DefendAbility : Component, IPhysicsStep, IContactHandler
 
     public void OnContactBegin(Contact contact)
     {
-        if (contact.OtherObject.Tag != WeaponTag || !reachMaxSize)
+        if (contact.OtherObject.Tag != Tag.Weapon || !reachMaxSize)
             return;
         attackedShield = true;
         if (size <= 0)

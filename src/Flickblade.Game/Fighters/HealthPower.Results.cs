@@ -1,13 +1,11 @@
 using System.Globalization;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Audio;
-using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
-using Flickblade.Platform.Ui;
 
 namespace Flickblade.Game.Fighters;
 
-/// <summary>What a fight ended by a health bar means for the mode: end text, flags, coins and the tournament.</summary>
+/// <summary>What a fight ended by a health bar means for the mode: flags, coins and the tournament; who won is <see cref="FightResult"/>'s rule.</summary>
 public partial class HealthPower
 {
     /// <summary>Coins a won fight pays through the coin flag.</summary>
@@ -19,32 +17,19 @@ public partial class HealthPower
         if (OptionPlay is null)
             return;
         var flags = Run.ClassWide<endgame.Shared>();
+        var outcome = FightResult.Of(obj, OptionPlay.OnePlayer);
         var twoHumans = Store.GetInt(Keys.TwoPlayer) == 1;
-        if (!OptionPlay.OnePlayer)
-        {
-            if (obj.Name == FightNames.LeftRoot)
-            {
-                SetEndText("Player 2 wins!");
-                if (twoHumans)
-                    flags.twoover1 = true;
-            }
-            else if (obj.Name == FightNames.RightRoot)
-            {
-                SetEndText("player 1 wins!");
-                if (twoHumans)
-                    flags.twoover = true;
-            }
+        if (FightResult.GiveTwoPlayer(outcome, EndMessage, twoHumans, flags, Statics))
             return;
-        }
-        if (obj.Name == FightNames.LeftRoot)
+        if (outcome == FightOutcome.HumanLost)
             LoseOnePlayer();
-        else if (obj.Name == FightNames.RightRoot)
+        else
             WinOnePlayer(flags);
     }
 
     private void LoseOnePlayer()
     {
-        SetEndText("You Lose!");
+        SetEndText(FightResult.Text(FightOutcome.HumanLost));
         if (Store.GetInt(Keys.SinglePlayerMode) == 1 || FightWorldMode.IsOn(Store))
         {
             lsinglepanel?.SetActive(true);
@@ -58,7 +43,7 @@ public partial class HealthPower
     private void WinOnePlayer(endgame.Shared flags)
     {
         Log.Debug("youwins");
-        SetEndText("You Wins!");
+        SetEndText(FightResult.Text(FightOutcome.HumanWon));
         if (Store.GetInt(Keys.SinglePlayerMode) == 1)
         {
             Store.SetInt(Keys.TwoPlayer, 0);
@@ -78,16 +63,7 @@ public partial class HealthPower
         leftjoy?.SetActive(false);
     }
 
-    private void SetEndText(string text)
-    {
-        if (EndMessage is not { Children.Count: > 0 })
-            return;
-        var child = EndMessage.Children[0];
-        if (child.Get<WorldText>() is { } world)
-            world.Text = text;
-        if (child.Get<UiLabel>() is { } label)
-            label.Text = text;
-    }
+    private void SetEndText(string text) => FightResult.ShowText(EndMessage, text);
 
     /// <summary>Stores the coin balance (and the score beside it) and saves at once.</summary>
     public static void StoreMainScore(GameRun run)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Services;
 
 namespace Flickblade.Game.Fighters;
@@ -11,7 +12,7 @@ public partial class HealthPower
 
     protected override void OnStart()
     {
-        j = FindWithTag(FightNames.JoystickTag);
+        j = FindWithTag(Tag.Joystick);
         if (!Run.ClassWide<RewardedVideoAdCaller.Shared>().rewardedShowd)
             SetDoubleRewardUsable(true);
         Run.ClassWide<GameManager.Shared>().instance?.maintext?.SetActive(false);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Input;
 
 namespace Flickblade.Game.Fighters;
@@ -11,7 +12,7 @@ public partial class HealthPower
     public void OnPhysicsStep()
     {
         Statics.ais.Clear();
-        Scene.FindAllWithTag(FightNames.EraseTag, Statics.ais);
+        Scene.FindAllWithTag(Tag.Erase, Statics.ais);
         KeepDoubleRewardUsed();
         if (Store.GetInt(Keys.SinglePlayerMode) == 1)
             twoplayerwinpanel?.SetActive(false);

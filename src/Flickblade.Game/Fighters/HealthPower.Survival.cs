@@ -1,4 +1,5 @@
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Game.Fighters;
@@ -11,7 +12,7 @@ public partial class HealthPower
 
     private void HideErasable()
     {
-        foreach (var o in Scene.FindAllWithTag(FightNames.EraseTag))
+        foreach (var o in Scene.FindAllWithTag(Tag.Erase))
         {
             hiddenAtEnd.Add(o);
             o.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -23,11 +24,6 @@ public partial class LegsPlayer : Component, IPhysicsStep, IContactHandler
 
     /// <summary>Steps since the lift began.</summary>
     public int TimeControll;
-
-    /// <summary>Tags of ground and of bouncy ground.</summary>
-    public const string GroundTag = "sol";
-
-    public const string BouncyTag = "rebond";
 
     /// <summary>Steps after touch-down after which the foot stops lifting.</summary>
     private const int LiftSteps = 100;
@@ -70,19 +66,19 @@ public partial class LegsPlayer : Component, IPhysicsStep, IContactHandler
     public void OnContactBegin(Contact contact)
     {
         var tag = contact.OtherObject.Tag;
-        if (tag == GroundTag || tag == BouncyTag)
+        if (tag == Tag.Ground || tag == Tag.Bouncy)
         {
             carrier = contact.OtherBody is { Kind: BodyKind.Kinematic } moving ? moving : null;
             carryLeft = 0;
         }
-        if (tag == GroundTag)
+        if (tag == Tag.Ground)
         {
             TimeControll = 0;
             haut = true;
             jump.Y = puissanceJump + GroundLiftBase;
             OpenWindow();
         }
-        if (tag == BouncyTag)
+        if (tag == Tag.Bouncy)
         {
             haut = true;
             jump.Y = BouncyLift;
@@ -97,7 +93,7 @@ public partial class LegsPlayer : Component, IPhysicsStep, IContactHandler
         if (carrier is not null && contact.OtherBody == carrier)
             carryLeft = CarryAfterLeaving;
         var tag = contact.OtherObject.Tag;
-        if (tag == GroundTag || tag == BouncyTag)
+        if (tag == Tag.Ground || tag == Tag.Bouncy)
             OpenWindow();
     }
 

@@ -169,7 +169,7 @@ public partial class PlayerDirection : Component, IPhysicsStep
     {
         PauseCherche = 1f;
         ability = 1f;
-        source ??= Find("SoundEffect")?.Get<AudioSource>();
+        source ??= Find(FightNames.SoundEffect)?.Get<AudioSource>();
         ShieldIntensity = 40;
         SkinChoose = GameManager.Find(Scene);
         AI = SkinChoose is not null && SkinChoose.OnePlayer && PlayerOneOrTwo;
@@ -349,11 +349,6 @@ public partial class PlayerDirection : Component, IPhysicsStep
 
     // ---- the computer ----
 
-    /// <summary>Name of the body the computer chases, and of the second human's in two-player survival.</summary>
-    public const string ChasedBody = "Corps";
-
-    public const string SecondChasedBody = "Corps d";
-
     /// <summary>Deviation that points a normalised direction almost straight up or down.</summary>
     private const float HeldStick = 30f;
 
@@ -475,11 +470,11 @@ public partial class PlayerDirection : Component, IPhysicsStep
         }
         if (Charge >= 0)
             return true;
-        var name = ChasedBody;
+        var name = FightNames.LeftTorso;
         if (SkinChoose!.TwoPlayerSurvival)
         {
             if (AiSuivrePlayer == 1)
-                name = SecondChasedBody;
+                name = FightNames.RightTorso;
             else if (AiSuivrePlayer != 0)
                 return true;
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -18,9 +19,6 @@ public sealed class ThursterPosition : Component, IPhysicsStep, ITriggerHandler
     /// <summary>World units lifted per ground collider per step.</summary>
     public const float LiftPerStep = 0.5f;
 
-    public const string GroundTag = "sol";
-    public const string BouncyGroundTag = "rebond";
-
     protected override void OnStart() => time = LiftSteps;
 
     public void OnPhysicsStep()
@@ -33,7 +31,7 @@ public sealed class ThursterPosition : Component, IPhysicsStep, ITriggerHandler
 
     public void OnTriggerStay(Collider other)
     {
-        if (time > 0 && other.Object.Tag is GroundTag or BouncyGroundTag)
+        if (time > 0 && other.Object.Tag is Tag.Ground or Tag.Bouncy)
             Position += new Vector2(0, LiftPerStep);
     }
 }

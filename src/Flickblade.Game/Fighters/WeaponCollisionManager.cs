@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -70,20 +71,6 @@ public partial class WeaponCollisionManager : Component, IPhysicsStep, IContactH
 
     public SceneObject? Manager;
 
-    /// <summary>Object whose sound source plays the hits when the scene gives none.</summary>
-    public const string CameraObjectName = "Main Camera";
-
-    /// <summary>Tags of the parts a weapon can meet.</summary>
-    public const string WeaponTag = "arme";
-    public const string HeadTag = "tete";
-    public const string LimbTag = "membre";
-    public const string WeakPointTag = "pointfaible";
-    public const string OwnCharacterTag = "Ch1";
-
-    /// <summary>Body layers of the left and of the right fighter.</summary>
-    public const int LeftBodyLayer = 8;
-    public const int RightBodyLayer = 11;
-
     /// <summary>Steps after a full hit during which contacts take no health.</summary>
     public const int DamagePause = 5;
 
@@ -125,7 +112,7 @@ public partial class WeaponCollisionManager : Component, IPhysicsStep, IContactH
     private void LookUp()
     {
         Membre = Get<Body>();
-        source ??= Find(CameraObjectName)?.Get<AudioSource>();
+        source ??= Find(FightNames.Camera)?.Get<AudioSource>();
         Manager = Find(GameManager.ObjectName);
         gManag = Manager?.Get<GameManager>();
     }
@@ -158,20 +145,20 @@ public partial class WeaponCollisionManager : Component, IPhysicsStep, IContactH
     /// <summary>The gate of a weapon that reacts only to the other fighter's body.</summary>
     private bool Counts(SceneObject hit) =>
         !AttackOnlyEnnemy
-        || (BlueObject && hit.Layer == RightBodyLayer)
-        || (RedObject && hit.Layer == LeftBodyLayer);
+        || (BlueObject && hit.Layer == Layer.RightBody)
+        || (RedObject && hit.Layer == Layer.LeftBody);
 
     private void TakeHealth(string tag)
     {
         if (AutreJoueur is null)
             return;
-        if (tag == WeakPointTag)
+        if (tag == Tag.WeakPoint)
             AutreJoueur.Hp -= DAMAGE / WeakPointDivisor;
-        if (tag == LimbTag)
+        if (tag == Tag.Limb)
             AutreJoueur.Hp -= DAMAGE * LimbShare;
-        if (tag == HeadTag)
+        if (tag == Tag.Head)
             AutreJoueur.Hp -= DAMAGE / HeadDivisor;
-        if (tag == OwnCharacterTag)
+        if (tag == Tag.LeftTorso)
             for (var n = 1; n <= Keys.FamilySize; n++)
                 if (Store.GetInt(Keys.FightCharacter[n]) == 1)
                 {
@@ -186,7 +173,7 @@ public partial class WeaponCollisionManager : Component, IPhysicsStep, IContactH
         var offset = point - Position;
         switch (hit.Tag)
         {
-            case WeaponTag:
+            case Tag.Weapon:
                 strength += WeaponClashBoost;
                 if (PlayerBout?.Get<PlayerDirection>() is { } arm)
                     arm.stunBras = (strength - WeaponClashBoost) * ArmStunShare;
@@ -198,14 +185,14 @@ public partial class WeaponCollisionManager : Component, IPhysicsStep, IContactH
                 PushBody(hit, direction * strength * chocpowerWeapon);
                 Play(CoupArme, CoupArme2, CoupArme3);
                 break;
-            case WeakPointTag:
+            case Tag.WeakPoint:
                 Play(CoupStickman1, CoupStickman2, CoupStickman3);
                 strength = (strength + WeakPointBoost) / BoostShare;
                 if (strength > BodyEffectAbove)
                     ShowHitEffect(point);
                 PushBody(hit, offset * strength * chocpowerSmallMember);
                 break;
-            case LimbTag:
+            case Tag.Limb:
                 Play(CoupStickman1, CoupStickman2, CoupStickman3);
                 strength = MathF.Min((strength + LimbBoost) / BoostShare, LimbCap);
                 if (strength > BodyEffectAbove)
@@ -214,8 +201,8 @@ public partial class WeaponCollisionManager : Component, IPhysicsStep, IContactH
                 if (gManag is not { TwoPlayerSurvival: true })
                     CorpsDeAutreStick?.AddForce(offset * strength * chocpowerMember * TorsoShare);
                 break;
-            case HeadTag:
-            case OwnCharacterTag:
+            case Tag.Head:
+            case Tag.LeftTorso:
                 Play(CoupStickman1, CoupStickman2, CoupStickman3);
                 strength = (strength + HeadBoost) / BoostShare;
                 if (strength > BodyEffectAbove)

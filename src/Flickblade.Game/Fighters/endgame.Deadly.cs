@@ -1,3 +1,4 @@
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.BootAndShield;
 using Flickblade.Platform.Drawing;
@@ -9,14 +10,6 @@ namespace Flickblade.Game.Fighters;
 /// <summary>How a fighter's part that touches a deadly object loses the fight.</summary>
 public partial class endgame
 {
-    public const int LeftBodyLayer = 8;
-    public const int RightBodyLayer = 11;
-    public const int LeftSpecialLayer = 18;
-    public const int RightSpecialLayer = 19;
-
-    /// <summary>Layer of parts that touch nothing for a while (ghosts, dashes, bomb parts).</summary>
-    public const int GhostLayer = 20;
-
     /// <summary>The teleport slice passes through deadly areas.</summary>
     public const string PassingThrough = "Slice Teleportation";
 
@@ -59,7 +52,7 @@ public partial class endgame
     /// <summary>A part already inside counts as soon as it is on a fighter's layer.</summary>
     public void OnTriggerStay(Collider other)
     {
-        if (!STOP && other.Object.Layer != GhostLayer)
+        if (!STOP && other.Object.Layer != Layer.GroundOnly)
             TryEnd(other.Object, RateAfterTriggerFights, trigger: true);
     }
 
@@ -92,7 +85,7 @@ public partial class endgame
     /// </summary>
     private static bool SurvivalEnemyDown(SceneObject part)
     {
-        if (part.Layer != RightBodyLayer || FighterOf(part) is not null)
+        if (part.Layer != Layer.RightBody || FighterOf(part) is not null)
             return false;
         if (part.Get<CpuHealth>() is { } creature)
         {
@@ -112,12 +105,12 @@ public partial class endgame
         var passes = part.Name == PassingThrough;
         var boot = part.Get<Boot>() is not null;
         var rightTest =
-            (part.Layer == RightBodyLayer && !passes)
-            || (boot && part.Layer is not (LeftSpecialLayer or GhostLayer));
+            (part.Layer == Layer.RightBody && !passes)
+            || (boot && part.Layer is not (Layer.LeftSpecial or Layer.GroundOnly));
         var leftTest =
-            (part.Layer == LeftBodyLayer && !passes)
-            || (boot && part.Layer is not (RightSpecialLayer or GhostLayer));
-        var bomb = trigger && Bomb && part.Layer == GhostLayer;
+            (part.Layer == Layer.LeftBody && !passes)
+            || (boot && part.Layer is not (Layer.RightSpecial or Layer.GroundOnly));
+        var bomb = trigger && Bomb && part.Layer == Layer.GroundOnly;
         if (!rightTest && !leftTest && !bomb)
             return Loser.None;
         var figure = FighterOf(part)?.Name ?? part.Parent?.Name;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Ui;
@@ -94,5 +95,5 @@ public partial class endgame
 
     /// <summary>The camera tagged "MainCamera", else the one the scene draws through.</summary>
     public static Camera? MainCamera(Platform.Scenes.Scene scene) =>
-        scene.FindWithTag(FightNames.MainCameraTag)?.Get<Camera>() ?? Camera.Main(scene);
+        scene.FindWithTag(Tag.MainCamera)?.Get<Camera>() ?? Camera.Main(scene);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -70,9 +71,6 @@ public partial class skinad : IPhysicsStep, IContactHandler
     public const int KnockOutSteps = 100;
     private const int PressSteps = 20;
     private const int GhostAbove = 70;
-    private const int NoContactLayer = 20;
-    private const int FirstBodyLayer = 8;
-    public const int EnemyLayer = 11;
 
     /// <summary>Health a touch of an up enemy costs a fighter.</summary>
     public const float TouchDamage = 0.014f;
@@ -83,11 +81,8 @@ public partial class skinad : IPhysicsStep, IContactHandler
 
     /// <summary>The blast draw that fires the knock-back, of four.</summary>
     private const int BlastDraw = 2;
-    private const string BlastName = "explosion (2)";
-    private const string BlastPushName = "RedKnockback2";
     private const float BlastForce = 1000f;
     private const string TeleportSlash = "Slice Teleportation";
-    private const string WeaponTag = "arme";
 
     /// <summary>The enemy is up: its arm driver is on.</summary>
     public bool Up => FollowPlayer1 is { Enabled: true };
@@ -97,9 +92,9 @@ public partial class skinad : IPhysicsStep, IContactHandler
         startPlace = Object.LocalPosition;
         startTurn = Object.LocalRotation;
         var right = Player1 && !AiPart;
-        Corps1 ??= Scene.FindAny(right ? "Corps d" : "Corps");
-        Corps2 ??= Scene.FindAny(right ? "Corps 2 d" : "Corps 2");
-        source ??= Scene.FindAny("Main Camera")?.Get<AudioSource>();
+        Corps1 ??= Scene.FindAny(right ? FightNames.RightTorso : FightNames.LeftTorso);
+        Corps2 ??= Scene.FindAny(right ? FightNames.RightHips : FightNames.LeftHips);
+        source ??= Scene.FindAny(FightNames.Camera)?.Get<AudioSource>();
     }
 
     protected override void OnSwitchedOn()
@@ -114,7 +109,7 @@ public partial class skinad : IPhysicsStep, IContactHandler
     {
         if (!o.ActiveInScene)
             return;
-        o.Layer = EnemyLayer;
+        o.Layer = Layer.RightBody;
         foreach (var child in o.Children)
             PutOnEnemyLayer(child);
     }
@@ -150,17 +145,17 @@ public partial class skinad : IPhysicsStep, IContactHandler
         if (invincib != 0)
             return;
         Object.Layer =
-            !AiPart && SkinChoose is { TwoPlayerSurvival: true } ? FirstBodyLayer : layer;
+            !AiPart && SkinChoose is { TwoPlayerSurvival: true } ? Layer.LeftBody : layer;
     }
 
     public void OnContactBegin(Contact contact)
     {
         var other = contact.OtherObject;
-        if (other.Layer is FirstBodyLayer or EnemyLayer)
+        if (other.Layer is Layer.LeftBody or Layer.RightBody)
             Press();
-        if (other.Tag == WeaponTag)
+        if (other.Tag == Tag.Weapon)
             TakeHit(contact.RelativeVelocity.Length());
-        if (other.Layer == FirstBodyLayer && other.Name != TeleportSlash && AiPart && Up)
+        if (other.Layer == Layer.LeftBody && other.Name != TeleportSlash && AiPart && Up)
             HurtFighter(other, contact);
     }
 
@@ -169,7 +164,7 @@ public partial class skinad : IPhysicsStep, IContactHandler
     {
         invincib += PressSteps;
         if (invincib >= GhostAbove)
-            Object.Layer = NoContactLayer;
+            Object.Layer = Layer.GroundOnly;
     }
 
     private void TakeHit(float speed)
@@ -252,11 +247,11 @@ public partial class skinad : IPhysicsStep, IContactHandler
         Scene.FindAll(includeInactive: true, blasts);
         foreach (var blast in blasts)
         {
-            if (blast.Object.Name == BlastName)
+            if (blast.Object.Name == FightNames.EnemyBlast)
             {
                 blast.Object.SetActive(false);
                 blast.Object.SetActive(true);
-                if (Scene.FindAny(BlastPushName)?.Get<PointEffector>() is { } push)
+                if (Scene.FindAny(FightNames.EnemyBlastPush)?.Get<PointEffector>() is { } push)
                     push.ForceMagnitude = BlastForce;
                 blast.Object.Position = at;
             }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -28,40 +29,40 @@ public partial class GameManager
     /// <summary>Every handler in the order they are tested; all of them are tested for every touch.</summary>
     private static readonly Handler[] Handlers =
     [
-        new(By.Name, "Verrou Bleu", m => m.TouchPadlock(blue: true)),
-        new(By.Name, "Verrou Rouge", m => m.TouchPadlock(blue: false)),
-        new(By.Name, "Coeur1", m => m.TouchHearts()),
+        new(By.Name, SetUpNames.BluePadlock, m => m.TouchPadlock(blue: true)),
+        new(By.Name, SetUpNames.RedPadlock, m => m.TouchPadlock(blue: false)),
+        new(By.Name, SetUpNames.Hearts, m => m.TouchHearts()),
         new(By.Name, "Coeur2", m => m.TouchHearts()),
         new(By.Name, MenuNames.ComputerLevelDown, m => m.StepComputerLevel(-1)),
         new(By.Name, MenuNames.ComputerLevelUp, m => m.StepComputerLevel(+1)),
         new(By.Name, MenuNames.PrivacyButton, m => m.OpenMakerPage()),
-        new(By.Name, "accept", m => m.AcceptPolicy()),
-        new(By.Name, "visit", m => m.OpenMakerPage(logged: false) && m.AcceptPolicy()),
+        new(By.Name, SetUpNames.Accept, m => m.AcceptPolicy()),
+        new(By.Name, SetUpNames.Visit, m => m.OpenMakerPage(logged: false) && m.AcceptPolicy()),
         new(By.Name, MenuNames.BlueOutline, m => m.Flip(ref m.Outline1)),
         new(By.Name, MenuNames.RedOutline, m => m.Flip(ref m.Outline2)),
-        new(By.Name, "randomSame Button", m => m.Flip(ref m.RandomSameWeapon)),
-        new(By.Name, "Left Handed Option", m => m.Flip(ref m.LeftUser)),
-        new(By.Name, "map+", m => m.StepMap(+1)),
-        new(By.Name, "map-", m => m.StepMap(-1)),
+        new(By.Name, SetUpNames.SameRandomWeapon, m => m.Flip(ref m.RandomSameWeapon)),
+        new(By.Name, SetUpNames.LeftHanded, m => m.Flip(ref m.LeftUser)),
+        new(By.Name, SetUpNames.MapNext, m => m.StepMap(+1)),
+        new(By.Name, SetUpNames.MapBack, m => m.StepMap(-1)),
         new(By.Name, "accessB+", m => m.StepAccessory(blue: true, +1)),
         new(By.Name, "accessB-", m => m.StepAccessory(blue: true, -1)),
         new(By.Name, "accessR+", m => m.StepAccessory(blue: false, +1)),
         new(By.Name, "accessR-", m => m.StepAccessory(blue: false, -1)),
-        new(By.Name, "AddPlayer", m => m.ToggleSecondPlayer()),
-        new(By.Name, "Fight", m => m.ChooseSurvival()),
+        new(By.Name, SetUpNames.AddPlayer, m => m.ToggleSecondPlayer()),
+        new(By.Name, SetUpNames.SurvivalTab, m => m.ChooseSurvival()),
         new(By.Name, "WeaponBlue-", m => m.StepWeapon(blue: true, -1, LoudClick)),
         new(By.Name, "WeaponBlue+", m => m.StepWeapon(blue: true, +1, SoftClick)),
         new(By.Name, "WeaponRed-", m => m.StepWeapon(blue: false, -1, SoftClick)),
         new(By.Name, "WeaponRed+", m => m.StepWeapon(blue: false, +1, LoudClick)),
         new(By.Tag, "home", m => m.TouchHome()),
-        new(By.Tag, "son", m => m.SwitchSound()),
-        new(By.Tag, "Player1", m => m.ChooseMode(ModeChoices.Versus)),
-        new(By.Tag, "Tournament1", m => m.ChooseMode(ModeChoices.TournamentStart)),
-        new(By.Tag, "FightWorld1", m => m.ChooseMode(ModeChoices.FightWorldStart)),
-        new(By.Tag, "Characters", m => m.OpenCharacterTab(store: false, ToHeroes)),
+        new(By.Tag, SetUpNames.SoundTag, m => m.SwitchSound()),
+        new(By.Tag, SetUpNames.VersusTab, m => m.ChooseMode(ModeChoices.Versus)),
+        new(By.Tag, SetUpNames.TournamentStart, m => m.ChooseMode(ModeChoices.TournamentStart)),
+        new(By.Tag, SetUpNames.FightWorldStart, m => m.ChooseMode(ModeChoices.FightWorldStart)),
+        new(By.Tag, SetUpNames.CharactersTag, m => m.OpenCharacterTab(store: false, ToHeroes)),
         new(By.Tag, WeaponScreenButton, m => m.GatedSwitch(ToWeapons)),
-        new(By.Tag, "Tournament", m => m.MarkTab(ModeChoices.TournamentTab)),
-        new(By.Tag, "FightWorld", m => m.MarkTab(ModeChoices.FightWorldTab)),
+        new(By.Tag, SetUpNames.TournamentTab, m => m.MarkTab(ModeChoices.TournamentTab)),
+        new(By.Tag, SetUpNames.FightWorldTab, m => m.MarkTab(ModeChoices.FightWorldTab)),
         new(By.Tag, ProceedTag, m => m.Proceed()),
         new(By.Tag, MenuLoseTag, m => m.FightAgain()),
         new(By.Tag, Keys.Character[1], m => m.ChooseCharacter(1)),
@@ -71,15 +72,15 @@ public partial class GameManager
             .Select(n => new Handler(By.Tag, Keys.Character[n], m => m.ChooseCharacter(n))),
         new(By.Tag, WeaponBack, m => m.BackToMain(FromWeapons)),
         new(By.Tag, CharacterBack, m => m.BackToMain(FromCharacters)),
-        new(By.Tag, "MainNew", m => m.BackToTitle()),
+        new(By.Tag, SetUpNames.BackToTitle, m => m.BackToTitle()),
         new(By.Tag, "BackStore", m => m.GatedSwitch(CloseStore)),
         new(By.Tag, StoreTabButton, m => m.OpenCharacterTab(store: true, StoreTabShown)),
         new(By.Tag, HeroesTabButton, m => m.OpenCharacterTab(store: false, HeroesTabShown)),
-        new(By.Tag, "Store", m => m.OpenCharacterTab(store: true, ToStore)),
+        new(By.Tag, SetUpNames.StoreTag, m => m.OpenCharacterTab(store: true, ToStore)),
         new(By.Tag, Back1Tag, m => m.LeaveTournamentScreen()),
-        new(By.Tag, "Player2", m => m.ChooseMode(ModeChoices.TwoPlayers)),
-        new(By.Name, "Go", m => m.TouchGo()),
-        new(By.Name, "QuitButton", m => m.Quit()),
+        new(By.Tag, SetUpNames.TwoPlayersTab, m => m.ChooseMode(ModeChoices.TwoPlayers)),
+        new(By.Name, SetUpNames.Go, m => m.TouchGo()),
+        new(By.Name, SetUpNames.QuitButton, m => m.Quit()),
         new(By.Name, "skinB+", m => m.StepColour(blue: true, +1)),
         new(By.Name, "skinB-", m => m.StepColour(blue: true, -1)),
         new(By.Name, "skinY+", m => m.StepColour(blue: false, +1)),
@@ -164,7 +165,7 @@ public partial class GameManager
     private bool MenuSound(AudioClip? clip, float volumeScale)
     {
         if (source is null || !source.Object.Alive)
-            source = Find(CameraObjectName)?.Get<AudioSource>();
+            source = Find(FightNames.Camera)?.Get<AudioSource>();
         if (source is null)
             return false;
         source.PlayOneShot(clip, volumeScale * Volume);

@@ -173,11 +173,11 @@ public partial class GameManager
         ("FreePack", true),
         ("VemraAd", true),
         ("WeaponSelection", false),
-        ("Centre Go", false),
+        (SetUpNames.CentreGo, false),
         ("Text Player2", false),
-        ("backnew", false),
+        (SetUpNames.Back, false),
         ("Main Menu", false),
-        ("Tournament1", false),
+        (SetUpNames.TournamentStart, false),
         (MenuScreens.BracketScreen, false),
         (MenuScreens.FightWorldScreen, false),
         .. Enumerable.Range(1, Keys.FamilySize).Select(n => ($"Character{n}", false)),
@@ -234,7 +234,7 @@ public partial class GameManager
 
     private void BindCamera()
     {
-        CameNewScene = Find(CameraObjectName)?.Get<Camera>();
+        CameNewScene = Find(FightNames.Camera)?.Get<Camera>();
         if (screen is not null)
             screen.BoundCamera = CameNewScene;
     }

@@ -1,3 +1,4 @@
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 
@@ -35,7 +36,7 @@ public partial class GameManager
             Wrap(AiLevel - ComputerLevels.Lowest + step, ComputerLevels.Highest)
             + ComputerLevels.Lowest;
         // The level arrows take the camera's source afresh on every touch and click at the full sound volume.
-        source = Find(CameraObjectName)?.Get<AudioSource>();
+        source = Find(FightNames.Camera)?.Get<AudioSource>();
         if (source is null)
             return false;
         source.PlayOneShot(clickSound, Volume);

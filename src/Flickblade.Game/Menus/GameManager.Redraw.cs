@@ -39,15 +39,13 @@ public partial class GameManager
     private void MarkSide(List<SpriteView> sprites)
     {
         // Two players use both sticks, so which side one stick takes means nothing then.
-        Scene.FindAny(StickSideSwitch)?.SetActive(OnePlayer);
+        Scene.FindAny(SetUpNames.LeftHanded)?.SetActive(OnePlayer);
         foreach (var s in sprites)
             if (s.Object.Name == MenuNames.LeftyMark)
                 s.Object.SetActive(OnePlayer && LeftUser);
             else if (s.Object.Name == MenuNames.RightyMark)
                 s.Object.SetActive(OnePlayer && !LeftUser);
     }
-
-    private const string StickSideSwitch = "Left Handed Option";
 
     private void ShowArena()
     {

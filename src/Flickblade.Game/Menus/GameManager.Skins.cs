@@ -32,9 +32,6 @@ public partial class GameManager
     /// <summary>The won-skin banner's object.</summary>
     public const string SkinBannerObject = "SkinSuccess";
 
-    /// <summary>The object whose sound source plays the effects.</summary>
-    public const string SoundEffectObject = "SoundEffect";
-
     /// <summary>The won-skin sound plays at the source's own volume, unscaled.</summary>
     private const float FullVolume = 1f;
 
@@ -47,7 +44,7 @@ public partial class GameManager
         if (!GrantSkin(skin))
             return;
         SkinWinAffiche = Find(SkinBannerObject);
-        if (Find(SoundEffectObject)?.Get<AudioSource>() is not { } effects)
+        if (Find(FightNames.SoundEffect)?.Get<AudioSource>() is not { } effects)
             return;
         source = effects;
         source.PlayOneShot(successSound, FullVolume);

@@ -200,9 +200,6 @@ public partial class GameManager : Component, IFrame, IPhysicsStep
     public const string Back1Tag = "Back1";
     public const string ReliveTag = "relive";
 
-    /// <summary>Name of the object whose camera the controller's canvas is bound to.</summary>
-    public const string CameraObjectName = "Main Camera";
-
     /// <summary>
     /// Runs for every controller made, the kept one and each later copy alike: draws the tournament
     /// opponent, reloads the coins, writes the start-up defaults, and then either registers and keeps

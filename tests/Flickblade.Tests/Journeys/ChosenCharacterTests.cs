@@ -3,6 +3,7 @@ using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;
@@ -57,7 +58,7 @@ public sealed class ChosenCharacterTests
     private static float BodyHitTakes(TestGame game)
     {
         var body = game.Scene.Find("Perso")!.FindChild("Corps")!;
-        Assert.Equal(WeaponCollisionManager.OwnCharacterTag, body.Tag);
+        Assert.Equal(Tag.LeftTorso, body.Tag);
         var blade = game
             .Scene.Find("Perso 2")!
             .GetAllInChildren<WeaponCollisionManager>()

@@ -140,7 +140,7 @@ public sealed class FightEndTests
         Fight(game);
         Assert.Equal(
             (leftHanded ? 1 : 0, leftHanded ? 0 : 1),
-            (game.CountActive(DuelHud.LeftStickName), game.CountActive(DuelHud.RightStickName))
+            (game.CountActive(FightNames.LeftJoystick), game.CountActive(FightNames.RightJoystick))
         );
         // The shown stick steers: its keys turn the fighter's arm.
         var arm = game
@@ -169,11 +169,11 @@ public sealed class FightEndTests
         new()
         {
             // the mode tab, the stick, and where the finger goes down, as shares of the window
-            { "Versus Tab", DuelHud.LeftStickName, 0.3f, 0.6f },
-            { "Versus Tab", DuelHud.LeftStickName, 0.01f, 0.98f },
-            { "Two Players Tab", DuelHud.LeftStickName, 0.45f, 0.3f },
-            { "Two Players Tab", DuelHud.RightStickName, 0.7f, 0.5f },
-            { "Two Players Tab", DuelHud.RightStickName, 0.99f, 0.99f },
+            { "Versus Tab", FightNames.LeftJoystick, 0.3f, 0.6f },
+            { "Versus Tab", FightNames.LeftJoystick, 0.01f, 0.98f },
+            { "Two Players Tab", FightNames.LeftJoystick, 0.45f, 0.3f },
+            { "Two Players Tab", FightNames.RightJoystick, 0.7f, 0.5f },
+            { "Two Players Tab", FightNames.RightJoystick, 0.99f, 0.99f },
         };
 
     [Theory]
@@ -199,7 +199,7 @@ public sealed class FightEndTests
         var centre = Centre(game, rect);
         var scale = rect.Canvas!.ScaleFactor;
         var half = rect.Size.X * scale / 2;
-        var left = stick == DuelHud.LeftStickName;
+        var left = stick == FightNames.LeftJoystick;
         var expected = new Vector2(
             Math.Clamp(
                 at.X,
@@ -223,8 +223,8 @@ public sealed class FightEndTests
     }
 
     [Theory]
-    [InlineData(DuelHud.LeftStickName, StickKey.LeftUp)]
-    [InlineData(DuelHud.RightStickName, StickKey.RightLeft)]
+    [InlineData(FightNames.LeftJoystick, StickKey.LeftUp)]
+    [InlineData(FightNames.RightJoystick, StickKey.RightLeft)]
     public void Keys_show_their_stick_at_its_corner_while_they_steer(string stick, StickKey key)
     {
         using var game = ToSetUp(seed: 5104);
@@ -234,7 +234,7 @@ public sealed class FightEndTests
         var home = Centre(game, rect);
         // A press elsewhere first moves the stick away from its corner.
         var far = new Vector2(
-            stick == DuelHud.LeftStickName ? game.Width * 0.3f : game.Width * 0.7f,
+            stick == FightNames.LeftJoystick ? game.Width * 0.3f : game.Width * 0.7f,
             game.Height * 0.4f
         );
         game.Run.Input.PointerDown(0, far);
@@ -336,7 +336,7 @@ public sealed class FightEndTests
         Assert.Equal(1, game.Store.GetInt(Keys.HasRated));
         Assert.False(rate.Get<SpriteView>()!.Enabled);
         Assert.Equal(1, game.CountActive("singlewinpanel"));
-        Assert.Equal(0, game.CountActive(DuelHud.LeftStickName));
+        Assert.Equal(0, game.CountActive(FightNames.LeftJoystick));
         game.Tap("Next");
         WaitFor(game, MenuNames.FightScene, seconds: 2);
         game.Wait(1.5);

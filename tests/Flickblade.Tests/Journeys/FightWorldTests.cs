@@ -41,11 +41,17 @@ public sealed class FightWorldTests
             .ToArray();
     }
 
+    public static TheoryData<int, int> BlueArrowWeapons =>
+        new()
+        {
+            { 2, 2 },
+            { 29, 29 },
+            { WeaponTable.Count, WeaponTable.Count },
+        };
+
     /// <summary>The blue arrows reach every weapon, the last of the table included.</summary>
     [Theory]
-    [InlineData(2, 2)]
-    [InlineData(29, 29)]
-    [InlineData(WeaponTable.Count, WeaponTable.Count)]
+    [MemberData(nameof(BlueArrowWeapons))]
     public void The_blue_arrows_give_fighter_1_its_weapon_and_a_win_on_the_bars_pays_nothing(
         int weapon,
         int held

@@ -6,6 +6,7 @@ using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Pause;
 using Flickblade.Game.Rewards;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Storage;
@@ -350,7 +351,7 @@ public sealed partial class HostileUseTests
         game.Tap(MenuScreens.CharacterBack).Tap("Versus Tab").Tap("Go");
         WaitFor(game, MenuNames.FightScene, seconds: 2);
         game.Frames(2);
-        Assert.NotNull(game.Scene.FindWithTag(Flickblade.Content.Arenas.ArenaKit.GroundTag));
+        Assert.NotNull(game.Scene.FindWithTag(Tag.Ground));
         foreach (var red in new[] { false, true })
             Assert.True(
                 WeaponTable.Rows.Any(r =>
@@ -370,7 +371,7 @@ public sealed partial class HostileUseTests
         var level = game.Scene.FindFirst<Createrrain>()!.LevelText!.Text;
         var most = Flickblade.Game.Services.StoredProgress.MostSurvivalLevel;
         Assert.Equal($"LEVEL {most + 1}", level);
-        Assert.NotNull(game.Scene.FindWithTag(Flickblade.Content.Arenas.ArenaKit.GroundTag));
+        Assert.NotNull(game.Scene.FindWithTag(Tag.Ground));
     }
 
     private static void SkinMaskNotPositive(TempFolder folder)

@@ -491,7 +491,7 @@ public sealed class SetUpTellsTheTruthTests
         Assert.Equal(1, game.Store.GetInt(Keys.SurvivalTab));
         Truthful(game, "the survival button");
         ToFight(game);
-        Assert.Null(game.Scene.Find(Flickblade.Game.FightSetup.FighterNames.Right));
+        Assert.Null(game.Scene.Find(Flickblade.Game.Fighters.FightNames.RightRoot));
     }
 
     [Fact]

@@ -33,8 +33,8 @@ public sealed class SurvivalBlastTests
             .FirstOrDefault(p => p.AiPart && p.Up && p.Get<Collider>() is not null);
         Assert.NotNull(part);
         var thigh = game.Scene.Find("Perso")!.FindChild("Cuisse")!.Get<Collider>()!;
-        var blast = game.Scene.FindAny(SurvivalEnemies.BlastName)!;
-        var push = game.Scene.FindAny(SurvivalEnemies.BlastPushName)!.Get<PointEffector>()!;
+        var blast = game.Scene.FindAny(FightNames.EnemyBlast)!;
+        var push = game.Scene.FindAny(FightNames.EnemyBlastPush)!.Get<PointEffector>()!;
         var at = new Vector2(3, 1.5f);
         var sounds = game.Audio.Played.Count;
         var touches = 0;

@@ -1,5 +1,6 @@
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;
 using Flickblade.Tests.Support;
 using static Flickblade.Tests.Support.Journey;
@@ -35,7 +36,7 @@ public sealed class SurvivalTests
     /// <summary>Knocks every enemy and creature of the level out the way a weapon would, and waits for the win panel.</summary>
     private static void ClearLevel(TestGame game)
     {
-        foreach (var o in game.Scene.FindAllWithTag(FightNames.EraseTag))
+        foreach (var o in game.Scene.FindAllWithTag(Tag.Erase))
             if (o.Name != "Survival Marker")
                 o.SetActive(false);
         game.Frames(3);
@@ -64,12 +65,12 @@ public sealed class SurvivalTests
             // Every level is a fight: its creatures and enemies are up, and the win panel waits for them.
             game.Wait(1);
             Assert.Equal(0, game.CountActive("survivalwinpanel"));
-            Assert.Equal(enemies + 2 + 1, game.Scene.FindAllWithTag(FightNames.EraseTag).Count);
+            Assert.Equal(enemies + 2 + 1, game.Scene.FindAllWithTag(Tag.Erase).Count);
             Assert.All(
                 game.Scene.FindAll<skinad>(includeInactive: false).Where(p => p.AiPart),
-                p => Assert.Equal(skinad.EnemyLayer, p.Object.Layer)
+                p => Assert.Equal(Layer.RightBody, p.Object.Layer)
             );
-            Assert.All(Levels(game).Creatures, c => Assert.Equal(skinad.EnemyLayer, c.Layer));
+            Assert.All(Levels(game).Creatures, c => Assert.Equal(Layer.RightBody, c.Layer));
             if (level == 2)
                 break;
             ClearLevel(game);
@@ -125,11 +126,11 @@ public sealed class SurvivalTests
         Assert.Equal(1, Levels(game).Level);
         var first = Levels(game).aiplayer[0]!;
         first.SetActive(false);
-        var stillUp = game.Scene.FindAllWithTag(FightNames.EraseTag).ToList();
+        var stillUp = game.Scene.FindAllWithTag(Tag.Erase).ToList();
         Assert.Equal(4, stillUp.Count);
         Bar(game).Hp = 0;
         game.Frames(3);
-        Assert.Empty(game.Scene.FindAllWithTag(FightNames.EraseTag));
+        Assert.Empty(game.Scene.FindAllWithTag(Tag.Erase));
         Assert.Equal(1, game.CountActive(FightNames.WatchVideo));
 
         // The revive plays the game's own clip first; watched to the end, it revives.
@@ -140,7 +141,7 @@ public sealed class SurvivalTests
         Assert.Equal(1f, Bar(game).Hp);
         Assert.Equal(1, game.CountActive(FightNames.LeftJoystick));
         Assert.Equal(0, game.CountActive("Survival Result"));
-        Assert.Equal(stillUp, game.Scene.FindAllWithTag(FightNames.EraseTag));
+        Assert.Equal(stillUp, game.Scene.FindAllWithTag(Tag.Erase));
         Assert.False(first.ActiveSelf);
         Assert.All(
             game.Scene.FindAll<skinad>(includeInactive: false),

@@ -1,3 +1,4 @@
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Tests.Support;
 using static Flickblade.Tests.Support.Journey;
@@ -29,8 +30,6 @@ public sealed class TallWindowTests
         var pause = game.ScreenPointOf("Timestopfunc");
         Assert.InRange(pause.Y, bar.Y - 60, bar.Y + 60);
         // The sticks stay in the window's bottom corners, under the thumbs.
-        Assert.True(
-            game.ScreenPointOf(Flickblade.Content.Scenes.DuelHud.LeftStickName).Y > 1024 * 0.8f
-        );
+        Assert.True(game.ScreenPointOf(FightNames.LeftJoystick).Y > 1024 * 0.8f);
     }
 }

@@ -11,7 +11,7 @@ namespace Flickblade.Lab.Bench;
 /// <summary>A survival level with a bot on fighter 1, started over whenever the fighter falls or clears it.</summary>
 public sealed class SurvivalCase(int seed, int level) : BenchCase
 {
-    private readonly SurvivalRun.SurvivalBot bot = new(seed, StickSide.Left, "Corps");
+    private readonly SurvivalRun.SurvivalBot bot = new(seed, StickSide.Left, FightNames.LeftTorso);
 
     public override string Name => "survival";
 

@@ -8,9 +8,6 @@ namespace Flickblade.Lab.Duels;
 /// <summary>Watches the computer's arm driver and weapon frame by frame and counts its habits.</summary>
 public sealed class ComputerHabitsWatch
 {
-    private const string RedArmEnd = "bout2";
-    private const string RedFigure = "Perso 2";
-
     private readonly int[] choiceFrames = new int[5];
     private readonly List<WeaponDrive> drives = new();
     private readonly Dictionary<WeaponDrive, int> lastCooldown = new();
@@ -23,7 +20,7 @@ public sealed class ComputerHabitsWatch
     /// <summary>Reads the computer's state after a frame.</summary>
     public void Watch(Scene scene)
     {
-        arm ??= scene.Find(RedArmEnd)?.Get<PlayerDirection>();
+        arm ??= scene.Find(FightNames.RightArmEnd)?.Get<PlayerDirection>();
         if (arm is null || !arm.AI)
             return;
         choiceFrames[(int)arm.LastChoice]++;
@@ -38,7 +35,7 @@ public sealed class ComputerHabitsWatch
     private void CountPowers(Scene scene)
     {
         drives.Clear();
-        if (scene.Find(RedFigure) is not { } figure)
+        if (scene.Find(FightNames.RightRoot) is not { } figure)
             return;
         foreach (var drive in figure.GetAllInChildren<WeaponDrive>())
             if (drive.PlayerOneOrTwo && drive.Object.ActiveInScene)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Scenes;
 
@@ -12,9 +13,6 @@ public sealed class DuelBot
 {
     /// <summary>Frames the stick stays at rest for a flick.</summary>
     private const int RestFrames = 3;
-
-    private const string LeftTorso = "Corps",
-        RightTorso = "Corps d";
 
     private readonly Random random;
     private readonly StickSide side;
@@ -33,8 +31,8 @@ public sealed class DuelBot
     /// <summary>Pushes the stick for this frame, before the run advances.</summary>
     public void Play(GameRun run)
     {
-        var left = run.Scene.Find(LeftTorso);
-        var right = run.Scene.Find(RightTorso);
+        var left = run.Scene.Find(FightNames.LeftTorso);
+        var right = run.Scene.Find(FightNames.RightTorso);
         var (me, them) = side == StickSide.Left ? (left, right) : (right, left);
         if (me is null || them is null)
             return;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Flickblade.Desktop.Drawing;
+using Flickblade.Game.Fighters;
 using Flickblade.Lab.Shot;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -105,7 +106,8 @@ public static class DuelFilm
         var scene = run.Scene;
         var centre =
             closeOn is not null && scene.Find(closeOn) is { } watched ? watched.Position
-            : scene.Find("Corps") is { } a && scene.Find("Corps d") is { } b
+            : scene.Find(FightNames.LeftTorso) is { } a
+            && scene.Find(FightNames.RightTorso) is { } b
                 ? (a.Position + b.Position) / 2
             : System.Numerics.Vector2.Zero;
         var camera = Flickblade.Platform.Drawing.Camera.Main(scene);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;
@@ -141,8 +142,8 @@ public static class DuelMatch
             run.Faults.FirstOrDefault(),
             worst,
             broken,
-            HeldWeapon(run.Scene, "Perso"),
-            HeldWeapon(run.Scene, "Perso 2"),
+            HeldWeapon(run.Scene, FightNames.LeftRoot),
+            HeldWeapon(run.Scene, FightNames.RightRoot),
             PlacedArena(run.Scene),
             habits.Habits,
             brokenJoint,
@@ -204,7 +205,7 @@ public static class DuelMatch
         if (root is null)
             return "?";
         foreach (var child in root.Children)
-            if (child.ActiveSelf && child.Tag == "arme")
+            if (child.ActiveSelf && child.Tag == Tag.Weapon)
                 return child.Name;
         return "none";
     }

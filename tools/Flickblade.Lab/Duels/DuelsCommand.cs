@@ -81,7 +81,10 @@ public sealed class DuelsCommand : ILabCommand
         weapon.Validators.Add(r =>
         {
             var text = r.GetValueOrDefault<string>();
-            if (text != AllWeapons && WeaponNumber(text) is not (>= 0 and <= WeaponTable.Count))
+            if (
+                text != AllWeapons
+                && !(WeaponNumber(text) is { } n && n >= 0 && n <= WeaponTable.Count)
+            )
                 r.AddError(
                     $"--weapon takes a weapon number from 0 to {WeaponTable.Count}, or \"{AllWeapons}\"."
                 );

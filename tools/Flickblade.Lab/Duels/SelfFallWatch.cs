@@ -1,4 +1,5 @@
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -18,8 +19,18 @@ public sealed class SelfFallWatch
     /// <summary>The longest a figure falls with its colliders off before it reaches the bottom of the world, in seconds.</summary>
     private const double LongestFall = 10;
 
-    private static readonly int[] LeftLayers = [8, 9, 18];
-    private static readonly int[] RightLayers = [11, 12, 19];
+    private static readonly int[] LeftLayers =
+    [
+        Layer.LeftBody,
+        Layer.LeftWeapon,
+        Layer.LeftSpecial,
+    ];
+    private static readonly int[] RightLayers =
+    [
+        Layer.RightBody,
+        Layer.RightWeapon,
+        Layer.RightSpecial,
+    ];
 
     private readonly Toucher left = new();
     private readonly Toucher right = new();

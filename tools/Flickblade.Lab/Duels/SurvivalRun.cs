@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Lab.Shot;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Scenes;
@@ -66,9 +67,9 @@ public static class SurvivalRun
         var levels = game.Run.Scene.FindFirst<Createrrain>()!;
         var sentIn = levels.aiplayer.Count(e => e is { ActiveSelf: true });
         var creatures = levels.Creatures.Count(c => c.ActiveSelf);
-        var bots = new List<SurvivalBot> { new(seed, StickSide.Left, "Corps") };
+        var bots = new List<SurvivalBot> { new(seed, StickSide.Left, FightNames.LeftTorso) };
         if (two)
-            bots.Add(new SurvivalBot(seed + SecondBotSeed, StickSide.Right, "Corps d"));
+            bots.Add(new SurvivalBot(seed + SecondBotSeed, StickSide.Right, FightNames.RightTorso));
         var bar = levels.JoueurVIe!;
         var frames = new List<(double, SKBitmap)>();
         var clock = new Stopwatch();
@@ -83,7 +84,7 @@ public static class SurvivalRun
             game.Frame();
             clock.Stop();
             seconds += FrameSeconds;
-            if (game.Run.Scene.Find("Corps") is { } torso)
+            if (game.Run.Scene.Find(FightNames.LeftTorso) is { } torso)
                 highest = Math.Max(highest, torso.Position.Y);
             if (
                 pictures > 0
@@ -178,7 +179,7 @@ public static class SurvivalRun
         private static Vector2? Nearest(Scene scene, Vector2 from)
         {
             Vector2? best = null;
-            foreach (var o in scene.FindAllWithTag(FightNames.EraseTag))
+            foreach (var o in scene.FindAllWithTag(Tag.Erase))
             {
                 var at = o.FindChild("Corps e")?.Position ?? o.Position;
                 if (o.Children.Count == 0 && o.Get<CpuHealth>() is null)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.FighterDisplay;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons;
@@ -30,7 +31,12 @@ public sealed class SetUpWatch
     ];
 
     /// <summary>The start controls of the main screen.</summary>
-    private static readonly string[] Starts = ["Go", "Tournament1", "FightWorld1"];
+    private static readonly string[] Starts =
+    [
+        SetUpNames.Go,
+        SetUpNames.TournamentStart,
+        SetUpNames.FightWorldStart,
+    ];
 
     /// <summary>Screens that lie over the main screen and hide it whole.</summary>
     private static readonly string[] OtherScreens =
@@ -94,7 +100,14 @@ public sealed class SetUpWatch
         var open = OtherScreens.Where(n => Active(scene, n)).ToArray();
         if (open.Length == 0)
             return null;
-        foreach (var over in new[] { "TournamentScreen", "FightScreen", MenuScreens.MainScreen })
+        foreach (
+            var over in new[]
+            {
+                MenuScreens.BracketScreen,
+                MenuScreens.FightWorldScreen,
+                MenuScreens.MainScreen,
+            }
+        )
             if (Active(scene, over))
                 return $"\"{over}\" is drawn over \"{open[0]}\"";
         foreach (var start in Starts)
@@ -118,13 +131,13 @@ public sealed class SetUpWatch
             return $"{lit.Length} tabs are lit ({string.Join(", ", lit.Select(t => t.Mode))})";
         var tab = lit[0].Mode;
         var shownStarts = Starts.Where(s => Active(scene, s)).ToArray();
-        var bracket = Active(scene, "TournamentScreen");
-        var worldScreen = Active(scene, "FightScreen");
+        var bracket = Active(scene, MenuScreens.BracketScreen);
+        var worldScreen = Active(scene, MenuScreens.FightWorldScreen);
         var expected = tab switch
         {
-            "tournament" => bracket ? "Go" : "Tournament1",
-            "fight world" => worldScreen ? "Go" : "FightWorld1",
-            _ => "Go",
+            "tournament" => bracket ? SetUpNames.Go : SetUpNames.TournamentStart,
+            "fight world" => worldScreen ? SetUpNames.Go : SetUpNames.FightWorldStart,
+            _ => SetUpNames.Go,
         };
         if (shownStarts.Length != 1 || shownStarts[0] != expected)
             return $"with the {tab} tab lit the start controls shown are [{string.Join(", ", shownStarts)}], not {expected}";
@@ -132,7 +145,7 @@ public sealed class SetUpWatch
             return $"the bracket shows with the {tab} tab lit";
         if (worldScreen && tab != "fight world")
             return $"the fight world's screen shows with the {tab} tab lit";
-        if (expected == "Go")
+        if (expected == SetUpNames.Go)
         {
             var mode = InForce(store, menu, out var why);
             if (why is not null)
@@ -179,19 +192,19 @@ public sealed class SetUpWatch
         var soundOff = menu.Volume == 0 || run.Sound.Paused;
         if (Active(scene, MenuNames.SoundOffMark) != soundOff)
             return $"the sound key's off mark is {(soundOff ? "missing" : "shown")} while the sound is {(soundOff ? "off" : "on")}";
-        if (Active(scene, "Coeur1"))
+        if (Active(scene, SetUpNames.Hearts))
         {
             if (tab == "survival")
                 return "the hearts switch shows on the survival tab, where it does nothing";
             if (Active(scene, MenuNames.HeartsOn) != menu.HealthBar)
                 return $"the hearts switch shows {!menu.HealthBar} while health bars are {menu.HealthBar}";
         }
-        if (Active(scene, "Left Handed Option"))
+        if (Active(scene, SetUpNames.LeftHanded))
         {
             if (Active(scene, MenuNames.LeftyMark) != menu.LeftUser)
                 return $"the stick side shows left {!menu.LeftUser} while it is {menu.LeftUser}";
         }
-        if (Active(scene, "Player Gauche"))
+        if (Active(scene, SetUpNames.LeftPanel))
         {
             if (Side(scene, blue: true, menu) is { } fault)
                 return fault;
@@ -218,7 +231,7 @@ public sealed class SetUpWatch
             )
                 return $"the level reads \"{level.Text}\" while level {menu.AiLevel} is in force";
         }
-        if (scene.Find("AddPlayer") is { } add)
+        if (scene.Find(SetUpNames.AddPlayer) is { } add)
         {
             var word = add.FindChild("Word")?.Get<WorldText>()?.Text;
             var wanted = menu.TwoPlayerSurvival ? "REMOVE PLAYER 2" : "ADD PLAYER 2";
@@ -309,7 +322,7 @@ public sealed class SetUpWatch
     public void Touching(GameRun run, SceneObject o)
     {
         if (
-            o.Name != "Go"
+            o.Name != SetUpNames.Go
             || run.Scene.Name != MenuNames.SetUpScene
             || GameManager.Find(run.Scene) is not { } menu
             || menu.SceneChangeRunning
@@ -335,7 +348,7 @@ public sealed class SetUpWatch
     /// <summary>The figure a panel shows, read off the screen; null while the panel is not shown.</summary>
     private static Figure? Drawn(Scene scene, bool blue)
     {
-        if (!Active(scene, blue ? "Player Gauche" : MenuNames.RightPanel))
+        if (!Active(scene, blue ? SetUpNames.LeftPanel : MenuNames.RightPanel))
             return null;
         var named = blue
             ? Enumerable
@@ -381,7 +394,7 @@ public sealed class SetUpWatch
     private static string? Unlike(Scene scene, Figure shown, bool red)
     {
         var who = red ? "red" : "blue";
-        if (scene.Find(red ? FighterNames.Right : FighterNames.Left) is not { } root)
+        if (scene.Find(red ? FightNames.RightRoot : FightNames.LeftRoot) is not { } root)
             return null;
         if (shown.Character > 0)
         {
@@ -448,7 +461,7 @@ public sealed class SetUpWatch
         var survival = fight.RandomMap == GameBeginManager.SurvivalMapNumber;
         if (survival != shown.Mode.Contains("survival", StringComparison.Ordinal))
             return $"the screen showed {shown.Mode} but the fight {(survival ? "is" : "is not")} survival";
-        var opponent = run.Scene.Find(FighterNames.Right) is not null;
+        var opponent = run.Scene.Find(FightNames.RightRoot) is not null;
         var wanted = shown.Mode != "survival";
         if (opponent != wanted)
             return $"the screen showed {shown.Mode} but the fight {(opponent ? "has" : "has no")} second fighter";

@@ -98,9 +98,9 @@ public static class AccessorySheet
                 game.Run.LoadScene(game.Run.Scene.Name);
             }
             game.RunUntil(Standing);
-            var standing = CloseUp(game, "Tete");
+            var standing = CloseUp(game, FightNames.LeftHead);
             game.RunUntil(Moving);
-            var moving = CloseUp(game, "Tete (3)");
+            var moving = CloseUp(game, FightNames.RightHead);
             faults += game.Run.Faults.Count;
             return (standing, moving);
         }

@@ -7,6 +7,7 @@ using Flickblade.Content.Weapons;
 using Flickblade.Desktop.Drawing;
 using Flickblade.Desktop.Storage;
 using Flickblade.Game.FighterDisplay;
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Diagnostics;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -69,7 +70,7 @@ public static class CharacterSheet
 
     private static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
+        var camera = scene.Create(FightNames.Camera);
         camera.Position = new Vector2(Columns * CellWidth / 2, Rows * CellHeight / 2);
         camera.Add(
             new Camera { OrthographicSize = Rows * CellHeight / 2, Background = Palette.Sky }
@@ -136,7 +137,14 @@ public static class CharacterSheet
             62 * s,
             28 * s
         );
-        Limb(parts["Bras"], parts["Main"], shoulder, new(1.1f * s, 4.7f), -52 * s, 70 * s);
+        Limb(
+            parts["Bras"],
+            parts[FightNames.WeaponForearm],
+            shoulder,
+            new(1.1f * s, 4.7f),
+            -52 * s,
+            70 * s
+        );
     }
 
     /// <summary>Turns a two-part limb about its root joint, then its outer part about the middle joint.</summary>

@@ -1,6 +1,7 @@
 using Flickblade.Desktop.Drawing;
 using Flickblade.Desktop.Storage;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Menus;
 using Flickblade.Lab.Shot;
 using Flickblade.Platform.Scenes;
 using SkiaSharp;
@@ -51,19 +52,19 @@ public static class ScreenSheet
     private sealed record Later(double Hours) : Step;
 
     private static readonly Step[] ToSetUp = [new Wait(4), new Tap("Play"), new Wait(1)];
-    private static readonly Step[] Accepted = [.. ToSetUp, new Tap("accept")];
+    private static readonly Step[] Accepted = [.. ToSetUp, new Tap(SetUpNames.Accept)];
     private static readonly Step[] InVersus =
     [
         .. Accepted,
         new Tap("Versus Tab"),
-        new Tap("Go"),
+        new Tap(SetUpNames.Go),
         new Wait(4),
     ];
     private static readonly Step[] InTwoPlayer =
     [
         .. Accepted,
         new Tap("Two Players Tab"),
-        new Tap("Go"),
+        new Tap(SetUpNames.Go),
         new Wait(4),
     ];
 
@@ -71,8 +72,8 @@ public static class ScreenSheet
     [
         .. Accepted,
         new Tap("Tournament Tab"),
-        new Tap("Tournament1"),
-        new Tap("Go"),
+        new Tap(SetUpNames.TournamentStart),
+        new Tap(SetUpNames.Go),
         new Wait(4),
     ];
 
@@ -88,10 +89,10 @@ public static class ScreenSheet
     [
         .. InTournament,
         .. WonAndOn,
-        new Tap("Go"),
+        new Tap(SetUpNames.Go),
         new Wait(4),
         .. WonAndOn,
-        new Tap("Go"),
+        new Tap(SetUpNames.Go),
         new Wait(4),
         new Knock(RightSide: true),
         new Wait(4),
@@ -109,7 +110,7 @@ public static class ScreenSheet
         ("setup-tournament", [.. Accepted, new Tap("Tournament Tab")]),
         ("setup-versus", [.. Accepted, new Tap("Versus Tab")]),
         ("setup-two-players", [.. Accepted, new Tap("Two Players Tab")]),
-        ("setup-survival", [.. Accepted, new Tap("Fight"), new Wait(0.1)]),
+        ("setup-survival", [.. Accepted, new Tap(SetUpNames.SurvivalTab), new Wait(0.1)]),
         ("setup-fight-world", [.. Accepted, new Tap("Fight World Tab")]),
         ("fighters", [.. Accepted, new Tap("Characters Key")]),
         ("fighters-store", [.. Accepted, new Tap("Characters Key"), new Tap("Storevemra")]),
@@ -120,14 +121,14 @@ public static class ScreenSheet
         ("lose", [.. InVersus, new Knock(RightSide: false), new Wait(4)]),
         ("two-players", InTwoPlayer),
         ("two-players-end", [.. InTwoPlayer, new Knock(RightSide: true), new Wait(4)]),
-        ("bracket", [.. Accepted, new Tap("Tournament Tab"), new Tap("Tournament1")]),
+        ("bracket", [.. Accepted, new Tap("Tournament Tab"), new Tap(SetUpNames.TournamentStart)]),
         (
             "tournament-fight",
             [
                 .. Accepted,
                 new Tap("Tournament Tab"),
-                new Tap("Tournament1"),
-                new Tap("Go"),
+                new Tap(SetUpNames.TournamentStart),
+                new Tap(SetUpNames.Go),
                 new Wait(4),
             ]
         ),
@@ -136,8 +137,8 @@ public static class ScreenSheet
             [
                 .. Accepted,
                 new Tap("Tournament Tab"),
-                new Tap("Tournament1"),
-                new Tap("Go"),
+                new Tap(SetUpNames.TournamentStart),
+                new Tap(SetUpNames.Go),
                 new Wait(4),
                 new Knock(RightSide: true),
                 new Wait(4),
@@ -148,8 +149,8 @@ public static class ScreenSheet
             [
                 .. Accepted,
                 new Tap("Tournament Tab"),
-                new Tap("Tournament1"),
-                new Tap("Go"),
+                new Tap(SetUpNames.TournamentStart),
+                new Tap(SetUpNames.Go),
                 new Wait(4),
                 new Knock(RightSide: false),
                 new Wait(4),
@@ -164,7 +165,7 @@ public static class ScreenSheet
                 new Tap("Home"),
                 new Wait(2),
                 new Tap("Tournament Tab"),
-                new Tap("Tournament1"),
+                new Tap(SetUpNames.TournamentStart),
                 new Wait(0.5),
             ]
         ),
@@ -176,7 +177,7 @@ public static class ScreenSheet
                 new Tap("Character3"),
                 new Tap("Back"),
                 new Tap("Tournament Tab"),
-                new Tap("Tournament1"),
+                new Tap(SetUpNames.TournamentStart),
                 new Wait(0.5),
             ]
         ),
@@ -216,7 +217,7 @@ public static class ScreenSheet
                 new Tap("skinB-"),
                 new Tap("skinB-"),
                 new Tap("skinB-"),
-                new Tap("Go"),
+                new Tap(SetUpNames.Go),
                 new Wait(4),
             ]
         ),
@@ -248,14 +249,17 @@ public static class ScreenSheet
         ),
         ("stick-pressed", [.. InVersus, new Press(0.3f, 0.55f), new Wait(0.3)]),
         ("sticks-pressed", [.. InTwoPlayer, new Press(0.2f, 0.7f), new Wait(0.3)]),
-        ("fight-world", [.. Accepted, new Tap("Fight World Tab"), new Tap("FightWorld1")]),
+        (
+            "fight-world",
+            [.. Accepted, new Tap("Fight World Tab"), new Tap(SetUpNames.FightWorldStart)]
+        ),
         (
             "fight-world-win",
             [
                 .. Accepted,
                 new Tap("Fight World Tab"),
-                new Tap("FightWorld1"),
-                new Tap("Go"),
+                new Tap(SetUpNames.FightWorldStart),
+                new Tap(SetUpNames.Go),
                 new Wait(4),
                 new Knock(RightSide: true),
                 new Wait(3),
@@ -266,22 +270,31 @@ public static class ScreenSheet
             [
                 .. Accepted,
                 new Tap("Fight World Tab"),
-                new Tap("FightWorld1"),
-                new Tap("Go"),
+                new Tap(SetUpNames.FightWorldStart),
+                new Tap(SetUpNames.Go),
                 new Wait(4),
             ]
         ),
-        ("survival", [.. Accepted, new Tap("Fight"), new Tap("Go"), new Wait(4)]),
+        (
+            "survival",
+            [.. Accepted, new Tap(SetUpNames.SurvivalTab), new Tap(SetUpNames.Go), new Wait(4)]
+        ),
         (
             "survival-two",
-            [.. Accepted, new Tap("Fight"), new Tap("AddPlayer"), new Tap("Go"), new Wait(4)]
+            [
+                .. Accepted,
+                new Tap(SetUpNames.SurvivalTab),
+                new Tap(SetUpNames.AddPlayer),
+                new Tap(SetUpNames.Go),
+                new Wait(4),
+            ]
         ),
         (
             "survival-out",
             [
                 .. Accepted,
-                new Tap("Fight"),
-                new Tap("Go"),
+                new Tap(SetUpNames.SurvivalTab),
+                new Tap(SetUpNames.Go),
                 new Wait(3),
                 new Knock(RightSide: false),
                 new Wait(1),
@@ -290,7 +303,12 @@ public static class ScreenSheet
         // The set-up screen along the ways that once left it contradicting the next fight.
         (
             "setup-survival-then-versus",
-            [.. Accepted, new Tap("Fight"), new Tap("AddPlayer"), new Tap("Versus Tab")]
+            [
+                .. Accepted,
+                new Tap(SetUpNames.SurvivalTab),
+                new Tap(SetUpNames.AddPlayer),
+                new Tap("Versus Tab"),
+            ]
         ),
         (
             "setup-versus-back-from-fighters",
@@ -304,15 +322,20 @@ public static class ScreenSheet
             "setup-survival-options",
             [
                 .. Accepted,
-                new Tap("Fight"),
-                new Tap("Left Handed Option"),
+                new Tap(SetUpNames.SurvivalTab),
+                new Tap(SetUpNames.LeftHanded),
                 new Tap("Outline Bleu"),
                 new Tap("accessB+"),
             ]
         ),
         (
             "setup-survival-two",
-            [.. Accepted, new Tap("Fight"), new Tap("AddPlayer"), new Tap("WeaponRed+")]
+            [
+                .. Accepted,
+                new Tap(SetUpNames.SurvivalTab),
+                new Tap(SetUpNames.AddPlayer),
+                new Tap("WeaponRed+"),
+            ]
         ),
         ("setup-red-weapon-last", [.. Accepted, new Tap("Versus Tab"), new Tap("WeaponRed-")]),
         (
@@ -320,7 +343,7 @@ public static class ScreenSheet
             [
                 .. Accepted,
                 new Tap("Tournament Tab"),
-                new Tap("Tournament1"),
+                new Tap(SetUpNames.TournamentStart),
                 new Tap("Characters Key"),
             ]
         ),
@@ -329,8 +352,8 @@ public static class ScreenSheet
             [
                 .. Accepted,
                 new Tap("Tournament Tab"),
-                new Tap("Tournament1"),
-                new Tap("Go"),
+                new Tap(SetUpNames.TournamentStart),
+                new Tap(SetUpNames.Go),
                 new Wait(4),
                 new Knock(RightSide: true),
                 new Wait(4),
@@ -343,8 +366,8 @@ public static class ScreenSheet
             [
                 .. Accepted,
                 new Tap("Tournament Tab"),
-                new Tap("Tournament1"),
-                new Tap("Go"),
+                new Tap(SetUpNames.TournamentStart),
+                new Tap(SetUpNames.Go),
                 new Wait(4),
                 new Knock(RightSide: true),
                 new Wait(4),
@@ -375,8 +398,8 @@ public static class ScreenSheet
                 new Tap("Close"),
                 new Tap("Play"),
                 new Wait(1),
-                new Tap("accept"),
-                new Tap("backnew"),
+                new Tap(SetUpNames.Accept),
+                new Tap(SetUpNames.Back),
                 new Wait(1),
                 new Tap("Settings"),
             ]
@@ -390,13 +413,13 @@ public static class ScreenSheet
                 new Tap("Close"),
                 new Tap("Play"),
                 new Wait(1),
-                new Tap("accept"),
+                new Tap(SetUpNames.Accept),
             ]
         ),
         ("setup-rich", [.. Accepted, new Coins(9999999), new Wait(0.5)]),
         (
             "setup-fight-world-started",
-            [.. Accepted, new Tap("Fight World Tab"), new Tap("FightWorld1")]
+            [.. Accepted, new Tap("Fight World Tab"), new Tap(SetUpNames.FightWorldStart)]
         ),
         ("wheel", [new Wait(4), new Tap("Wheel")]),
         (

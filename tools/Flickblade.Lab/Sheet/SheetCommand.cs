@@ -4,6 +4,7 @@ using Flickblade.Content.Arenas;
 using Flickblade.Content.Scenes;
 using Flickblade.Desktop.Drawing;
 using Flickblade.Desktop.Storage;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;
@@ -200,7 +201,7 @@ public sealed class SheetCommand : ILabCommand
         "Hud",
         "Barre Gauche",
         "Barre Droite",
-        DuelHud.EndMessageName,
+        FightNames.EndMessage,
         DuelHud.RateName,
     ];
 

@@ -192,7 +192,7 @@ public static class WeaponSheet
     {
         using var whole = game.Picture();
         var scene = game.Run.Scene;
-        var (me, them) = (scene.Find("Corps"), scene.Find("Corps d"));
+        var (me, them) = (scene.Find(FightNames.LeftTorso), scene.Find(FightNames.RightTorso));
         var middle = new Vector2(DrawnWidth / 2f, DrawnHeight / 2f);
         var apart = 0f;
         if (Camera.Main(scene) is { } camera && me is not null && them is not null)
@@ -223,8 +223,8 @@ public static class WeaponSheet
 
     private static void AimAtTheOther(HeadlessGame game)
     {
-        var me = game.Run.Scene.Find(red ? "Corps d" : "Corps");
-        var them = game.Run.Scene.Find(red ? "Corps" : "Corps d");
+        var me = game.Run.Scene.Find(red ? FightNames.RightTorso : FightNames.LeftTorso);
+        var them = game.Run.Scene.Find(red ? FightNames.LeftTorso : FightNames.RightTorso);
         if (me is null || them is null)
             return;
         var aim = them.Position - me.Position;
@@ -252,7 +252,7 @@ public static class WeaponSheet
     {
         foreach (var axe in scene.FindAll<DoubleAxe>(includeInactive: false))
             if (axe.PlayerOneOrTwo == red)
-                axe.PowerChoice = power;
+                axe.StatePower = power;
     }
 
     /// <summary>The holder's main saber holds a charged force power, or none, as its own draw would leave it.</summary>
@@ -280,7 +280,7 @@ public static class WeaponSheet
         "Hint",
         "Barre Gauche",
         "Barre Droite",
-        DuelHud.EndMessageName,
+        FightNames.EndMessage,
         DuelHud.RateName,
     ];
 }

@@ -19,7 +19,7 @@ namespace Flickblade.Game.Weapons.BattleAxe;
     "CA1708",
     Justification = "The handle's object `Manche` and its body `manche` keep their scene names."
 )]
-public class DoubleAxe : WeaponDrive, IContactHandler
+public class DoubleAxe : DrawnPowerDrive, IContactHandler
 {
     public const int ThrowChoice = 0,
         RageChoice = 1,
@@ -111,9 +111,6 @@ public class DoubleAxe : WeaponDrive, IContactHandler
     /// <summary>The power indicator.</summary>
     public SpriteView? IndicColor;
 
-    /// <summary>The power the next flick fires: 0 throw, 1 rage, 2 wind.</summary>
-    public int PowerChoice;
-
     /// <summary>The wind is blowing.</summary>
     public bool Wind;
 
@@ -164,19 +161,18 @@ public class DoubleAxe : WeaponDrive, IContactHandler
     protected override int PowerCooldownSteps => cooldownForChoice;
 
     protected override AudioClip? PowerSound =>
-        PowerChoice switch
+        StatePower switch
         {
             ThrowChoice => PowerAbility,
             WindChoice => PowerWind,
             _ => null,
         };
 
-    protected override Rgba StartColour => ChoiceColour;
+    /// <summary>The powers: 0 throw, 1 rage, 2 wind.</summary>
+    protected override int Powers => 3;
 
-    protected override Rgba ReadyColour => ChoiceColour;
-
-    private Rgba ChoiceColour =>
-        PowerChoice switch
+    protected override Rgba PowerColour(int power) =>
+        power switch
         {
             ThrowChoice => ThrowColour,
             RageChoice => RageColour,
@@ -189,7 +185,7 @@ public class DoubleAxe : WeaponDrive, IContactHandler
         lameChar = Get<WeaponCollisionManager>();
         // The axe in the hand hits as it will after every catch.
         Hurt(HeldBladeDamage, HeldHandleDamage);
-        PowerChoice = Random.Range(0, 3);
+        DrawPower();
         LookUp();
         if (KnockBack is not null)
             KnockBack.ForceMagnitude = KnockBackForce;
@@ -217,7 +213,7 @@ public class DoubleAxe : WeaponDrive, IContactHandler
             Push(rbSword, maniment);
         if (directionChosen)
         {
-            cooldownForChoice = PowerChoice switch
+            cooldownForChoice = StatePower switch
             {
                 ThrowChoice => ThrowCooldown,
                 RageChoice => RageCooldown,
@@ -232,10 +228,9 @@ public class DoubleAxe : WeaponDrive, IContactHandler
             wave.Enabled = false;
     }
 
-    protected override void Fire()
+    protected override void Use(int power)
     {
-        var fired = PowerChoice;
-        switch (fired)
+        switch (power)
         {
             case ThrowChoice:
                 ThrowAxe();
@@ -247,10 +242,12 @@ public class DoubleAxe : WeaponDrive, IContactHandler
                 rage = true;
                 break;
         }
-        // Never two winds in a row.
-        PowerChoice = Random.Range(0, fired == WindChoice ? 2 : 3);
-        PaintSymbols(Rgba.White);
     }
+
+    /// <summary>Never two winds in a row.</summary>
+    protected override int Next(int used) => Random.Range(0, used == WindChoice ? 2 : 3);
+
+    protected override void AfterUse() => PaintSymbols(Rgba.White);
 
     protected override void PaintSymbols(Rgba colour)
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
@@ -40,22 +42,6 @@ public class Chopped : WeaponDrive, ITriggerHandler
     /// <summary>Downward impulse on the axe in the slam, in impulse units per second.</summary>
     public const float AxeSlamImpulse = 500f;
 
-    /// <summary>The weapon layers of fighters 1 and 2, and the layers the axe takes during a slam.</summary>
-    public const int BlueWeaponLayer = 9,
-        RedWeaponLayer = 12,
-        BlueSlamLayer = 18,
-        RedSlamLayer = 19;
-
-    /// <summary>Tags of the ground that raises a mountain.</summary>
-    public const string GroundTag = "sol",
-        BouncyGroundTag = "rebond";
-
-    /// <summary>Name of the fighter's torso, found under the figure when the scene gives none.</summary>
-    public const string TorsoName = "Corps";
-
-    /// <summary>Fighter 2's torso, whose name differs.</summary>
-    public const string RedTorsoName = "Corps d";
-
     /// <summary>The arm body that the push rule pushes; the axe's own when the scene gives none.</summary>
     public Body? Bras;
 
@@ -83,7 +69,8 @@ public class Chopped : WeaponDrive, ITriggerHandler
     {
         LookUp();
         Bras ??= rb;
-        Corps ??= Torso(Object.Root, PlayerOneOrTwo ? RedTorsoName : TorsoName)?.Get<Body>();
+        Corps ??= Torso(Object.Root, PlayerOneOrTwo ? FightNames.RightTorso : FightNames.LeftTorso)
+            ?.Get<Body>();
     }
 
     /// <summary>The first object named as the torso under <paramref name="figure"/>, depth first.</summary>
@@ -101,7 +88,7 @@ public class Chopped : WeaponDrive, ITriggerHandler
 
     protected override void Fire()
     {
-        Object.Layer = Object.Layer == BlueWeaponLayer ? BlueSlamLayer : RedSlamLayer;
+        Object.Layer = Object.Layer == Layer.LeftWeapon ? Layer.LeftSpecial : Layer.RightSpecial;
         if (Corps is not null)
             Corps.Constraints |= Freeze.Rotation;
         PaintSymbols(Rgba.White);
@@ -125,7 +112,7 @@ public class Chopped : WeaponDrive, ITriggerHandler
 
     private void Recover()
     {
-        Object.Layer = Object.Layer == BlueSlamLayer ? BlueWeaponLayer : RedWeaponLayer;
+        Object.Layer = Object.Layer == Layer.LeftSpecial ? Layer.LeftWeapon : Layer.RightWeapon;
         if (Corps is not null)
             Corps.Constraints &= ~Freeze.Rotation;
     }
@@ -146,7 +133,7 @@ public class Chopped : WeaponDrive, ITriggerHandler
             : Object.Position;
 
     private bool MayRaiseMountain(Collider other) =>
-        other.Object.Tag is GroundTag or BouncyGroundTag
+        other.Object.Tag is Tag.Ground or Tag.Bouncy
         && Mountain is { ActiveInScene: false }
         && Cooldown >= 1
         && Cooldown <= MountainFrom

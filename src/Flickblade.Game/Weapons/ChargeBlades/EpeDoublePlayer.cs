@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -43,11 +44,6 @@ public class EpeDoublePlayer : GasBlade, IContactHandler
         LimbBase = 5.5f,
         HeadSpeedPerStrength = 10f,
         HeadBase = 6.5f;
-
-    public const string WeaponTag = "arme",
-        TorsoTag = "pointfaible",
-        LimbTag = "membre",
-        HeadTag = "tete";
 
     /// <summary>Speed of the move along the stick, in units per second.</summary>
     public float speed;
@@ -167,15 +163,21 @@ public class EpeDoublePlayer : GasBlade, IContactHandler
             var p = contact.Points[i];
             var force = tag switch
             {
-                WeaponTag => Clash(v, blade, p),
-                TorsoTag => Strike(v / TorsoSpeedPerStrength, TorsoSparkStrength, blade, p, false),
-                LimbTag => Strike(v / LimbSpeedPerStrength + LimbBase, 0, blade, p, true),
-                HeadTag => Strike(v / HeadSpeedPerStrength + HeadBase, 0, blade, p, true),
+                Tag.Weapon => Clash(v, blade, p),
+                Tag.WeakPoint => Strike(
+                    v / TorsoSpeedPerStrength,
+                    TorsoSparkStrength,
+                    blade,
+                    p,
+                    false
+                ),
+                Tag.Limb => Strike(v / LimbSpeedPerStrength + LimbBase, 0, blade, p, true),
+                Tag.Head => Strike(v / HeadSpeedPerStrength + HeadBase, 0, blade, p, true),
                 _ => Vector2.Zero,
             };
             rbautre?.AddForce(force);
         }
-        if (tag == WeaponTag)
+        if (tag == Tag.Weapon)
             choctime = Math.Min((int)Math.Round(v / ClashSpeedPerStep), LongestClash);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Scenes;
@@ -53,5 +54,5 @@ public class HillMountains : Component, IPhysicsStep
         taille += Maxtaille - taille / rationGrossi;
     }
 
-    private AudioSource? FindSoundSource() => Find(WeaponDrive.SoundObjectName)?.Get<AudioSource>();
+    private AudioSource? FindSoundSource() => Find(FightNames.SoundEffect)?.Get<AudioSource>();
 }

@@ -1,4 +1,5 @@
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 
@@ -10,14 +11,8 @@ namespace Flickblade.Game.Weapons.Drive;
 /// </summary>
 public sealed class FighterGhost
 {
-    /// <summary>Physics layer that meets nothing.</summary>
-    public const int NoContactLayer = 20;
-
     /// <summary>Opacity of a ghosted sprite, 0 to 1.</summary>
     public const float GhostAlpha = 0.35f;
-
-    /// <summary>Tag of the weapon parts that deal damage.</summary>
-    public const string WeaponTag = "arme";
 
     private readonly List<(SpriteView Sprite, float Alpha, int Layer)> ghosted = new();
     private readonly List<SpriteView> found = new();
@@ -48,13 +43,13 @@ public sealed class FighterGhost
         fighter.GetAllInChildren(includeInactive: false, found);
         foreach (var sprite in found)
         {
-            if (!sprite.IsLive || (!weaponPartsToo && sprite.Object.Tag == WeaponTag))
+            if (!sprite.IsLive || (!weaponPartsToo && sprite.Object.Tag == Tag.Weapon))
                 continue;
             if (spared is not null && sprite.Object.IsUnder(spared))
                 continue;
             ghosted.Add((sprite, sprite.Color.A, OwnLayer(sprite.Object)));
             sprite.Color = sprite.Color.WithAlpha(alpha);
-            sprite.Object.Layer = NoContactLayer;
+            sprite.Object.Layer = Layer.GroundOnly;
         }
     }
 
@@ -63,7 +58,7 @@ public sealed class FighterGhost
     /// own, which ends on its own time; then the layer the part started on.
     /// </summary>
     private static int OwnLayer(SceneObject part) =>
-        part.Layer == NoContactLayer && part.Get<skinad>() is { } body ? body.layer : part.Layer;
+        part.Layer == Layer.GroundOnly && part.Get<skinad>() is { } body ? body.layer : part.Layer;
 
     /// <summary>Gives every ghosted sprite back the opacity and its object the layer it had.</summary>
     public void End()

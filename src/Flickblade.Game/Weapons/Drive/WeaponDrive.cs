@@ -28,12 +28,6 @@ public abstract class WeaponDrive : Component, IPhysicsStep
     /// <summary>The computer's arm direction is scaled to a stick's length before use.</summary>
     public const float ComputerStickScale = StickControl.MaxLength;
 
-    /// <summary>Name of the object whose audio source plays the weapons' sounds.</summary>
-    public const string SoundObjectName = "SoundEffect";
-
-    /// <summary>Name of fighter 2's arm end, which carries its arm driver.</summary>
-    public const string RedArmEndName = "bout2";
-
     public static readonly Rgba BlueReady = new(0, 1, 1, 1);
     public static readonly Rgba YellowReady = new(1, 1, 0, 1);
 
@@ -115,13 +109,13 @@ public abstract class WeaponDrive : Component, IPhysicsStep
     /// <summary>Finds the sound source, the match set-up, the body, the sticks and fighter 2's arm driver.</summary>
     protected void LookUp()
     {
-        source ??= Find(SoundObjectName)?.Get<AudioSource>();
+        source ??= Find(FightNames.SoundEffect)?.Get<AudioSource>();
         Manager = Find(GameManager.ObjectName);
         gManag = SkinChoose = Manager?.Get<GameManager>();
         rb ??= Get<Body>();
         PaintSymbols(StartColour);
         if (PlayerOneOrTwo)
-            DirPlayer = Find(RedArmEndName)?.Get<PlayerDirection>();
+            DirPlayer = Find(FightNames.RightArmEnd)?.Get<PlayerDirection>();
         FindSticks();
     }
 

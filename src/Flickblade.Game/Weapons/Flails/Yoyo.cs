@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -141,7 +142,7 @@ public class Yoyo : FlailDrive, IContactHandler
     /// <summary>Meeting a weapon slows the head at once and for three steps after.</summary>
     public void OnContactBegin(Contact contact)
     {
-        if (contact.OtherObject.Tag != FighterGhost.WeaponTag || rb is null)
+        if (contact.OtherObject.Tag != Tag.Weapon || rb is null)
             return;
         rb.Velocity /= ContactBrake;
         stopCounter = BrakeSteps;

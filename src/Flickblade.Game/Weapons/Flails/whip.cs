@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -113,7 +114,7 @@ public class whip : FlailDrive, IContactHandler, IAfterFrame
 
     public void OnContactBegin(Contact contact)
     {
-        if (contact.OtherObject.Tag != FighterGhost.WeaponTag || rb is null)
+        if (contact.OtherObject.Tag != Tag.Weapon || rb is null)
             return;
         rb.Velocity /= Yoyo.ContactBrake;
         stopCounter = Yoyo.BrakeSteps;

@@ -12,7 +12,7 @@ namespace Flickblade.Game.Weapons.Gauntlets;
 /// The infinity gauntlet: holds one of six powers, drawn at random, and shows which by its crystal's
 /// colour; each flick spends the power and draws the next.
 /// </summary>
-public class InfinityGauntlet : WeaponDrive
+public class InfinityGauntlet : DrawnPowerDrive
 {
     public const int CooldownSteps = 200;
 
@@ -67,9 +67,6 @@ public class InfinityGauntlet : WeaponDrive
         new(1, 0.5f, 0, 1),
     ];
 
-    /// <summary>The drawn power, 0 to 5.</summary>
-    public int StatePower;
-
     /// <summary>The crystal: shows the drawn power's colour.</summary>
     public SpriteView? ImageCrystale;
 
@@ -103,13 +100,15 @@ public class InfinityGauntlet : WeaponDrive
 
     protected override AudioClip? PowerSound => null;
 
-    protected override Rgba StartColour => StartColours[StatePower];
+    protected override int Powers => PowerCount;
+
+    protected override Rgba PowerColour(int power) => StartColours[power];
 
     protected override Rgba ReadyColour => ReadyColours[StatePower];
 
     protected override void OnStart()
     {
-        StatePower = Draw();
+        DrawPower();
         LookUp();
         DirCode ??= Object.Root.GetInChildren<PlayerDirection>(includeInactive: true);
     }
@@ -135,10 +134,10 @@ public class InfinityGauntlet : WeaponDrive
             ImageCrystale.Color = colour;
     }
 
-    protected override void Fire()
+    protected override void Use(int power)
     {
         source?.PlayOneShot(PowerAbility, SoundVolume);
-        switch (StatePower)
+        switch (power)
         {
             case Protect:
                 PlaceHere(Protection);
@@ -162,9 +161,9 @@ public class InfinityGauntlet : WeaponDrive
                 PlaceHere(Rayon)?.Get<Body>()?.AddForce(Power * BeamImpulse, PushMode.Impulse);
                 break;
         }
-        StatePower = Draw();
-        PaintSymbols(Rgba.White);
     }
+
+    protected override void AfterUse() => PaintSymbols(Rgba.White);
 
     protected override void WhilePowerRuns()
     {
@@ -205,6 +204,4 @@ public class InfinityGauntlet : WeaponDrive
 
     private SceneObject? PlaceHere(SceneObject? effect) =>
         effect is null ? null : EffectPool.PlaceAt(effect, Object);
-
-    private int Draw() => Random.Range(0, PowerCount);
 }

@@ -12,7 +12,7 @@ namespace Flickblade.Game.Weapons.Gauntlets;
 /// The iron hand: holds one of three powers, drawn at random and shown by its indicator: a flame
 /// thrower, a jet that lifts its fighter, or a laser shot.
 /// </summary>
-public class IronHand : WeaponDrive
+public class IronHand : DrawnPowerDrive
 {
     public const int CooldownSteps = 140;
 
@@ -54,9 +54,6 @@ public class IronHand : WeaponDrive
 
     private static readonly Rgba[] Colours = [new(1, 0, 0, 1), new(0, 1, 0, 1), new(1, 0, 1, 1)];
 
-    /// <summary>The drawn power, 0 to 2.</summary>
-    public int StatePower;
-
     /// <summary>The power indicator: shows the drawn power's colour.</summary>
     public SpriteView? Indic;
 
@@ -91,13 +88,15 @@ public class IronHand : WeaponDrive
 
     protected override AudioClip? PowerSound => null;
 
-    protected override Rgba StartColour => Colours[StatePower];
+    protected override int Powers => PowerCount;
 
-    protected override Rgba ReadyColour => Colours[StatePower].WithAlpha(ReadyAlpha);
+    protected override Rgba PowerColour(int power) => Colours[power];
+
+    protected override Rgba ReadyColour => PowerColour(StatePower).WithAlpha(ReadyAlpha);
 
     protected override void OnStart()
     {
-        StatePower = Draw();
+        DrawPower();
         LookUp();
         Corps ??= Object
             .Root.GetInChildren<PlayerDirection>(includeInactive: true)
@@ -110,9 +109,9 @@ public class IronHand : WeaponDrive
             Indic.Color = colour;
     }
 
-    protected override void Fire()
+    protected override void Use(int power)
     {
-        switch (StatePower)
+        switch (power)
         {
             case Flames:
                 PlaceHere(Flamme);
@@ -132,9 +131,9 @@ public class IronHand : WeaponDrive
                 source?.PlayOneShot(PowerAbilityLaser);
                 break;
         }
-        PaintSymbols(Cooling);
-        StatePower = Draw();
     }
+
+    protected override void AfterUse() => PaintSymbols(Cooling);
 
     protected override void WhilePowerRuns()
     {
@@ -188,6 +187,4 @@ public class IronHand : WeaponDrive
 
     private SceneObject? PlaceHere(SceneObject? effect) =>
         effect is null ? null : EffectPool.PlaceAt(effect, Object);
-
-    private int Draw() => Random.Range(0, PowerCount);
 }

@@ -1,5 +1,6 @@
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Physics;
@@ -21,10 +22,6 @@ public class GunShell : Component, IPhysicsStep, IContactHandler
 
     /// <summary>Angular push on each held body, per second of hold.</summary>
     public const float Spin = 500f;
-
-    /// <summary>The fighters' body layers: only these are grabbed.</summary>
-    public const int LeftBodyLayer = WeaponCollisionManager.LeftBodyLayer,
-        RightBodyLayer = WeaponCollisionManager.RightBodyLayer;
 
     /// <summary>Holding a figure.</summary>
     public bool Etat;
@@ -56,7 +53,7 @@ public class GunShell : Component, IPhysicsStep, IContactHandler
 
     protected override void OnStart()
     {
-        source ??= Find(WeaponDrive.SoundObjectName)?.Get<AudioSource>();
+        source ??= Find(FightNames.SoundEffect)?.Get<AudioSource>();
         Manager = Find(GameManager.ObjectName);
         gManag = Manager?.Get<GameManager>();
         Etat = false;
@@ -80,7 +77,7 @@ public class GunShell : Component, IPhysicsStep, IContactHandler
     public void OnContactBegin(Contact contact)
     {
         var part = contact.OtherObject;
-        if (Etat || part.Layer is not (LeftBodyLayer or RightBodyLayer))
+        if (Etat || part.Layer is not (Layer.LeftBody or Layer.RightBody))
             return;
         Parentstick = part.Parent ?? part;
         rotationSide = Random.Range(0, 2) == 0 ? Spin : -Spin;
@@ -102,8 +99,7 @@ public class GunShell : Component, IPhysicsStep, IContactHandler
     }
 
     /// <summary>A torso piece: the computer's carry the weak-point tag, the human's the character tag in its place.</summary>
-    private static bool IsWeakPoint(string tag) =>
-        tag is WeaponCollisionManager.WeakPointTag or WeaponCollisionManager.OwnCharacterTag;
+    private static bool IsWeakPoint(string tag) => tag is Tag.WeakPoint or Tag.LeftTorso;
 
     public void OnPhysicsStep()
     {

@@ -1,4 +1,5 @@
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -32,11 +33,7 @@ public class PortalHop : Component, IPhysicsStep, ITriggerHandler
         if (
             Rest > 0
             || Twin is not { Object.ActiveInScene: true } twin
-            || part.Layer
-                is not (
-                    WeaponCollisionManager.LeftBodyLayer
-                    or WeaponCollisionManager.RightBodyLayer
-                )
+            || part.Layer is not (Layer.LeftBody or Layer.RightBody)
             || part.Parent is not { } figure
         )
             return;

@@ -1,3 +1,4 @@
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -31,7 +32,7 @@ public class ball : Component, IPhysicsStep, IContactHandler
         if (TimeDestroy > 0)
             return;
         TimeDestroy = AfterTouch;
-        if (contact.OtherObject.Tag == FighterGhost.WeaponTag)
+        if (contact.OtherObject.Tag == Tag.Weapon)
             TimeDestroy = AfterWeapon;
         if (InstantDestroy)
             TimeDestroy = AfterInstant;

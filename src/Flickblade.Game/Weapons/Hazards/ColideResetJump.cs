@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -32,10 +33,10 @@ public class ColideResetJump : Component, ITriggerHandler
     /// <summary>A body part or a held weapon of either fighter; a shot in flight is neither.</summary>
     private static bool TakenBy(Collider other) =>
         other.Object.Layer
-            is HazardRules.LeftBodyLayer
-                or HazardRules.LeftWeaponLayer
-                or HazardRules.RightBodyLayer
-                or HazardRules.RightWeaponLayer
+            is Layer.LeftBody
+                or Layer.LeftWeapon
+                or Layer.RightBody
+                or Layer.RightWeapon
         && other.AttachedBody is not { Bullet: true }
         && HazardRules.FighterOf(other.Object).Name is FightNames.LeftRoot or FightNames.RightRoot;
 

@@ -1,4 +1,5 @@
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -8,29 +9,10 @@ namespace Flickblade.Game.Weapons.Hazards;
 /// <summary>What the hazards share: the fighters' layers, the fight's end sign and the common sound source.</summary>
 public static class HazardRules
 {
-    public const int LeftBodyLayer = 8;
-    public const int LeftWeaponLayer = 9;
-    public const int RightBodyLayer = 11;
-    public const int RightWeaponLayer = 12;
-
-    /// <summary>The arena's floors, walls and platforms.</summary>
-    public const int GroundLayer = 0;
-
-    /// <summary>Bouncy pads: ground that springs a figure up.</summary>
-    public const int BouncyLayer = 10;
-
-    /// <summary>Grapnel targets and bouncy surfaces stand on this layer.</summary>
-    public const int GrapnelLayer = 16;
-
-    public const int NoContactLayer = 20;
-
-    /// <summary>The object whose audio source plays the hazards' sounds when they have none of their own.</summary>
-    public const string SoundEffect = "SoundEffect";
-
     /// <summary>The floor or a bouncy pad: what a bomb's fuse and a bounce know as the ground.</summary>
-    public static bool IsGround(SceneObject o) => o.Layer is GroundLayer or BouncyLayer;
+    public static bool IsGround(SceneObject o) => o.Layer is Layer.Ground or Layer.Bouncy;
 
-    public static bool IsFighterBody(SceneObject o) => o.Layer is LeftBodyLayer or RightBodyLayer;
+    public static bool IsFighterBody(SceneObject o) => o.Layer is Layer.LeftBody or Layer.RightBody;
 
     /// <summary>The root of the figure a part belongs to: the fighter's root when it has one, else the part's parent.</summary>
     public static SceneObject FighterOf(SceneObject part)
@@ -46,7 +28,7 @@ public static class HazardRules
         scene.Find(FightNames.EndMessage)?.Get<SpriteView>() is { Enabled: true };
 
     public static AudioSource? SharedSound(Scene scene) =>
-        scene.Find(SoundEffect)?.Get<AudioSource>();
+        scene.Find(FightNames.SoundEffect)?.Get<AudioSource>();
 
     /// <summary>
     /// The live components of type <typeparamref name="T"/> on a figure, gathered into <paramref name="into"/>

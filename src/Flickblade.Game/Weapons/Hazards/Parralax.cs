@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Time;
@@ -8,8 +9,6 @@ namespace Flickblade.Game.Weapons.Hazards;
 /// <summary>A background layer that slides against the camera's moves, so that far layers seem to move less.</summary>
 public class Parralax : Component, IPhysicsStep
 {
-    public const string CameraName = "Main Camera";
-
     /// <summary>Seconds after the start at which the layer takes the backdrop's colour.</summary>
     public const float ColourDelay = 0.04f;
 
@@ -29,7 +28,7 @@ public class Parralax : Component, IPhysicsStep
 
     protected override void OnStart()
     {
-        Camera = Find(CameraName);
+        Camera = Find(FightNames.Camera);
         CallLater(Colorisation, ColourDelay);
     }
 

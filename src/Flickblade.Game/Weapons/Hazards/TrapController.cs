@@ -1,3 +1,4 @@
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -12,9 +13,6 @@ public class TrapController : Component, IPhysicsStep, IContactHandler
     public const int BurstDelay = 3;
 
     public const float TouchVolume = 0.2f;
-
-    /// <summary>Weapons carry this tag.</summary>
-    public const string WeaponTag = "arme";
 
     /// <summary>The trap's picture.</summary>
     public SceneObject? piege;
@@ -60,7 +58,7 @@ public class TrapController : Component, IPhysicsStep, IContactHandler
     public void OnContactBegin(Contact contact)
     {
         var other = contact.OtherObject;
-        if (!HazardRules.IsFighterBody(other) && other.Tag != WeaponTag)
+        if (!HazardRules.IsFighterBody(other) && other.Tag != Tag.Weapon)
             return;
         source ??= HazardRules.SharedSound(Scene);
         source?.PlayOneShot(PowerAbility, TouchVolume);

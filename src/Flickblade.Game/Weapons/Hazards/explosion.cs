@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 
@@ -54,10 +55,7 @@ public class explosion : Component, IPhysicsStep, IContactHandler, ITriggerHandl
 
     public void OnTriggerBegin(Collider other)
     {
-        if (
-            HazardRules.IsFighterBody(other.Object)
-            || other.Object.Layer == HazardRules.NoContactLayer
-        )
+        if (HazardRules.IsFighterBody(other.Object) || other.Object.Layer == Layer.GroundOnly)
             Stop();
     }
 

@@ -1,3 +1,4 @@
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -16,7 +17,7 @@ public class rebondLaser : Component, IContactHandler
     {
         if (
             HazardRules.IsGround(contact.OtherObject)
-            || contact.OtherObject.Layer == HazardRules.GrapnelLayer
+            || contact.OtherObject.Layer == Layer.GrapnelTarget
         )
             source?.PlayOneShot(ColisionSound);
     }

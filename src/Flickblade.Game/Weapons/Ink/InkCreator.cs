@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Audio;
@@ -46,14 +47,18 @@ public class InkCreator : Component, IPhysicsStep, IAfterFrame, IContactHandler
     public const int BarHitHold = 20;
 
     /// <summary>Layers whose parts the drop links to: the fighters' bodies, weapons and special parts, and layer 16.</summary>
-    public static readonly int[] LinkLayers = [8, 9, 11, 12, 16, 18, 19];
+    public static readonly int[] LinkLayers =
+    [
+        Layer.LeftBody,
+        Layer.LeftWeapon,
+        Layer.RightBody,
+        Layer.RightWeapon,
+        Layer.GrapnelTarget,
+        Layer.LeftSpecial,
+        Layer.RightSpecial,
+    ];
 
-    /// <summary>Untagged scenery on this layer lets the drop fly on.</summary>
-    public const int SceneryLayer = 10;
-
-    public const string Untagged = "Untagged",
-        BounceTag = "rebond",
-        WeaponTag = FighterGhost.WeaponTag;
+    public const string Untagged = "Untagged";
 
     public static readonly Rgba BarColour = Rgba.Black;
 
@@ -110,7 +115,7 @@ public class InkCreator : Component, IPhysicsStep, IAfterFrame, IContactHandler
 
     protected override void OnStart()
     {
-        source ??= Find(WeaponDrive.SoundObjectName)?.Get<AudioSource>();
+        source ??= Find(FightNames.SoundEffect)?.Get<AudioSource>();
         Manager = Find(GameManager.ObjectName);
         gManag = Manager?.Get<GameManager>();
         TraitEncre = Get<LineView>();
@@ -169,7 +174,7 @@ public class InkCreator : Component, IPhysicsStep, IAfterFrame, IContactHandler
                 Link(other, contact.OtherBody);
             return;
         }
-        if (other.Tag == Untagged && other.Layer == SceneryLayer)
+        if (other.Tag == Untagged && other.Layer == Layer.Bouncy)
             return;
         MakePiece(BarMade);
     }
@@ -257,7 +262,7 @@ public class InkCreator : Component, IPhysicsStep, IAfterFrame, IContactHandler
                 bar ? BarColour
                 : Isblue ? WeaponDrive.BlueReady
                 : WeaponDrive.YellowReady;
-        piece.Tag = bar ? BounceTag : WeaponTag;
+        piece.Tag = bar ? Tag.Bouncy : Tag.Weapon;
         piece.SetActive(true);
         if (piece.Get<DestroyerManager>() is { } life)
             life.time = bar ? BarStartsAt : CrateStartsAt;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Guns;
 using Flickblade.Platform.Drawing;
@@ -45,11 +46,6 @@ public class Arc : Shooter, IAfterFrame
 
     public static readonly Rgba BlueReadyColour = new(0, 0.7f, 1, 1);
     public static readonly Rgba RedReadyColour = new(1, 0, 0, 1);
-
-    /// <summary>Names of the fighter's forearm and hand, looked for under the bow's own figure.</summary>
-    public const string ForearmName = "Main",
-        BlueHandName = "bout",
-        RedHandName = RedArmEndName;
 
     /// <summary>The arrow pool.</summary>
     public List<SceneObject?> SuperBullet = new();
@@ -136,8 +132,8 @@ public class Arc : Shooter, IAfterFrame
     private void FindArm()
     {
         var figure = Object.Root;
-        AvantBras = figure.FindChild(ForearmName);
-        Bras = figure.FindChild(PlayerOneOrTwo ? RedHandName : BlueHandName);
+        AvantBras = figure.FindChild(FightNames.WeaponForearm);
+        Bras = figure.FindChild(PlayerOneOrTwo ? FightNames.RightArmEnd : FightNames.LeftArmEnd);
     }
 
     /// <summary>The aiming pose: the forearm pulled back, the hand and the second part raised towards the aim.</summary>

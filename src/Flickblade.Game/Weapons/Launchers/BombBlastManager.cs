@@ -1,4 +1,6 @@
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Hazards;
@@ -14,9 +16,6 @@ public class BombBlastManager : Component, IContactHandler
     /// <summary>Each touch that is not the ground multiplies the fuse's count by this.</summary>
     public const int FuseHurry = 3;
 
-    /// <summary>The ground's tag; the ground is the floor's layer or a bouncy pad's.</summary>
-    public const string GroundTag = "sol";
-
     /// <summary>The blast placed where the bomb was.</summary>
     public SceneObject? Explosion;
 
@@ -30,7 +29,7 @@ public class BombBlastManager : Component, IContactHandler
 
     protected override void OnStart()
     {
-        source ??= Find(WeaponDrive.SoundObjectName)?.Get<AudioSource>();
+        source ??= Find(FightNames.SoundEffect)?.Get<AudioSource>();
         Manager = Find(GameManager.ObjectName);
         gManag = Manager?.Get<GameManager>();
     }
@@ -38,7 +37,7 @@ public class BombBlastManager : Component, IContactHandler
     public void OnContactBegin(Contact contact)
     {
         var other = contact.OtherObject;
-        if (HazardRules.IsGround(other) && other.Tag == GroundTag)
+        if (HazardRules.IsGround(other) && other.Tag == Tag.Ground)
             return;
         if (Get<DestroyerManager>() is { } fuse)
             fuse.time *= FuseHurry;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -34,9 +35,6 @@ public class BombShells : WeaponDrive, IContactHandler
     /// <summary>Highest speed, in units per second.</summary>
     public const float SpeedCap = 50f;
 
-    /// <summary>Layer that meets nothing, taken for a moment after each hit so one hit counts once.</summary>
-    public const int NoContactLayer = FighterGhost.NoContactLayer;
-
     /// <summary>Steps on the no-contact layer counted down; the layer comes back when the count reaches this.</summary>
     public const int NoContactSteps = 20,
         LayerBackAt = 2;
@@ -51,10 +49,6 @@ public class BombShells : WeaponDrive, IContactHandler
 
     /// <summary>A weapon hit pulls the boomerang back harder the farther it is, per this many units.</summary>
     public const float WeaponHitDistanceDivisor = 5f;
-
-    /// <summary>Layers of the fighters' bodies.</summary>
-    public const int BlueBodyLayer = 8,
-        RedBodyLayer = 11;
 
     /// <summary>The figure's arm: the boomerang is pulled towards it.</summary>
     public SceneObject? bras;
@@ -199,9 +193,9 @@ public class BombShells : WeaponDrive, IContactHandler
         if (Held || bras is null)
             return;
         var other = contact.OtherObject;
-        if (other.Layer is BlueBodyLayer or RedBodyLayer)
+        if (other.Layer is Layer.LeftBody or Layer.RightBody)
             Bounce(RecallAfterBodyHit, contact);
-        if (other.Tag == FighterGhost.WeaponTag)
+        if (other.Tag == Tag.Weapon)
         {
             Bounce(RecallAfterWeaponHit, contact);
             rb?.AddForce(
@@ -217,7 +211,7 @@ public class BombShells : WeaponDrive, IContactHandler
     /// <summary>Out of reach for a moment, the hit shown where it struck, and a recall on its way.</summary>
     private void Bounce(int recall, Contact contact)
     {
-        PutOnLayer(NoContactLayer);
+        PutOnLayer(Layer.GroundOnly);
         TimeRepear = NoContactSteps;
         timeRecoverBoomerang = recall;
         if (explosion is null)

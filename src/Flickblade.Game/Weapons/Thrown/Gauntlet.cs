@@ -43,9 +43,6 @@ public class Gauntlet : WeaponDrive
     /// <summary>A flying fist is turned this far past the aim's angle, in degrees, so its fist leads.</summary>
     public const float PunchAngleOffset = 90f;
 
-    /// <summary>Name of fighter 1's arm end, which carries its arm driver.</summary>
-    public const string BlueArmEndName = "bout";
-
     /// <summary>Rush speed of the free hand's glove, in units per second per unit of aim.</summary>
     public float speed;
 
@@ -97,7 +94,7 @@ public class Gauntlet : WeaponDrive
         if (BoomGrab is not null)
             BoomGrab.Enabled = true;
         LookUp();
-        Directionplayer ??= Find(PlayerOneOrTwo ? RedArmEndName : BlueArmEndName)
+        Directionplayer ??= Find(PlayerOneOrTwo ? FightNames.RightArmEnd : FightNames.LeftArmEnd)
             ?.Get<PlayerDirection>();
     }
 

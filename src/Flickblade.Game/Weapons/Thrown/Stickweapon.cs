@@ -1,3 +1,5 @@
+using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Physics;
@@ -13,12 +15,6 @@ public class Stickweapon : Component, ITriggerHandler
 {
     /// <summary>How long the figure stays stiff, in seconds of game time.</summary>
     public const float FreezeSeconds = 1.5f;
-
-    /// <summary>Weapon and body layers of fighter 1 and fighter 2: a side's weapon stuns the other's body only.</summary>
-    public const int BlueWeaponLayer = 9,
-        RedBodyLayer = 11,
-        RedWeaponLayer = 12,
-        BlueBodyLayer = 8;
 
     /// <summary>The figure last stunned: the root its touched part hangs from.</summary>
     public SceneObject? ParentStick;
@@ -42,8 +38,7 @@ public class Stickweapon : Component, ITriggerHandler
 
     protected override void OnStart() => FindSound();
 
-    private void FindSound() =>
-        source ??= Find(Drive.WeaponDrive.SoundObjectName)?.Get<AudioSource>();
+    private void FindSound() => source ??= Find(FightNames.SoundEffect)?.Get<AudioSource>();
 
     public void OnTriggerBegin(Collider other)
     {
@@ -68,9 +63,9 @@ public class Stickweapon : Component, ITriggerHandler
     private bool TouchesTheOtherSide(int otherLayer) =>
         (Object.Layer, otherLayer)
             is
-                (BlueWeaponLayer, RedBodyLayer)
+                (Layer.LeftWeapon, Layer.RightBody)
                 or
-                (RedWeaponLayer, BlueBodyLayer);
+                (Layer.RightWeapon, Layer.LeftBody);
 
     /// <summary>Ends the stun: the figure's parts turn freely again, with every other lock they had.</summary>
     public void ElectricChange()

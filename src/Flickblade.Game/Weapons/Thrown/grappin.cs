@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -45,18 +46,18 @@ public class grappin : WeaponDrive, IContactHandler, ITriggerHandler
     public static readonly string[] BitingTags =
     [
         "mur",
-        "rebond",
-        "sol",
-        FighterGhost.WeaponTag,
+        Tag.Bouncy,
+        Tag.Ground,
+        Tag.Weapon,
         "blue",
         "red",
     ];
 
     public static readonly int[] BitingLayers =
     [
-        Stickweapon.RedBodyLayer,
-        Stickweapon.BlueBodyLayer,
-        Hazards.HazardRules.GrapnelLayer,
+        Layer.RightBody,
+        Layer.LeftBody,
+        Layer.GrapnelTarget,
     ];
 
     /// <summary>An object with no tag drops the hook.</summary>
@@ -264,7 +265,7 @@ public class grappin : WeaponDrive, IContactHandler, ITriggerHandler
     {
         if (rb is not { } hook || isGrab || ring is not null)
             return;
-        if (other.Object.Layer != Hazards.HazardRules.GrapnelLayer)
+        if (other.Object.Layer != Layer.GrapnelTarget)
             return;
         ring = other.Object;
         Bite(hook);

@@ -1,3 +1,5 @@
+using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
@@ -36,7 +38,7 @@ public class BlockerController : Component, IContactHandler
 
     public void OnContactBegin(Contact contact)
     {
-        if (contact.OtherObject.Tag != FighterGhost.WeaponTag)
+        if (contact.OtherObject.Tag != Tag.Weapon)
             return;
         Hp -= HitWear;
         if (Hp <= 0)
@@ -65,5 +67,5 @@ public class BlockerController : Component, IContactHandler
             AppBlock.Color = Rgba.White;
     }
 
-    private void FindSource() => source ??= Find(WeaponDrive.SoundObjectName)?.Get<AudioSource>();
+    private void FindSource() => source ??= Find(FightNames.SoundEffect)?.Get<AudioSource>();
 }

@@ -10,7 +10,7 @@ namespace Flickblade.Game.Weapons.WandsAndTools;
 /// The guitar: holds one of three riffs, drawn at random and shown by its symbol: a laser along its
 /// neck, a gust that lifts, or a note that bursts around it.
 /// </summary>
-public class Guitarre : WeaponDrive
+public class Guitarre : DrawnPowerDrive
 {
     public const int CooldownSteps = 150;
 
@@ -27,9 +27,6 @@ public class Guitarre : WeaponDrive
     public const int LaserBlockSteps = 80;
 
     public static readonly Rgba[] Colours = [new(1, 0, 0, 1), new(0, 1, 0, 1), new(1, 0, 1, 1)];
-
-    /// <summary>The drawn power, 0 to 2.</summary>
-    public int StatePower;
 
     /// <summary>The laser; it lies along the guitar's neck.</summary>
     public SceneObject? Laser;
@@ -49,13 +46,13 @@ public class Guitarre : WeaponDrive
 
     protected override AudioClip? PowerSound => null;
 
-    protected override Rgba StartColour => Colours[StatePower];
+    protected override int Powers => PowerCount;
 
-    protected override Rgba ReadyColour => Colours[StatePower];
+    protected override Rgba PowerColour(int power) => Colours[power];
 
     protected override void OnStart()
     {
-        StatePower = Random.Range(0, PowerCount);
+        DrawPower();
         LookUp();
     }
 
@@ -75,9 +72,9 @@ public class Guitarre : WeaponDrive
         Laser?.SetPose(Object.Position, Object.Rotation);
     }
 
-    protected override void Fire()
+    protected override void Use(int power)
     {
-        switch (StatePower)
+        switch (power)
         {
             case LaserRiff:
                 source?.PlayOneShot(PowerAbilityATTACK);
@@ -98,9 +95,9 @@ public class Guitarre : WeaponDrive
                     EffectPool.Place(RandomAttackNote, Object.Position, RandomAttackNote.Rotation);
                 break;
         }
-        StatePower = Random.Range(0, PowerCount);
-        PaintSymbols(Rgba.White);
     }
+
+    protected override void AfterUse() => PaintSymbols(Rgba.White);
 
     private void ReleaseLaserBlock()
     {

@@ -11,7 +11,7 @@ namespace Flickblade.Game.Weapons.WandsAndTools;
 /// The scepter: holds one of three shots, drawn at random and shown by its trail's colour: an arrow,
 /// a crate that shields, or a shot its fighter follows.
 /// </summary>
-public class LongWeapon : WeaponDrive
+public class LongWeapon : DrawnPowerDrive
 {
     public const int CooldownSteps = 100;
 
@@ -33,9 +33,6 @@ public class LongWeapon : WeaponDrive
 
     /// <summary>Trail colours of the three powers.</summary>
     public static readonly Rgba[] Colours = [new(1, 0, 0, 1), new(0, 1, 0, 1), new(1, 0, 1, 1)];
-
-    /// <summary>The drawn power, 0 to 2.</summary>
-    public int StatePower;
 
     public List<SceneObject?> arrow = new();
 
@@ -60,13 +57,13 @@ public class LongWeapon : WeaponDrive
 
     protected override AudioClip? PowerSound => null;
 
-    protected override Rgba StartColour => Colours[StatePower];
+    protected override int Powers => PowerCount;
 
-    protected override Rgba ReadyColour => Colours[StatePower];
+    protected override Rgba PowerColour(int power) => Colours[power];
 
     protected override void OnStart()
     {
-        StatePower = Random.Range(0, PowerCount);
+        DrawPower();
         LookUp();
     }
 
@@ -78,9 +75,9 @@ public class LongWeapon : WeaponDrive
             TrailBaguette.Color = colour;
     }
 
-    protected override void Fire()
+    protected override void Use(int power)
     {
-        switch (StatePower)
+        switch (power)
         {
             case ArrowShot:
                 if (Launch(arrow, speed) is not null)
@@ -99,9 +96,9 @@ public class LongWeapon : WeaponDrive
                     source?.PlayOneShot(PowerAbilityTeleport);
                 break;
         }
-        StatePower = Random.Range(0, PowerCount);
-        TrailBaguette = Baguet?.Get<LineView>();
     }
+
+    protected override void AfterUse() => TrailBaguette = Baguet?.Get<LineView>();
 
     /// <summary>
     /// Takes a free shot, places it on the wand and throws it out along the wand's point with the

@@ -10,7 +10,7 @@ namespace Flickblade.Game.Weapons.WandsAndTools;
 /// The pickaxe: holds one of three tools, drawn when it is ready and shown by a sign: a thrown TNT
 /// stick, a rock that rises in front of it, or a piston that shoves.
 /// </summary>
-public class Pickaxe : WeaponDrive
+public class Pickaxe : DrawnPowerDrive
 {
     public const int CooldownSteps = 150;
 
@@ -26,9 +26,6 @@ public class Pickaxe : WeaponDrive
     /// <summary>The rock and the piston stand this far out along the pickaxe's point, in units.</summary>
     public const float Reach = 2f;
 
-    /// <summary>The drawn power, 0 to 2.</summary>
-    public int StatePower;
-
     public SceneObject? Tnt,
         Rock,
         Piston;
@@ -42,9 +39,17 @@ public class Pickaxe : WeaponDrive
 
     protected override int PowerCooldownSteps => CooldownSteps;
 
+    protected override int Powers => PowerCount;
+
+    /// <summary>The sign, not a colour, tells the tool: the pickaxe keeps its side's ready colour.</summary>
+    protected override Rgba PowerColour(int power) => isBlue ? BlueReady : YellowReady;
+
+    /// <summary>The tool used stays until the cool-down runs out, when the next is drawn.</summary>
+    protected override int Next(int used) => used;
+
     protected override void OnStart()
     {
-        StatePower = Random.Range(0, PowerCount);
+        DrawPower();
         LookUp();
         ShowSign();
     }
@@ -54,7 +59,7 @@ public class Pickaxe : WeaponDrive
         // The next tool is drawn as the cool-down runs out, before the flick rule reads it.
         if (Cooldown == 1)
         {
-            StatePower = Random.Range(0, PowerCount);
+            DrawPower();
             ShowSign();
         }
         base.OnPhysicsStep();
@@ -67,10 +72,10 @@ public class Pickaxe : WeaponDrive
             symboleUlt.Enabled = false;
     }
 
-    protected override void Fire()
+    protected override void Use(int power)
     {
         Logo?.SetActive(false);
-        switch (StatePower)
+        switch (power)
         {
             case TntThrow when Tnt is not null:
                 Tnt.SetActive(false);
@@ -91,6 +96,10 @@ public class Pickaxe : WeaponDrive
                 PistonLogo?.SetActive(false);
                 break;
         }
+    }
+
+    protected override void AfterUse()
+    {
         if (symboleUlt is not null)
             symboleUlt.Enabled = true;
     }

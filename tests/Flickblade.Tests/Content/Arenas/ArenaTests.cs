@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Arenas;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -84,7 +85,7 @@ public sealed class ArenaTests
             {
                 if (c.Object.Get<endgame>() is not null)
                     return null;
-                if (!c.IsTrigger && c.Object.Tag == ArenaKit.GroundTag)
+                if (!c.IsTrigger && c.Object.Tag == Tag.Ground)
                     return y;
             }
         }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Flickblade.Content;
 using Flickblade.Content.Arenas;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Diagnostics;
 using Flickblade.Platform.Drawing;
@@ -128,17 +129,20 @@ internal static class SceneAudit
                 typeof(Flickblade.Game.Fighters.FightNames),
                 typeof(Flickblade.Game.Menus.MenuNames),
                 typeof(Flickblade.Game.Menus.MenuScreens),
+                typeof(Flickblade.Game.Menus.SetUpNames),
             }
         )
-        foreach (var f in table.GetFields(BindingFlags.Public | BindingFlags.Static))
-            if (
-                f.IsLiteral
-                && f.GetValue(null) is string name
-                && !borne.Contains(name)
-                && !NotLookedUp.Contains(name)
-            )
-                yield return $"{table.Name}.{f.Name}: no object is named or tagged \"{name}\"";
+        foreach (var (field, name) in Constants<string>(table))
+            if (!borne.Contains(name) && !NotLookedUp.Contains(name))
+                yield return $"{table.Name}.{field}: no object is named or tagged \"{name}\"";
     }
+
+    /// <summary>The public constants of type <typeparamref name="T"/> that <paramref name="table"/> declares.</summary>
+    private static IEnumerable<(string Field, T Value)> Constants<T>(Type table) =>
+        table
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.GetValue(null) is T)
+            .Select(f => (f.Name, (T)f.GetValue(null)!));
 
     /// <summary>
     /// Names in the tables that the rules never look an object up by: "game" is only compared with the
@@ -149,6 +153,50 @@ internal static class SceneAudit
         Flickblade.Game.Menus.MenuNames.OtherFightScene,
         Flickblade.Game.Menus.MenuScreens.StoreScreen,
     ];
+
+    /// <summary>Adds the layer and the tag of each of <paramref name="objects"/> to the sets.</summary>
+    public static void Carried(
+        IEnumerable<SceneObject> objects,
+        HashSet<int> layers,
+        HashSet<string> tags
+    )
+    {
+        foreach (var o in objects)
+        {
+            layers.Add(o.Layer);
+            tags.Add(o.Tag);
+        }
+    }
+
+    /// <summary>
+    /// The layers and tags of the scene contract, which the rules compare against, that no object carries
+    /// when its scene or arena is made.
+    /// </summary>
+    public static IEnumerable<string> ContractNoneCarries(
+        IReadOnlySet<int> layers,
+        IReadOnlySet<string> tags
+    )
+    {
+        foreach (var (field, layer) in Constants<int>(typeof(Layer)))
+            if (!layers.Contains(layer) && !TakenWhileFighting.Contains(layer))
+                yield return $"Layer.{field}: no object is on layer {layer}";
+        foreach (var (field, tag) in Constants<string>(typeof(Tag)))
+            if (!tags.Contains(tag) && !TaggedWhileFighting.Contains(tag))
+                yield return $"Tag.{field}: no object is tagged \"{tag}\"";
+    }
+
+    /// <summary>
+    /// Layers that parts only take while a fight runs: a weapon during its slam goes to
+    /// its side's special layer and back.
+    /// </summary>
+    private static readonly HashSet<int> TakenWhileFighting =
+    [
+        Layer.LeftSpecial,
+        Layer.RightSpecial,
+    ];
+
+    /// <summary>Tags that only objects made during a fight carry: the ink's bars are the bouncy ground.</summary>
+    private static readonly HashSet<string> TaggedWhileFighting = [Tag.Bouncy];
 
     private static bool IsRule(Component c) =>
         c.GetType().Namespace?.StartsWith("Flickblade.Game", StringComparison.Ordinal) == true;

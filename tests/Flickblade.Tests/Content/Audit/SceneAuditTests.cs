@@ -41,4 +41,17 @@ public sealed class SceneAuditTests
         var missing = SceneAudit.NamesNoneBears(borne).ToList();
         Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
+
+    [Fact]
+    public void Every_layer_and_tag_of_the_scene_contract_is_carried_by_an_object_of_some_scene_or_arena()
+    {
+        var layers = new HashSet<int>();
+        var tags = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var name in SceneAudit.SceneNames())
+            SceneAudit.Carried(SceneAudit.Objects(SceneAudit.Loaded(name).Scene), layers, tags);
+        foreach (var (_, _, copy) in SceneAudit.Arenas())
+            SceneAudit.Carried(SceneAudit.Tree(copy), layers, tags);
+        var missing = SceneAudit.ContractNoneCarries(layers, tags).ToList();
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+    }
 }

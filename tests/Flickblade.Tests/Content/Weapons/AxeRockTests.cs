@@ -1,4 +1,5 @@
 using Flickblade.Content.Figures;
+using Flickblade.Game.SceneContract;
 using Flickblade.Tests.Support;
 
 namespace Flickblade.Tests.Content.Weapons;
@@ -9,8 +10,8 @@ public sealed class AxeRockTests
     private const int Axe = 19;
 
     [Theory]
-    [InlineData("Hache1", FigureLayers.FirstBody, FigureLayers.SecondBody)]
-    [InlineData("Hache2", FigureLayers.SecondBody, FigureLayers.FirstBody)]
+    [InlineData("Hache1", Layer.LeftBody, Layer.RightBody)]
+    [InlineData("Hache2", Layer.RightBody, Layer.LeftBody)]
     public void The_rock_meets_the_other_fighter_and_not_its_owner(string axe, int owner, int other)
     {
         var run = HeldWeaponDuel.Start(Axe);

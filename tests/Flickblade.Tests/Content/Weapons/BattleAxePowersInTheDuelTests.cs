@@ -24,7 +24,7 @@ public sealed class BattleAxePowersInTheDuelTests
         var axe = run
             .Scene.FindAll<DoubleAxe>(includeInactive: false)
             .Single(a => !a.PlayerOneOrTwo);
-        axe.PowerChoice = power;
+        axe.StatePower = power;
         var effect = power == Throw ? axe.ElectricWaveEffect! : axe.axePunch!;
         var heads = axe.Object.Get<BoxCollider>()!;
         HeldWeaponDuel.FlickAtTheOther(run, 12);

@@ -21,7 +21,7 @@ public sealed class ElectricStunInTheDuelTests
         if (tick == BattleAxeTick)
             foreach (var axe in scene.FindAll<DoubleAxe>(includeInactive: false))
                 if (!axe.PlayerOneOrTwo)
-                    axe.PowerChoice = AxeThrow;
+                    axe.StatePower = AxeThrow;
         if (tick == LightsaberTick)
             foreach (var saber in scene.FindAll<lightsab>(includeInactive: false))
                 if (saber.MainSabre && !saber.PlayerOneOrTwo)

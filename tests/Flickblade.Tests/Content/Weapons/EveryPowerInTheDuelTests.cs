@@ -322,14 +322,14 @@ public sealed class EveryPowerInTheDuelTests
             Returns<DoubleAxe>(
                 a => a.rbSword!.Object,
                 a => !a.Throw,
-                a => a.PowerChoice = DoubleAxe.ThrowChoice
+                a => a.StatePower = DoubleAxe.ThrowChoice
             )
         ),
         new(
             31,
             "battle axe wind: moves the other away",
             Basin,
-            Shove<DoubleAxe>(12, a => a.PowerChoice = DoubleAxe.WindChoice)
+            Shove<DoubleAxe>(12, a => a.StatePower = DoubleAxe.WindChoice)
         ),
         new(
             31,
@@ -339,7 +339,7 @@ public sealed class EveryPowerInTheDuelTests
                 a => [a.axePunch!],
                 Heads,
                 1.5f,
-                a => a.PowerChoice = DoubleAxe.RageChoice
+                a => a.StatePower = DoubleAxe.RageChoice
             )
         ),
     ];

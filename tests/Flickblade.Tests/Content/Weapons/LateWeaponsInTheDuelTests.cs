@@ -1,4 +1,5 @@
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
@@ -36,7 +37,7 @@ public sealed class LateWeaponsInTheDuelTests
         Assert.NotEmpty(effects);
         foreach (var e in effects.Where(e => e.Get<Body>() is not null))
             Assert.False(
-                run.Layers.Collides(e.Layer, WeaponCollisionManager.LeftBodyLayer),
+                run.Layers.Collides(e.Layer, Layer.LeftBody),
                 $"{e.Name} can touch its own fighter"
             );
 

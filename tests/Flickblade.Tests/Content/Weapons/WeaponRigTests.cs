@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Weapons;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.ChargeBlades;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
@@ -43,7 +44,7 @@ public sealed class WeaponRigTests
         var mount = Made(factory, facing);
         Assert.Equal(name, mount.Root.Name);
         Assert.Equal(layer, mount.Root.Layer);
-        Assert.Equal(FighterGhost.WeaponTag, mount.Root.Tag);
+        Assert.Equal(Tag.Weapon, mount.Root.Tag);
         Assert.Equal("weapon/" + weapon, mount.Root.Get<SpriteView>()!.Art);
         Assert.Equal(new Vector2(2.2f * facing, 4.7f), mount.Body.BodyPosition);
         var tip = mount.Root.TransformPoint(new Vector2(0, 4));

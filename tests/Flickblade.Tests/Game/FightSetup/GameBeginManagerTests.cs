@@ -45,8 +45,8 @@ public sealed class GameBeginManagerTests
                     .Add(new GameManager { OnePlayer = true, HealthBar = true });
                 menu?.Invoke(gm);
                 keys?.Invoke(((DictionaryStore)scene.Run.Store).Values);
-                f.Left = Fighter(scene, FighterNames.Left, -3);
-                f.Right = Fighter(scene, FighterNames.Right, 3);
+                f.Left = Fighter(scene, FightNames.LeftRoot, -3);
+                f.Right = Fighter(scene, FightNames.RightRoot, 3);
                 f.LeftStick = scene.Create("Left Joystick");
                 f.RightStick = scene.Create("Right Joystick");
                 f.LeftCount = scene.Create("ScoreGauche", active: false);
@@ -152,7 +152,7 @@ public sealed class GameBeginManagerTests
         Assert.False(f.LeftCount.ActiveSelf);
         Assert.False(f.Bar.ActiveSelf);
         Assert.Equal(0, f.Store.GetInt(Keys.SinglePlayerMode));
-        Assert.False(f.Run.Scene.FindAny(FighterNames.Right)!.ActiveSelf);
+        Assert.False(f.Run.Scene.FindAny(FightNames.RightRoot)!.ActiveSelf);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;
@@ -27,7 +28,7 @@ public sealed class DamageTests
                     var bar = scene.Create("bar").Add<HealthPower>();
                     var torso = Part(scene, "torso", "", 11, new Vector2(40, 40));
                     var weapon = scene.Create("blade");
-                    weapon.Tag = WeaponCollisionManager.WeaponTag;
+                    weapon.Tag = Tag.Weapon;
                     weapon.Layer = 9;
                     weapon.Add(new Body { GravityScale = 0 });
                     weapon.Add(new BoxCollider { Size = new Vector2(0.2f, 1) });
@@ -121,7 +122,7 @@ public sealed class DamageTests
         var arena = new Arena();
         if (chosen > 0)
             arena.Run.Store.SetInt(Keys.FightCharacter[chosen], 1);
-        var part = arena.Target(WeaponCollisionManager.OwnCharacterTag);
+        var part = arena.Target(Tag.LeftTorso);
         arena.Hit(part, new Vector2(1, 0));
         Assert.Equal(1f - taken, arena.Bar.Hp, 5);
         // Pushed like a head whatever the defence: k = (0 + 150) / 3.

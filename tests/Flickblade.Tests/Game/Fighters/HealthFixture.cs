@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Diagnostics;
 using Flickblade.Platform.Drawing;
@@ -96,7 +97,7 @@ internal sealed class HealthFixture
         var h = scene.Create(head, figure);
         h.Position = new Vector2(x, 0);
         h.Layer = layer;
-        h.Tag = WeaponCollisionManager.HeadTag;
+        h.Tag = Tag.Head;
         h.Add<Body>();
         h.Add(new CircleCollider { Radius = 0.5f });
         h.Add(new SpriteView { Art = "head", Color = colour });

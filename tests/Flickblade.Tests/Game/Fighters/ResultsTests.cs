@@ -1,5 +1,6 @@
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.BootAndShield;
 using Flickblade.Platform.Physics;
@@ -90,7 +91,7 @@ public sealed class ResultsTests
         var fight = Versus();
         fight.Steps();
         var head = fight.Named(FightNames.RightHead);
-        head.Layer = endgame.GhostLayer;
+        head.Layer = Layer.GroundOnly;
         fight.TouchLava(head);
         fight.Steps(3);
         Assert.False(fight.EndShown);
@@ -176,5 +177,47 @@ public sealed class ResultsTests
         Assert.True(humans.Flags.twoover);
         Assert.True(humans.Named("Bar Blue two").ActiveSelf);
         Assert.Equal(0f, humans.Run.Clock.TimeScale);
+    }
+
+    /// <summary>
+    /// An emptied bar and a head in the deadly area end the fight by one rule: the same end text and the
+    /// same two-player panel flag for the same loser, in every mode.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, true, "You Lose!")]
+    [InlineData(true, false, false, "You Wins!")]
+    [InlineData(false, false, true, "Player 2 wins!")]
+    [InlineData(false, false, false, "player 1 wins!")]
+    [InlineData(false, true, true, "Player 2 wins!")]
+    [InlineData(false, true, false, "player 1 wins!")]
+    public void A_bar_end_and_a_deadly_end_give_the_same_result(
+        bool onePlayer,
+        bool twoHumans,
+        bool leftLoses,
+        string text
+    )
+    {
+        HealthFixture Fight() =>
+            new(
+                keys: s =>
+                {
+                    s.SetInt(Keys.SinglePlayerMode, onePlayer ? 1 : 0);
+                    s.SetInt(Keys.TwoPlayer, twoHumans ? 1 : 0);
+                },
+                onePlayer: onePlayer
+            );
+        var bar = Fight();
+        bar.Steps();
+        (leftLoses ? bar.Blue : bar.Red).Hp = 0;
+        bar.Steps();
+        var deadly = Fight();
+        deadly.Steps();
+        deadly.TouchLava(deadly.Named(leftLoses ? FightNames.LeftHead : FightNames.RightHead));
+        foreach (var (end, fight) in new[] { ("bar", bar), ("deadly", deadly) })
+            Assert.True(
+                (text, twoHumans && !leftLoses, twoHumans && leftLoses)
+                    == (fight.EndText, fight.Flags.twoover, fight.Flags.twoover1),
+                $"the {end} end said \"{fight.EndText}\", left won {fight.Flags.twoover}, right won {fight.Flags.twoover1}"
+            );
     }
 }

@@ -15,7 +15,7 @@ public sealed class GameManagerTests
     {
         void Menu(Scene scene)
         {
-            var cam = scene.Create(GameManager.CameraObjectName);
+            var cam = scene.Create(FightNames.Camera);
             cam.Tag = Camera.MainTag;
             cam.Add(new Camera());
             scene.Create(GameManager.ObjectName).Add(new GameManager());
@@ -131,7 +131,7 @@ public sealed class GameManagerTests
     {
         return Bare.Run(scene =>
         {
-            var cam = scene.Create(GameManager.CameraObjectName);
+            var cam = scene.Create(FightNames.Camera);
             cam.Tag = Camera.MainTag;
             cam.Add(new Camera());
             scene.Create(GameManager.ObjectName).Add(new GameManager());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Diagnostics;
@@ -22,7 +23,7 @@ internal sealed class MenuTouchFixture
     {
         void Empty(Scene s)
         {
-            var cam = s.Create(GameManager.CameraObjectName);
+            var cam = s.Create(FightNames.Camera);
             cam.Tag = Camera.MainTag;
             cam.Add(new Camera());
             cam.Add(new AudioSource());

@@ -33,7 +33,7 @@ public sealed class SkinTests
                     .Add(new GameManager { successSound = Success, Survival = survival });
                 s.Create(GameManager.SkinBannerObject).Add(new SpriteView());
                 if (withSound)
-                    s.Create(GameManager.SoundEffectObject).Add(new AudioSource());
+                    s.Create(FightNames.SoundEffect).Add(new AudioSource());
             }
             Run = Bare.Run(Build, Log, new SceneDefinition(scene, Build));
             if (scene != "first")
@@ -104,10 +104,7 @@ public sealed class SkinTests
         var start = f.Banner!.LocalPosition;
         f.WinOne();
         Assert.Equal(["success"], f.Played);
-        Assert.Same(
-            f.Run.Scene.Find(GameManager.SoundEffectObject)!.Get<AudioSource>(),
-            f.Menu.source
-        );
+        Assert.Same(f.Run.Scene.Find(FightNames.SoundEffect)!.Get<AudioSource>(), f.Menu.source);
         Assert.Same(f.Banner, f.Menu.SkinWinAffiche);
         Assert.Equal(moved ? GameManager.SkinBannerPlace : start, f.Banner.LocalPosition);
         f.Run.Seconds(GameManager.SkinBannerSeconds - 0.2);

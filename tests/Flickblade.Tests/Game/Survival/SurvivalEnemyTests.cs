@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
@@ -55,7 +56,7 @@ public sealed class SurvivalEnemyTests
             Upper = scene.Create("Corps e", Enemy).Add(new Balanced());
             Arm = scene.Create("bout e", Enemy).Add(new PlayerDirection { AiMaster = true });
             var part = scene.Create("Cuisse", Enemy);
-            part.Layer = skinad.EnemyLayer;
+            part.Layer = Layer.RightBody;
             PartCollider = part.Add(new CircleCollider { Radius = 0.3f });
             Part = part.Add(
                 new skinad
@@ -73,7 +74,7 @@ public sealed class SurvivalEnemyTests
                 }
             );
             var creature = scene.Create("Creature 1");
-            creature.Layer = skinad.EnemyLayer;
+            creature.Layer = Layer.RightBody;
             CreatureCollider = creature.Add(new CircleCollider { Radius = 1 });
             Creature = creature.Add(new CpuHealth { JoueurVIe = Blue });
             Other(scene, "Sabre", "arme", 9, null);

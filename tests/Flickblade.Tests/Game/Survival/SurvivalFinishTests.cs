@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -31,7 +32,7 @@ public sealed class SurvivalFinishTests
             stick = scene.Create("Left Joystick");
             scene.Create("Bar").Add(new HealthPower { SurvivalModeOff = survival == 0 });
             for (var i = 0; i < left; i++)
-                scene.Create($"Left {i}").Tag = FightNames.EraseTag;
+                scene.Create($"Left {i}").Tag = Tag.Erase;
             scene
                 .Create("survivalfinish")
                 .Add(new survivalfinish { survivalwinpanel = panel, leftjoy = stick });

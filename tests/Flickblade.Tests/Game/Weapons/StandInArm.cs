@@ -41,7 +41,7 @@ internal sealed class StandInArm<T>
             Manager.LeftUser = leftHanded;
             Left = scene.Create("Left Stick").Add(new StickControl { Side = StickSide.Left });
             Right = scene.Create("Right Stick").Add(new StickControl { Side = StickSide.Right });
-            Computer = scene.Create(WeaponDrive.RedArmEndName).Add(new PlayerDirection());
+            Computer = scene.Create(FightNames.RightArmEnd).Add(new PlayerDirection());
             Figure = scene.Create("Perso");
             var o = scene.Create("weapon", Figure);
             Body = o.Add(

@@ -58,7 +58,7 @@ public sealed class DoubleAxeTests
     {
         var arm = Axe();
         arm.Steps(1);
-        arm.Weapon.PowerChoice = power;
+        arm.Weapon.StatePower = power;
         arm.Hold(StickKey.LeftRight);
         arm.Steps(110);
         arm.LetGo(StickKey.LeftRight);
@@ -98,7 +98,7 @@ public sealed class DoubleAxeTests
         arm.Steps(cooldown - 1);
         Assert.Equal(Rgba.White, arm.Weapon.IndicColor.Color);
         arm.Steps(1);
-        Assert.Equal(Colour(arm.Weapon.PowerChoice), arm.Weapon.IndicColor.Color);
+        Assert.Equal(Colour(arm.Weapon.StatePower), arm.Weapon.IndicColor.Color);
     }
 
     [Fact]
@@ -109,13 +109,13 @@ public sealed class DoubleAxeTests
         arm.Steps(WarmUp);
         for (var i = 0; i < 20; i++)
         {
-            arm.Weapon.PowerChoice = DoubleAxe.WindChoice;
+            arm.Weapon.StatePower = DoubleAxe.WindChoice;
             FlickAgain(arm);
-            Assert.NotEqual(DoubleAxe.WindChoice, arm.Weapon.PowerChoice);
+            Assert.NotEqual(DoubleAxe.WindChoice, arm.Weapon.StatePower);
             arm.Steps(DoubleAxe.WindCooldown);
-            arm.Weapon.PowerChoice = DoubleAxe.RageChoice;
+            arm.Weapon.StatePower = DoubleAxe.RageChoice;
             FlickAgain(arm);
-            afterRage.Add(arm.Weapon.PowerChoice);
+            afterRage.Add(arm.Weapon.StatePower);
             arm.Steps(DoubleAxe.RageCooldown);
         }
         Assert.Equal([0, 1, 2], afterRage.Order());

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.ChargeBlades;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;
@@ -25,7 +27,7 @@ public sealed class ChoppedTests
             more: (scene, a) =>
             {
                 a.Weapon.Object.Layer = layer;
-                var torso = scene.Create(Chopped.TorsoName, a.Figure);
+                var torso = scene.Create(FightNames.LeftTorso, a.Figure);
                 torso.Position = new Vector2(10, 0);
                 corps = torso.Add(
                     new Body
@@ -39,7 +41,7 @@ public sealed class ChoppedTests
                 seed = scene.Create("seed", active: false);
                 a.Weapon.Mountain = seed;
                 var floor = scene.Create("floor", active: false);
-                floor.Tag = Chopped.GroundTag;
+                floor.Tag = Tag.Ground;
                 ground = floor.Add(new BoxCollider());
             }
         );

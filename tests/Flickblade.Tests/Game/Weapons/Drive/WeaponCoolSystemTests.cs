@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
@@ -34,7 +35,7 @@ public sealed class WeaponCoolSystemTests
                 var torso = Part("Corps", 8);
                 var hat = Part("hat", 3);
                 hat.Color = Rgba.White.WithAlpha(0.5f);
-                var blade = Part("blade", 9, FighterGhost.WeaponTag);
+                var blade = Part("blade", 9, Tag.Weapon);
                 var wave = scene.Create("wave", active: false);
                 parts = new Parts(
                     torso,
@@ -57,14 +58,14 @@ public sealed class WeaponCoolSystemTests
     public void The_ghost_lasts_fifty_steps_and_gives_back_each_part_its_own_layer_and_opacity()
     {
         var (arm, p) = Fired();
-        Assert.Equal(FighterGhost.NoContactLayer, p.Torso.Object.Layer);
+        Assert.Equal(Layer.GroundOnly, p.Torso.Object.Layer);
         Assert.Equal(FighterGhost.GhostAlpha, p.Torso.Color.A);
-        Assert.Equal(FighterGhost.NoContactLayer, p.Hat.Object.Layer);
+        Assert.Equal(Layer.GroundOnly, p.Hat.Object.Layer);
         Assert.Equal(9, p.Blade.Object.Layer);
         Assert.Equal(1f, p.Blade.Color.A);
 
         arm.Steps(49);
-        Assert.Equal(FighterGhost.NoContactLayer, p.Torso.Object.Layer);
+        Assert.Equal(Layer.GroundOnly, p.Torso.Object.Layer);
         arm.Steps(1);
         Assert.Equal(8, p.Torso.Object.Layer);
         Assert.Equal(1f, p.Torso.Color.A);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Guns;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
@@ -105,7 +106,7 @@ public sealed class ShotBehaviourTests
             {
                 var o = scene.Create(name, figure);
                 o.Tag = tag;
-                o.Layer = WeaponCollisionManager.RightBodyLayer;
+                o.Layer = Layer.RightBody;
                 o.Add(new Balanced());
                 o.Add(new CircleCollider());
                 return o.Add(
@@ -117,9 +118,9 @@ public sealed class ShotBehaviourTests
                     }
                 );
             }
-            torsos[0] = Part("Corps d", WeaponCollisionManager.WeakPointTag);
-            torsos[1] = Part("Corps 2 d", WeaponCollisionManager.OwnCharacterTag);
-            limb = Part("Cuisse", WeaponCollisionManager.LimbTag);
+            torsos[0] = Part("Corps d", Tag.WeakPoint);
+            torsos[1] = Part("Corps 2 d", Tag.LeftTorso);
+            limb = Part("Cuisse", Tag.Limb);
             var o = scene.Create("shell");
             o.Add(new CircleCollider());
             shell = o.Add(new GunShell());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Fighters;
 using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
@@ -48,7 +49,7 @@ public sealed class EffectComponentTests
         SceneObject camera = null!;
         var run = Support.Bare.Run(scene =>
         {
-            camera = scene.Create(Parralax.CameraName);
+            camera = scene.Create(FightNames.Camera);
             camera.Position = new Vector2(2, 1);
             var band = scene
                 .Create("band")

@@ -1,3 +1,4 @@
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Steered;
 using Flickblade.Platform.Drawing;
@@ -93,7 +94,7 @@ public sealed class ShurikenTests
         foreach (var part in new[] { k.Torso, k.WeaponLook })
         {
             Assert.Equal(0f, part.Color.A);
-            Assert.Equal(FighterGhost.NoContactLayer, part.Object.Layer);
+            Assert.Equal(Layer.GroundOnly, part.Object.Layer);
         }
         Assert.Equal(9, k.Wind.Layer);
         Assert.Equal(1f, k.Wind.Get<SpriteView>()!.Color.A);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
@@ -41,7 +42,7 @@ public sealed class SteeredPowerInTheDuelTests
             .ToList();
         foreach (var e in effects)
             Assert.False(
-                run.Layers.Collides(e.Layer, WeaponCollisionManager.LeftBodyLayer),
+                run.Layers.Collides(e.Layer, Layer.LeftBody),
                 $"{e.Name} can touch its own fighter"
             );
 
