@@ -51,7 +51,8 @@ public sealed record DuelResult(
     int PutBack = 0,
     string? LastPutBack = null,
     double? FirstPutBackAt = null,
-    bool SelfFall = false
+    bool SelfFall = false,
+    IReadOnlyList<PutBackSeen>? PutBacks = null
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -60,6 +61,28 @@ public sealed record DuelResult(
         : Setup.Bars && Math.Min(BlueHealth, RedHealth) <= 0 ? "bar"
         : "deadly";
 }
+
+/// <summary>One part the joint keeper put back in a fight.</summary>
+/// <param name="Seconds">Fight time at the put-back.</param>
+/// <param name="Figure">The figure's root ("Perso" or "Perso 2").</param>
+/// <param name="Hinge">The stretched hinge, as "owner to connected" below the figure.</param>
+/// <param name="Part">The part moved, below the figure.</param>
+/// <param name="Weapon">The weapon the figure held.</param>
+/// <param name="Against">The weapon the other figure held.</param>
+/// <param name="Gap">How far apart the hinge was, in units.</param>
+/// <param name="Height">The moved part's height above the ground's top.</param>
+/// <param name="Inside">The solid the moved part's centre was inside, or null.</param>
+public sealed record PutBackSeen(
+    double Seconds,
+    string Figure,
+    string Hinge,
+    string Part,
+    string Weapon,
+    string Against,
+    float Gap,
+    float Height,
+    string? Inside
+);
 
 /// <summary>Plays one fight of the real duel scene without a window: the bot against the computer.</summary>
 public static class DuelMatch
@@ -103,6 +126,9 @@ public static class DuelMatch
         var seconds = 0.0;
         double? firstPutBack = null;
         var keepers = run.Scene.FindAll<JointKeeper>(includeInactive: true);
+        var seen = new List<PutBackSeen>();
+        foreach (var k in keepers)
+            k.PuttingBack = (hinge, part, _) => seen.Add(Seen(run.Scene, k, hinge, part, seconds));
         while (seconds < limitSeconds && !ends.resultGiven)
         {
             bot?.Play(run);
@@ -110,6 +136,16 @@ public static class DuelMatch
             var picture = run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
             seconds += FrameSeconds;
             watch?.Invoke(run, seconds, picture);
+            if (
+                Environment.GetEnvironmentVariable("FLICKBLADE_PROBE") is { } probe
+                && setup.Seed.ToString()
+                    == Environment.GetEnvironmentVariable("FLICKBLADE_PROBE_SEED")
+            )
+                foreach (var j in run.Scene.FindAll<HingeJoint>(includeInactive: false))
+                    if (j.Object.Name == probe && j.IsLive && j.Gap > 0.2f)
+                        Console.Error.WriteLine(
+                            $"probe {seconds:F2} {j.Object.Path} gap {j.Gap:F2} angle {j.JointAngle:F0} own {j.Object.Get<Body>()!.BodyPosition} v {j.Object.Get<Body>()!.Velocity} w {j.Object.Get<Body>()!.AngularVelocity:F1} con {j.ConnectedBody!.BodyPosition} v {j.ConnectedBody!.Velocity} w {j.ConnectedBody!.AngularVelocity:F1}"
+                        );
             habits.Watch(run.Scene);
             falls.Watch(run.Scene, seconds);
             worst = Math.Max(worst, WorstGap(run.Scene, joints));
@@ -149,7 +185,47 @@ public static class DuelMatch
             keepers.Sum(k => k.PutBack),
             keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null),
             firstPutBack,
-            deadly && falls.FellAlone(winner, seconds)
+            deadly && falls.FellAlone(winner, seconds),
+            seen
+        );
+    }
+
+    private static PutBackSeen Seen(
+        Scene scene,
+        JointKeeper keeper,
+        HingeJoint hinge,
+        SceneObject part,
+        double seconds
+    )
+    {
+        var figure = keeper.Object;
+        var other = figure.Name == "Perso" ? "Perso 2" : "Perso";
+        string Below(SceneObject o) =>
+            o.Path.StartsWith(figure.Path + "/", StringComparison.Ordinal)
+                ? o.Path[(figure.Path.Length + 1)..]
+                : o.Path;
+        var at = part.Get<Body>()?.BodyPosition ?? part.Position;
+        string? inside = null;
+        foreach (var c in scene.FindAll<Collider>(includeInactive: false))
+            if (
+                !c.IsTrigger
+                && c.AttachedBody is null or { Kind: not BodyKind.Dynamic }
+                && c.Contains(at)
+            )
+            {
+                inside = c.Object.Path;
+                break;
+            }
+        return new PutBackSeen(
+            Math.Round(seconds, 2),
+            figure.Name,
+            $"{Below(hinge.Object)} to {(hinge.ConnectedBody is { } b ? Below(b.Object) : "?")}",
+            Below(part),
+            HeldWeapon(scene, figure.Name),
+            HeldWeapon(scene, other),
+            hinge.Gap,
+            at.Y,
+            inside
         );
     }
 

@@ -28,6 +28,8 @@ public class BombShells : WeaponDrive, IContactHandler
     /// <summary>A boomerang must fly more than this many steps before it can be caught.</summary>
     public const int CatchAfterSteps = 20;
 
+    private const float FullTurn = 360f;
+
     /// <summary>Caught within this many units of the arm.</summary>
     public const float CatchDistance = 5f;
 
@@ -152,7 +154,10 @@ public class BombShells : WeaponDrive, IContactHandler
         timeToRetakeBoomerang++;
         if (timeToRetakeBoomerang <= CatchAfterSteps || Distance >= CatchDistance)
             return;
-        BoomGrab!.Enabled = true;
+        // The grab's swing limits count every turn spun in flight; whole turns back, which look the same,
+        // let it take the boomerang as it hangs instead of unwinding them all against the hand.
+        Object.Rotation += FullTurn * MathF.Round(BoomGrab!.JointAngle / FullTurn);
+        BoomGrab.Enabled = true;
         directionChosen = false;
         timeToRetakeBoomerang = 0;
         Strike(HeldKnockBack, HeldDamage);

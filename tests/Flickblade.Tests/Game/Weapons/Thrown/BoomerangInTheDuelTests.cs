@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Content;
+using Flickblade.Content.Weapons;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;
@@ -33,5 +34,42 @@ public sealed class BoomerangInTheDuelTests
         Assert.Equal(before, HeldWeaponDuel.Look(run.Scene));
         Assert.False(boomerang.explosion!.ActiveSelf, "the hit star never went back to its pool");
         Assert.True(run.FaultCount == 0, $"component error: {run.Faults.FirstOrDefault()}");
+    }
+
+    [Fact]
+    public void A_boomerang_caught_after_spinning_many_turns_hangs_in_the_hand_at_once()
+    {
+        var run = HeldWeaponDuel.Start(8);
+        HeldWeaponDuel.Frames(run, 1);
+        var boomerang = run
+            .Scene.FindAll<BombShells>(includeInactive: false)
+            .Single(b => !b.PlayerOneOrTwo);
+        var grab = boomerang.BoomGrab!;
+        HeldWeaponDuel.Frames(run, 140);
+        var held = 0f;
+        for (var i = 0; i < 60; i++)
+        {
+            HeldWeaponDuel.Frames(run, 1);
+            held = MathF.Max(held, MathF.Abs(grab.JointAngle));
+        }
+        HeldWeaponDuel.FlickAtTheOther(run, 20);
+        Assert.False(boomerang.Held, "the flick did not throw the boomerang");
+        var frames = 0;
+        while (!boomerang.Held && frames++ < 600)
+            HeldWeaponDuel.Frames(run, 1);
+        Assert.True(boomerang.Held, "the boomerang never came back to the hand");
+        // A quarter of a second to settle, then it swings on its cuff as one never thrown does (a hand
+        // that moves takes it a little past its limits), not unwinding the turns it spun in flight.
+        HeldWeaponDuel.Frames(run, 15);
+        var worst = 0f;
+        for (var i = 0; i < 60; i++)
+        {
+            HeldWeaponDuel.Frames(run, 1);
+            worst = MathF.Max(worst, MathF.Abs(grab.JointAngle));
+        }
+        Assert.True(
+            worst < MathF.Max(held, BoomerangRig.SwingLimit) + 20,
+            $"the caught boomerang stood {worst:F0} deg off its cuff, {held:F0} before the throw"
+        );
     }
 }
