@@ -28,8 +28,6 @@ public class BombShells : WeaponDrive, IContactHandler
     /// <summary>A boomerang must fly more than this many steps before it can be caught.</summary>
     public const int CatchAfterSteps = 20;
 
-    private const float FullTurn = 360f;
-
     /// <summary>Caught within this many units of the arm.</summary>
     public const float CatchDistance = 5f;
 
@@ -154,13 +152,26 @@ public class BombShells : WeaponDrive, IContactHandler
         timeToRetakeBoomerang++;
         if (timeToRetakeBoomerang <= CatchAfterSteps || Distance >= CatchDistance)
             return;
-        // The grab's swing limits count every turn spun in flight; whole turns back, which look the same,
-        // let it take the boomerang as it hangs instead of unwinding them all against the hand.
-        Object.Rotation += FullTurn * MathF.Round(BoomGrab!.JointAngle / FullTurn);
-        BoomGrab.Enabled = true;
+        InTheHand(BoomGrab!);
         directionChosen = false;
         timeToRetakeBoomerang = 0;
         Strike(HeldKnockBack, HeldDamage);
+    }
+
+    /// <summary>
+    /// The catch: the boomerang hangs on the cuff again, as it hung before the throw. Closed by the grab
+    /// alone, it could stay held apart by a ledge between it and the hand, and the grab's swing limits
+    /// count every turn spun in flight, so it would unwind them all against the hand.
+    /// </summary>
+    private void InTheHand(HingeJoint grab)
+    {
+        Object.Rotation += grab.JointAngle;
+        grab.Enabled = true;
+        Object.Position += grab.Stretch;
+        if (rb is null || grab.ConnectedBody is not { } cuff)
+            return;
+        rb.Velocity = cuff.Velocity;
+        rb.AngularVelocity = cuff.AngularVelocity;
     }
 
     private void Strike(float knockBack, float damage)

@@ -72,4 +72,42 @@ public sealed class BoomerangInTheDuelTests
             $"the caught boomerang stood {worst:F0} deg off its cuff, {held:F0} before the throw"
         );
     }
+
+    [Fact]
+    public void A_boomerang_caught_across_a_ledge_comes_to_the_hand_instead_of_hanging_on_the_ledge()
+    {
+        var run = HeldWeaponDuel.Start(8);
+        HeldWeaponDuel.Frames(run, 1);
+        var boomerang = run
+            .Scene.FindAll<BombShells>(includeInactive: false)
+            .Single(b => !b.PlayerOneOrTwo);
+        var grab = boomerang.BoomGrab!;
+        var cuff = grab.ConnectedBody!;
+        HeldWeaponDuel.Frames(run, 200);
+        HeldWeaponDuel.FlickAtTheOther(run, 20);
+        Assert.False(boomerang.Held, "the flick did not throw the boomerang");
+        // A thin ledge just over the hand, and the boomerang come back onto it, within reach of the catch.
+        var hand = cuff.BodyPosition;
+        var ledge = run.Scene.Create("Ledge");
+        ledge.Position = hand + new Vector2(0, 1.4f);
+        ledge.Add(new BoxCollider { Size = new Vector2(8, 0.5f) });
+        boomerang.Object.Position = hand + new Vector2(0, 2.6f);
+        boomerang.rb!.Velocity = Vector2.Zero;
+        boomerang.rb.AngularVelocity = 0;
+        var frames = 0;
+        while (!boomerang.Held && frames++ < 120)
+            HeldWeaponDuel.Frames(run, 1);
+        Assert.True(
+            boomerang.Held,
+            $"the boomerang was never caught: {boomerang.Distance:F2} u from the arm, at {boomerang.Object.Position}, hand {hand}"
+        );
+        HeldWeaponDuel.Frames(run, 3);
+        var worst = 0f;
+        for (var i = 0; i < 30; i++)
+        {
+            HeldWeaponDuel.Frames(run, 1);
+            worst = MathF.Max(worst, grab.Gap);
+        }
+        Assert.True(worst < 0.3f, $"the caught boomerang hung {worst:F2} u off its cuff");
+    }
 }
