@@ -144,7 +144,7 @@ public static class DuelMatch
                 foreach (var j in run.Scene.FindAll<HingeJoint>(includeInactive: false))
                     if (j.Object.Name == probe && j.IsLive && j.Gap > 0.2f)
                         Console.Error.WriteLine(
-                            $"probe {seconds:F2} {j.Object.Path} gap {j.Gap:F2} angle {j.JointAngle:F0} own {j.Object.Get<Body>()!.BodyPosition} v {j.Object.Get<Body>()!.Velocity} w {j.Object.Get<Body>()!.AngularVelocity:F1} con {j.ConnectedBody!.BodyPosition} v {j.ConnectedBody!.Velocity} w {j.ConnectedBody!.AngularVelocity:F1}"
+                            $"probe {seconds:F2} {j.Object.Path} gap {j.Gap:F2} angle {j.JointAngle:F0} lim {j.LowerAngle:F0}..{j.UpperAngle:F0} {j.UseLimits} own {j.Object.Get<Body>()!.BodyPosition} v {j.Object.Get<Body>()!.Velocity} w {j.Object.Get<Body>()!.AngularVelocity:F1} con {j.ConnectedBody!.BodyPosition} v {j.ConnectedBody!.Velocity} w {j.ConnectedBody!.AngularVelocity:F1}"
                         );
             habits.Watch(run.Scene);
             falls.Watch(run.Scene, seconds);
