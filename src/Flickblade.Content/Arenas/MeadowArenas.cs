@@ -79,8 +79,9 @@ public static class MeadowArenas
     public static void Cage(ArenaKit kit)
     {
         kit.Ground(-18, 18);
-        kit.Bars(-14);
-        kit.Bars(14);
+        // The bars reach the roof's underside, leaving no crack between them.
+        kit.Bars(-14, height: 12.4f);
+        kit.Bars(14, height: 12.4f);
         kit.Platform(0, 13, 30);
         kit.Step(-8, 3.4f, 4);
         kit.Step(8, 3.4f, 4);
