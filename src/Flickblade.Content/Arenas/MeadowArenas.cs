@@ -83,8 +83,8 @@ public static class MeadowArenas
         kit.Bars(-14, height: 12.4f);
         kit.Bars(14, height: 12.4f);
         kit.Platform(0, 13, 30);
-        kit.Step(-8, 3.4f, 4);
-        kit.Step(8, 3.4f, 4);
+        kit.Step(-9, 3.4f, 4);
+        kit.Step(9, 3.4f, 4);
     }
 
     /// <summary>Bouncy pads under high ledges, each ledge with a trap on it.</summary>

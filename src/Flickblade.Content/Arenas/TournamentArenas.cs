@@ -96,8 +96,8 @@ public static class TournamentArenas
     public static void BombRoof(ArenaKit kit)
     {
         kit.Ground(-14, 14, 0, 10);
-        kit.Step(-8, 3.2f, 4);
-        kit.Step(8, 3.2f, 4);
+        kit.Step(-9, 3.2f, 4);
+        kit.Step(9, 3.2f, 4);
         kit.Bomb(0, 1);
         foreach (var side in new[] { -1, 1 })
         {

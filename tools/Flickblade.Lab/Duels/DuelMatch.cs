@@ -136,16 +136,6 @@ public static class DuelMatch
             var picture = run.Frame(FrameSeconds, new DateTime(2026, 1, 1), 1280, 720);
             seconds += FrameSeconds;
             watch?.Invoke(run, seconds, picture);
-            if (
-                Environment.GetEnvironmentVariable("FLICKBLADE_PROBE") is { } probe
-                && setup.Seed.ToString()
-                    == Environment.GetEnvironmentVariable("FLICKBLADE_PROBE_SEED")
-            )
-                foreach (var j in run.Scene.FindAll<HingeJoint>(includeInactive: false))
-                    if (j.Object.Name == probe && j.IsLive && j.Gap > 0.2f)
-                        Console.Error.WriteLine(
-                            $"probe {seconds:F2} {j.Object.Path} gap {j.Gap:F2} angle {j.JointAngle:F0} lim {j.LowerAngle:F0}..{j.UpperAngle:F0} {j.UseLimits} own {j.Object.Get<Body>()!.BodyPosition} v {j.Object.Get<Body>()!.Velocity} w {j.Object.Get<Body>()!.AngularVelocity:F1} con {j.ConnectedBody!.BodyPosition} v {j.ConnectedBody!.Velocity} w {j.ConnectedBody!.AngularVelocity:F1}"
-                        );
             habits.Watch(run.Scene);
             falls.Watch(run.Scene, seconds);
             worst = Math.Max(worst, WorstGap(run.Scene, joints));
