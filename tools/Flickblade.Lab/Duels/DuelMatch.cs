@@ -52,7 +52,7 @@ public sealed record DuelResult(
     string? LastPutBack = null,
     double? FirstPutBackAt = null,
     bool SelfFall = false,
-    IReadOnlyList<PutBackSeen>? PutBacks = null
+    PutBackLog? PutBacks = null
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -83,6 +83,14 @@ public sealed record PutBackSeen(
     float Height,
     string? Inside
 );
+
+/// <summary>The put-backs of one fight, in order; two logs are equal when they hold the same put-backs.</summary>
+public sealed record PutBackLog(IReadOnlyList<PutBackSeen> Seen)
+{
+    public bool Equals(PutBackLog? other) => other is not null && Seen.SequenceEqual(other.Seen);
+
+    public override int GetHashCode() => Seen.Count;
+}
 
 /// <summary>Plays one fight of the real duel scene without a window: the bot against the computer.</summary>
 public static class DuelMatch
@@ -176,7 +184,7 @@ public static class DuelMatch
             keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null),
             firstPutBack,
             deadly && falls.FellAlone(winner, seconds),
-            seen
+            new PutBackLog(seen)
         );
     }
 

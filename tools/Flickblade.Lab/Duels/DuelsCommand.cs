@@ -386,7 +386,7 @@ public sealed class DuelsCommand : ILabCommand
         if (mended.Count == 0)
             return;
         var all = mended
-            .SelectMany(r => (r.PutBacks ?? []).Select(p => (Fight: r, Seen: p)))
+            .SelectMany(r => (r.PutBacks?.Seen ?? []).Select(p => (Fight: r, Seen: p)))
             .ToList();
         string Joint(PutBackSeen p) =>
             System.Text.RegularExpressions.Regex.Replace(p.Hinge, " \\(\\d+\\)", "");
