@@ -267,13 +267,29 @@ public sealed class ArenaKit(SceneObject root, ArenaTheme theme)
     public const float LavaBottom = -9;
 
     /// <summary>
-    /// A floating platform centred on (<paramref name="x"/>, <paramref name="y"/>): low enough to hop on (y up
-    /// to about 3.4) or high enough to walk under (y from 8.5), as a figure stands 6 units tall and one
-    /// that walks under anything between is pressed into the ground.
+    /// A floating platform centred on (<paramref name="x"/>, <paramref name="y"/>), high enough to walk under
+    /// (y from 8.5), as a figure stands 6 units tall and one that walks under anything lower is pressed
+    /// into the ground. One low enough to hop on is a <see cref="Step"/>.
     /// </summary>
     public SceneObject Platform(float x, float y, float width = 6)
     {
         var o = Solid("Plateforme", new Vector2(x, y), new Vector2(width, PlatformHeight));
+        Piece(o, theme.Platform, new Vector2(x, y), new Vector2(width, PlatformHeight));
+        return o;
+    }
+
+    /// <summary>
+    /// A platform to hop on, its slab centred on (<paramref name="x"/>, <paramref name="y"/>) as a floating one's
+    /// (y up to about 3.4), standing on earth down to the floor at y 0. Floating that low, it left a slot
+    /// under it into which a figure knocked down or striding slipped its legs, an arm or its head, and
+    /// there the rest of the figure, standing up or walking on, pulled them out of their joints.
+    /// </summary>
+    public SceneObject Step(float x, float y, float width)
+    {
+        var top = y + PlatformHeight / 2;
+        var slabBottom = y - PlatformHeight / 2;
+        var o = Solid("Plateforme", new Vector2(x, top / 2), new Vector2(width, top));
+        Piece(o, theme.Earth, new Vector2(x, slabBottom), new Vector2(width, slabBottom));
         Piece(o, theme.Platform, new Vector2(x, y), new Vector2(width, PlatformHeight));
         return o;
     }

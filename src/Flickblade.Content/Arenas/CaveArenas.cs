@@ -50,7 +50,7 @@ public static class CaveArenas
     {
         kit.Basin(20);
         kit.Ride(kit.Saw(-10, 9, 1.4f, 400), new Vector2(20, 0), 4, 2);
-        kit.Platform(-16, 3.4f, 5);
-        kit.Platform(16, 3.4f, 5);
+        kit.Step(-16, 3.4f, 5);
+        kit.Step(16, 3.4f, 5);
     }
 }

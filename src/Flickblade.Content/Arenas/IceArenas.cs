@@ -43,8 +43,8 @@ public static class IceArenas
     public static void MutationIce(ArenaKit kit)
     {
         kit.Basin(18, 4, 3);
-        kit.Platform(-11, 3.4f, 6);
-        kit.Platform(11, 3.4f, 6);
+        kit.Step(-11, 3.4f, 6);
+        kit.Step(11, 3.4f, 6);
         kit.Pickup(-11, 4.9f);
         kit.Pickup(11, 4.9f);
         kit.Bumper(0, 10, 2);

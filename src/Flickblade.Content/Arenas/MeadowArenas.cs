@@ -34,7 +34,7 @@ public static class MeadowArenas
     public static void PortalMeadow(ArenaKit kit)
     {
         kit.Ground(-22, 22);
-        kit.Platform(0, 3.4f, 5);
+        kit.Step(0, 3.4f, 5);
         kit.Lava(-26, -22);
         kit.Lava(22, 26);
         kit.Ground(-47, -26, 5, 14);
@@ -60,8 +60,8 @@ public static class MeadowArenas
         kit.Basin(18);
         kit.Ground(-2.5f, 2.5f, 3, 3);
         kit.Pickup(0, 5.6f);
-        kit.Platform(-12, 3.4f, 5);
-        kit.Platform(12, 3.4f, 5);
+        kit.Step(-12, 3.4f, 5);
+        kit.Step(12, 3.4f, 5);
     }
 
     /// <summary>A long floor sown with traps that burst when touched.</summary>
@@ -79,11 +79,12 @@ public static class MeadowArenas
     public static void Cage(ArenaKit kit)
     {
         kit.Ground(-18, 18);
-        kit.Bars(-14);
-        kit.Bars(14);
+        // The bars reach the roof's underside, leaving no crack between them.
+        kit.Bars(-14, height: 12.4f);
+        kit.Bars(14, height: 12.4f);
         kit.Platform(0, 13, 30);
-        kit.Platform(-8, 3.4f, 4);
-        kit.Platform(8, 3.4f, 4);
+        kit.Step(-9, 3.4f, 4);
+        kit.Step(9, 3.4f, 4);
     }
 
     /// <summary>Bouncy pads under high ledges, each ledge with a trap on it.</summary>

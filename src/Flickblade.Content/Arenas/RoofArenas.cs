@@ -103,8 +103,9 @@ public static class RoofArenas
     public static void Station(ArenaKit kit)
     {
         kit.Ground(-20, 20, 0, 10);
-        kit.Ground(-36, -20, 3, 13);
-        kit.Ground(20, 36, 3, 13);
+        // The ledges stay low enough for a figure on them to stand under the high track.
+        kit.Ground(-36, -20, SideLedge, SideLedge + 10);
+        kit.Ground(20, 36, SideLedge, SideLedge + 10);
         kit.Track(-47, 47, HighTrack);
         var low = Train(kit, -TrainRun / 2, 1.6f);
         var high = Train(kit, TrainRun / 2, HighTrack + 1.6f);
@@ -133,6 +134,9 @@ public static class RoofArenas
 
     /// <summary>Height of the high track's top: a power jump up from the floor.</summary>
     private const float HighTrack = 9;
+
+    /// <summary>The station's side ledges' top, in units: 6.6 under the high track's underside.</summary>
+    private const float SideLedge = 1.8f;
 
     private static SceneObject Train(ArenaKit kit, float x, float y)
     {

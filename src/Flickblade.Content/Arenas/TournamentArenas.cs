@@ -12,8 +12,8 @@ public static class TournamentArenas
     public static void Opening(ArenaKit kit)
     {
         kit.Basin(20);
-        kit.Platform(-9, 5, 4);
-        kit.Platform(9, 5, 4);
+        kit.Step(-9, 3.4f, 4);
+        kit.Step(9, 3.4f, 4);
     }
 
     /// <summary>A pit of saws in the middle of the floor, crossed by a high bridge.</summary>
@@ -55,7 +55,7 @@ public static class TournamentArenas
         kit.Trap(-12);
         kit.Trap(12);
         kit.Trap(0, 4);
-        kit.Platform(0, 3.4f, 6);
+        kit.Step(0, 3.4f, 6);
     }
 
     /// <summary>
@@ -96,8 +96,8 @@ public static class TournamentArenas
     public static void BombRoof(ArenaKit kit)
     {
         kit.Ground(-14, 14, 0, 10);
-        kit.Platform(-8, 3.2f, 4);
-        kit.Platform(8, 3.2f, 4);
+        kit.Step(-9, 3.2f, 4);
+        kit.Step(9, 3.2f, 4);
         kit.Bomb(0, 1);
         foreach (var side in new[] { -1, 1 })
         {
@@ -137,6 +137,6 @@ public static class TournamentArenas
         kit.Trap(-13);
         kit.Trap(13);
         kit.Bomb(0, 4.6f);
-        kit.Platform(0, 3.4f, 4);
+        kit.Step(0, 3.4f, 4);
     }
 }

@@ -10,8 +10,8 @@ public static class VolcanoArenas
     {
         kit.Basin(16, 5, 4);
         kit.Bomb(0, 1);
-        kit.Platform(-9, 3.4f, 4);
-        kit.Platform(9, 3.4f, 4);
+        kit.Step(-9, 3.4f, 4);
+        kit.Step(9, 3.4f, 4);
     }
 
     /// <summary>A floor in a lava lake, lifts on both sides rising to the far ledges.</summary>

@@ -33,6 +33,12 @@ public sealed class JointKeeper : Component, IPhysicsStep
     public string? LastPutBack =>
         lastPutBack is var (part, anchor) ? $"{part.Path} to {anchor.Path}" : null;
 
+    /// <summary>
+    /// Told of each part put back, with the hinge that stayed stretched, the part moved and the part it was
+    /// set back at, before it moves; nobody listens in a fight.
+    /// </summary>
+    public Action<HingeJoint, SceneObject, SceneObject>? PuttingBack { get; set; }
+
     /// <summary>The last part put back and its anchor, told as a text only when asked.</summary>
     private (SceneObject Part, SceneObject Anchor)? lastPutBack;
 
@@ -75,6 +81,7 @@ public sealed class JointKeeper : Component, IPhysicsStep
             : (owner, connected, hinge.Stretch);
         if (loose.Kind != BodyKind.Dynamic)
             return false;
+        PuttingBack?.Invoke(hinge, loose.Object, anchor.Object);
         moving.Clear();
         // A handle holds nothing: what is hinged to it hangs from the part it is a handle on.
         if (handle)

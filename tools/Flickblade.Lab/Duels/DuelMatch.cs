@@ -52,7 +52,8 @@ public sealed record DuelResult(
     int PutBack = 0,
     string? LastPutBack = null,
     double? FirstPutBackAt = null,
-    bool SelfFall = false
+    bool SelfFall = false,
+    PutBackLog? PutBacks = null
 )
 {
     /// <summary>How the fight ended: at a health bar, in a deadly area, or not at all.</summary>
@@ -60,6 +61,36 @@ public sealed record DuelResult(
         Winner == "none" ? "none"
         : Setup.Bars && Math.Min(BlueHealth, RedHealth) <= 0 ? "bar"
         : "deadly";
+}
+
+/// <summary>One part the joint keeper put back in a fight.</summary>
+/// <param name="Seconds">Fight time at the put-back.</param>
+/// <param name="Figure">The figure's root ("Perso" or "Perso 2").</param>
+/// <param name="Hinge">The stretched hinge, as "owner to connected" below the figure.</param>
+/// <param name="Part">The part moved, below the figure.</param>
+/// <param name="Weapon">The weapon the figure held.</param>
+/// <param name="Against">The weapon the other figure held.</param>
+/// <param name="Gap">How far apart the hinge was, in units.</param>
+/// <param name="Height">The moved part's height above the ground's top.</param>
+/// <param name="Inside">The solid the moved part's centre was inside, or null.</param>
+public sealed record PutBackSeen(
+    double Seconds,
+    string Figure,
+    string Hinge,
+    string Part,
+    string Weapon,
+    string Against,
+    float Gap,
+    float Height,
+    string? Inside
+);
+
+/// <summary>The put-backs of one fight, in order; two logs are equal when they hold the same put-backs.</summary>
+public sealed record PutBackLog(IReadOnlyList<PutBackSeen> Seen)
+{
+    public bool Equals(PutBackLog? other) => other is not null && Seen.SequenceEqual(other.Seen);
+
+    public override int GetHashCode() => Seen.Count;
 }
 
 /// <summary>Plays one fight of the real duel scene without a window: the bot against the computer.</summary>
@@ -104,6 +135,9 @@ public static class DuelMatch
         var seconds = 0.0;
         double? firstPutBack = null;
         var keepers = run.Scene.FindAll<JointKeeper>(includeInactive: true);
+        var seen = new List<PutBackSeen>();
+        foreach (var k in keepers)
+            k.PuttingBack = (hinge, part, _) => seen.Add(Seen(run.Scene, k, hinge, part, seconds));
         while (seconds < limitSeconds && !ends.resultGiven)
         {
             bot?.Play(run);
@@ -150,7 +184,47 @@ public static class DuelMatch
             keepers.Sum(k => k.PutBack),
             keepers.Select(k => k.LastPutBack).LastOrDefault(p => p is not null),
             firstPutBack,
-            deadly && falls.FellAlone(winner, seconds)
+            deadly && falls.FellAlone(winner, seconds),
+            new PutBackLog(seen)
+        );
+    }
+
+    private static PutBackSeen Seen(
+        Scene scene,
+        JointKeeper keeper,
+        HingeJoint hinge,
+        SceneObject part,
+        double seconds
+    )
+    {
+        var figure = keeper.Object;
+        var other = figure.Name == "Perso" ? "Perso 2" : "Perso";
+        string Below(SceneObject o) =>
+            o.Path.StartsWith(figure.Path + "/", StringComparison.Ordinal)
+                ? o.Path[(figure.Path.Length + 1)..]
+                : o.Path;
+        var at = part.Get<Body>()?.BodyPosition ?? part.Position;
+        string? inside = null;
+        foreach (var c in scene.FindAll<Collider>(includeInactive: false))
+            if (
+                !c.IsTrigger
+                && c.AttachedBody is null or { Kind: not BodyKind.Dynamic }
+                && c.Contains(at)
+            )
+            {
+                inside = c.Object.Path;
+                break;
+            }
+        return new PutBackSeen(
+            Math.Round(seconds, 2),
+            figure.Name,
+            $"{Below(hinge.Object)} to {(hinge.ConnectedBody is { } b ? Below(b.Object) : "?")}",
+            Below(part),
+            HeldWeapon(scene, figure.Name),
+            HeldWeapon(scene, other),
+            hinge.Gap,
+            at.Y,
+            inside
         );
     }
 

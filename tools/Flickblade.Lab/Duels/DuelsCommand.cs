@@ -372,11 +372,49 @@ public sealed class DuelsCommand : ILabCommand
             Console.Error.WriteLine(
                 $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}{(r.Setup.RightBot ? " (bots)" : "")}: {r.PutBack}, first at {r.FirstPutBackAt:F1} s, last {r.LastPutBack}"
             );
+        PutBackCauses(mended);
         foreach (var r in broken)
             Console.Error.WriteLine(
                 $"  seed {r.Setup.Seed}, {r.Arena}{(r.Setup.Bars ? "" : " without bars")}, {r.BlueWeaponName} v {r.RedWeaponName}{(r.Setup.RightBot ? " (bots)" : "")}: {r.BrokenJoint}"
             );
         return faults > 0 || broken.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Prints the keeper's put-backs grouped by hinge, by hinge and weapon and by hinge and arena, the
+    /// fights first, then each put-back with its moment, what the part was inside and how high it was.
+    /// </summary>
+    private static void PutBackCauses(List<DuelResult> mended)
+    {
+        if (mended.Count == 0)
+            return;
+        var all = mended
+            .SelectMany(r => (r.PutBacks?.Seen ?? []).Select(p => (Fight: r, Seen: p)))
+            .ToList();
+        string Joint(PutBackSeen p) =>
+            System.Text.RegularExpressions.Regex.Replace(p.Hinge, " \\(\\d+\\)", "");
+        void Group(string title, Func<(DuelResult Fight, PutBackSeen Seen), string> key)
+        {
+            Console.Error.WriteLine($"put-backs by {title} (fights, put-backs):");
+            foreach (
+                var g in all.GroupBy(key)
+                    .OrderByDescending(g => g.Select(x => x.Fight).Distinct().Count())
+                    .Take(25)
+            )
+                Console.Error.WriteLine(
+                    $"  {g.Select(x => x.Fight).Distinct().Count(), 4} {g.Count(), 5}  {g.Key}"
+                );
+        }
+        Group("hinge", x => Joint(x.Seen));
+        Group("hinge and weapon", x => $"{Joint(x.Seen)} / {x.Seen.Weapon} v {x.Seen.Against}");
+        Group("hinge and arena", x => $"{Joint(x.Seen)} / {x.Fight.Arena}");
+        Group("hinge and solid", x => $"{Joint(x.Seen)} / {x.Seen.Inside ?? "-"}");
+        if (Environment.GetEnvironmentVariable("FLICKBLADE_PUTBACKS") is null)
+            return;
+        foreach (var (r, p) in all)
+            Console.Error.WriteLine(
+                $"  put back: seed {r.Setup.Seed} {r.Arena}{(r.Setup.Bars ? "" : " nobars")}{(r.Setup.RightBot ? " bots" : "")} w {r.Setup.BlueWeapon} v {r.Setup.RedWeapon} at {p.Seconds:F2} s {p.Figure} {p.Hinge} moved {p.Part} gap {p.Gap:F2} y {p.Height:F1} in {p.Inside ?? "-"} ({p.Weapon} v {p.Against})"
+            );
     }
 
     /// <summary>The weapon numbers of a comma-separated list; none when the list is empty.</summary>

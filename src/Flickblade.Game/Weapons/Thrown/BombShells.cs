@@ -146,10 +146,26 @@ public class BombShells : WeaponDrive, IContactHandler
         timeToRetakeBoomerang++;
         if (timeToRetakeBoomerang <= CatchAfterSteps || Distance >= CatchDistance)
             return;
-        BoomGrab!.Enabled = true;
+        InTheHand(BoomGrab!);
         directionChosen = false;
         timeToRetakeBoomerang = 0;
         Strike(HeldKnockBack, HeldDamage);
+    }
+
+    /// <summary>
+    /// The catch: the boomerang hangs on the cuff again, as it hung before the throw. Closed by the grab
+    /// alone, it could stay held apart by a ledge between it and the hand, and the grab's swing limits
+    /// count every turn spun in flight, so it would unwind them all against the hand.
+    /// </summary>
+    private void InTheHand(HingeJoint grab)
+    {
+        Object.Rotation += grab.JointAngle;
+        grab.Enabled = true;
+        Object.Position += grab.Stretch;
+        if (rb is null || grab.ConnectedBody is not { } cuff)
+            return;
+        rb.Velocity = cuff.Velocity;
+        rb.AngularVelocity = cuff.AngularVelocity;
     }
 
     private void Strike(float knockBack, float damage)

@@ -75,6 +75,61 @@ public sealed class ArenaTests
         }
     }
 
+    /// <summary>A figure stands this tall, in units, with a little room over its head.</summary>
+    private const float Headroom = 6.5f;
+
+    /// <summary>Thinner than a shin or an arm, in units: nothing of a figure slips into it.</summary>
+    private const float Crack = 0.3f;
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void No_solid_hangs_so_low_over_another_that_a_figure_slips_part_of_itself_under_it(
+        int map
+    )
+    {
+        var run = ArenaFight.Start(map);
+        var world = run.Scene.Physics;
+        var slots = new List<string>();
+        foreach (var box in run.Scene.Find($"Map{map}")!.GetAllInChildren<BoxCollider>())
+        {
+            // Only what stands still: moving platforms and lifts pass over a figure and on.
+            if (
+                box.IsTrigger
+                || box.AttachedBody is not null
+                || box.Object.Tag != ArenaKit.GroundTag
+                || box.Object.Rotation != 0
+            )
+                continue;
+            var centre = box.Object.TransformPoint(box.Offset);
+            var size = box.Size * box.Object.WorldScale;
+            var bottom = centre.Y - size.Y / 2;
+            // Under the floor and the pits nothing goes.
+            if (bottom <= 0)
+                continue;
+            bool Solid(float x, float y) =>
+                world
+                    .OverlapPointAll(new Vector2(x, y))
+                    .Any(c => !c.IsTrigger && c.AttachedBody is null && c != box);
+            for (var x = centre.X - size.X / 2 + 0.25f; x < centre.X + size.X / 2; x += 0.5f)
+            {
+                if (Solid(x, bottom - 0.05f))
+                    continue;
+                for (var drop = Crack; drop < Headroom; drop += 0.1f)
+                {
+                    if (!Solid(x, bottom - drop))
+                        continue;
+                    slots.Add(
+                        FormattableString.Invariant(
+                            $"under {box.Object.Name} at x {x:0.0}, y {bottom:0.0}: {drop:0.0} u"
+                        )
+                    );
+                    break;
+                }
+            }
+        }
+        Assert.True(slots.Count == 0, $"Map{map}: {string.Join("; ", slots.Take(5))}");
+    }
+
     /// <summary>The highest solid top under y = 3 at <paramref name="x"/>, or null when the first thing below is deadly or nothing.</summary>
     private static float? GroundTop(PhysicsWorld world, float x)
     {
