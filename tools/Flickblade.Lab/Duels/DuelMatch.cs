@@ -198,7 +198,7 @@ public static class DuelMatch
     )
     {
         var figure = keeper.Object;
-        var other = figure.Name == "Perso" ? "Perso 2" : "Perso";
+        var other = figure.Name == FightNames.LeftRoot ? FightNames.RightRoot : FightNames.LeftRoot;
         string Below(SceneObject o) =>
             o.Path.StartsWith(figure.Path + "/", StringComparison.Ordinal)
                 ? o.Path[(figure.Path.Length + 1)..]

@@ -96,7 +96,7 @@ public sealed class ArenaTests
             if (
                 box.IsTrigger
                 || box.AttachedBody is not null
-                || box.Object.Tag != ArenaKit.GroundTag
+                || box.Object.Tag != "sol"
                 || box.Object.Rotation != 0
             )
                 continue;
