@@ -1,3 +1,4 @@
+using Flickblade.Game.FightSetup;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Ui;
@@ -50,10 +51,18 @@ public static class FightResult
             _ => "",
         };
 
-    /// <summary>Writes <paramref name="text"/> into the first child of the end message, world text or label.</summary>
+    /// <summary>
+    /// Writes <paramref name="text"/> into the first child of the end message, world text or label. The
+    /// start advice goes with it: a fight won or lost in its first seconds would leave the advice over the
+    /// message and the result panel.
+    /// </summary>
     public static void ShowText(SceneObject? endMessage, string text)
     {
-        if (endMessage is not { Children.Count: > 0 })
+        if (endMessage is null)
+            return;
+        foreach (var hint in endMessage.Scene.FindAll<StartHint>(includeInactive: false))
+            hint.Object.SetActive(false);
+        if (endMessage.Children.Count == 0)
             return;
         var child = endMessage.Children[0];
         if (child.Get<WorldText>() is { } world)

@@ -37,7 +37,6 @@ public partial class HealthPower
         s.Wincount = wins;
         s.MyWincount = wins;
         HideSticks();
-        HideStartHint();
         if (wins < TournamentStage.FightsToWin)
         {
             SetEndText("Win & Ready For Next Fight");
@@ -63,7 +62,6 @@ public partial class HealthPower
         TournamentStage.LoseFight(Run);
         Lpanel?.SetActive(true);
         HideSticks();
-        HideStartHint();
         Clock.TimeScale = 0f;
         CallLater(LoadMeth, LostTournamentDelay);
     }
@@ -98,13 +96,6 @@ public partial class HealthPower
         Store.SetInt(Keys.TournamentNext, 1);
         Store.SetInt(Keys.TourScreen, 1);
         Leave();
-    }
-
-    /// <summary>A fight won or lost in its first seconds would leave the advice over the panel, with time stopped.</summary>
-    private void HideStartHint()
-    {
-        foreach (var hint in Scene.FindAll<StartHint>(includeInactive: false))
-            hint.Object.SetActive(false);
     }
 
     private void StartTournamentAgain()

@@ -304,6 +304,52 @@ public sealed class FightEndTests
         Assert.Equal(0, fresh.CountActive("Double"));
     }
 
+    public static TheoryData<string, bool, bool> EarlyEnds()
+    {
+        var data = new TheoryData<string, bool, bool>();
+        foreach (
+            var tab in new[]
+            {
+                "Versus Tab",
+                "Two Players Tab",
+                "Fight World Tab",
+                "Tournament Tab",
+            }
+        )
+        foreach (var byBar in new[] { true, false })
+        foreach (var blueLoses in new[] { true, false })
+            data.Add(tab, byBar, blueLoses);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EarlyEnds))]
+    public void A_fight_ended_while_the_start_advice_shows_takes_the_advice_away(
+        string tab,
+        bool byBar,
+        bool blueLoses
+    )
+    {
+        using var game = ToSetUp(seed: 5107);
+        game.Tap(tab);
+        if (tab == "Fight World Tab")
+            game.Tap("FightWorld1");
+        if (tab == "Tournament Tab")
+            game.Tap("Tournament1");
+        Fight(game);
+        Assert.Equal(1, game.CountActive("Hint"));
+        if (byBar)
+            Bar(game, right: !blueLoses).Hp = 0;
+        else
+            game.Scene.FindAny(blueLoses ? FightNames.LeftHead : FightNames.RightHead)!
+                .Get<Body>()!
+                .MovePosition(new Vector2(0, -30));
+        game.Wait(0.5);
+        var said = game.Scene.Find("EndMessage")!.Children[0];
+        Assert.NotEqual("", said.Get<WorldText>()?.Text ?? said.Get<UiLabel>()?.Text ?? "");
+        Assert.Equal(0, game.CountActive("Hint"));
+    }
+
     // ---- the rate prompt ----
 
     [Theory]
