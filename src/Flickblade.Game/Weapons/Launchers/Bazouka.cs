@@ -108,7 +108,7 @@ public class Bazouka : Shooter
     }
 
     /// <summary>
-    /// Degrees from where the tube points to the aim the player held as the big rocket fires. The heavy
+    /// Degrees from where the tube points to the aim the player holds as a rocket fires. The heavy
     /// tube, swung round to a new aim, is still on its way there when the stick is let go; the rocket
     /// leaves along the aim, not along the tube.
     /// </summary>
@@ -151,7 +151,8 @@ public class Bazouka : Shooter
             return;
         source?.PlayOneShot(PowerAbility);
         BulletSpeed.Y = -SpeedBull;
-        Launch(rocket, Object, 0, BulletSpeed);
+        // Along the held aim too: the first rockets of a hold fire while the heavy tube still swings round.
+        Launch(rocket, Object, OffTheAim(), BulletSpeed);
         SetShotDamage(rocket, RocketDamage);
         body.AddRelativeForce(new Vector2(0, RocketKick), PushMode.Impulse);
     }

@@ -247,6 +247,12 @@ public sealed class EveryPowerInTheDuelTests
         ),
         new(
             26,
+            "bazooka rockets: each rocket of a hold leaves along the aim",
+            LowRoof,
+            HeldShots<Bazouka>(b => b.arrow.OfType<SceneObject>())
+        ),
+        new(
+            26,
             "bazooka: a rocket fired down lifts the fighter",
             OpenSky,
             Lift<Bazouka>(new Vector2(0.3f, -1))
@@ -414,6 +420,37 @@ public sealed class EveryPowerInTheDuelTests
             return off <= 20
                 ? null
                 : $"the {shot.Name} left {off:F0} degrees off the aim, along ({way.X:F1}, {way.Y:F1})";
+        };
+
+    /// <summary>
+    /// While the stick is held, every shot the weapon fires leaves within 20 degrees of the aim, the first
+    /// of the hold too, fired while the weapon is still turning to the aim.
+    /// </summary>
+    private static Measure HeldShots<T>(Func<T, IEnumerable<SceneObject>> shots)
+        where T : WeaponDrive =>
+        duel =>
+        {
+            var drive = Ready<T>(duel, null);
+            var aim = Vector2.Normalize(duel.TowardTheOther + new Vector2(0, 0.25f));
+            var seen = shots(drive).Where(s => s.ActiveInScene).ToHashSet();
+            var fired = 0;
+            for (var frame = 0; frame < 2 * PowerDuel.Second && fired < 2; frame++)
+            {
+                var shot = shots(drive).FirstOrDefault(s => s.ActiveInScene && !seen.Contains(s));
+                duel.Hold(aim, 1);
+                if (shot is null)
+                    continue;
+                seen.Add(shot);
+                fired++;
+                var way = shot.Get<Body>()?.Velocity ?? Vector2.Zero;
+                if (way.Length() < 1)
+                    return $"rocket {fired} left at only {way.Length():F2} u/s";
+                var off = PowerDuel.Degrees(way, aim);
+                if (off > 20)
+                    return $"rocket {fired} of the hold left {off:F0} degrees off the aim, along ({way.X:F1}, {way.Y:F1})";
+            }
+            duel.Run.Input.PadStick(duel.OwnStick, Vector2.Zero);
+            return fired == 0 ? "nothing left the weapon while the stick was held" : null;
         };
 
     /// <summary>A beam that the weapon holds points along the aim.</summary>
