@@ -1,4 +1,5 @@
 using System.Numerics;
+using Flickblade.Game.Arenas;
 using Flickblade.Game.Menus;
 using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Audio;
