@@ -1,8 +1,10 @@
+using Flickblade.Desktop.Hosting;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Menus;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Ui;
 
-namespace Flickblade.Desktop.Hosting;
+namespace Flickblade.Lab.WindowLoop;
 
 /// <summary>
 /// For measuring the window over long play: plays fight after fight, each ended a second in by
@@ -35,7 +37,7 @@ internal sealed class FightLoop(
     {
         var drawn = drawCalls();
         (frames, calls, mostCalls) = (frames + 1, calls + drawn, Math.Max(mostCalls, drawn));
-        if (run.Scene.Name != "duel")
+        if (run.Scene.Name != MenuNames.FightScene)
             return;
         if (!ReferenceEquals(fight, run.Scene))
         {
