@@ -1,35 +1,40 @@
+using System.CommandLine;
 using Flickblade.Content.Sounds;
 using Flickblade.Platform.Audio.Synth;
-using Xunit;
 
-namespace Flickblade.Tests.Content.Sounds;
+namespace Flickblade.Lab.Sounds;
 
 /// <summary>
-/// Writes every catalogue clip as a wave file under out/sounds, to listen to, measure or draw as a
-/// spectrogram. Runs only when asked for by name, as it writes files.
+/// `sounds`: writes every catalogue clip as a wave file, to listen to, measure or draw as a
+/// spectrogram.
 /// </summary>
-public sealed class SoundExport
+public sealed class SoundsCommand : ILabCommand
 {
-    [Fact(Explicit = true)]
-    public void Write_every_clip_as_a_wave_file()
+    public Command Build()
     {
-        string folder = Path.Combine(RepoRoot(), "out", "sounds");
-        Directory.CreateDirectory(folder);
-        foreach (var clip in new GameSounds().All)
-            File.WriteAllBytes(
-                Path.Combine(folder, clip.Name + ".wav"),
-                WaveFile.Encode(clip.Samples)
-            );
+        var output = new Option<DirectoryInfo>("--out")
+        {
+            Description = "The folder to write the wave files into.",
+            DefaultValueFactory = _ => new DirectoryInfo(Path.Combine("out", "sounds")),
+        };
+        var command = new Command("sounds", "Write every sound of the game as a wave file.")
+        {
+            output,
+        };
+        command.SetAction(parsed => Write(parsed.GetValue(output)!));
+        return command;
     }
 
-    private static string RepoRoot()
+    private static int Write(DirectoryInfo folder)
     {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Flickblade.sln")))
-            dir = dir.Parent;
-        return dir?.FullName
-            ?? throw new DirectoryNotFoundException(
-                "The test is not running inside the repository."
+        folder.Create();
+        var clips = new GameSounds().All;
+        foreach (var clip in clips)
+            File.WriteAllBytes(
+                Path.Combine(folder.FullName, clip.Name + ".wav"),
+                WaveFile.Encode(clip.Samples)
             );
+        Console.WriteLine($"{clips.Count} sounds written to {folder.FullName}.");
+        return 0;
     }
 }
