@@ -1,8 +1,8 @@
 using System.Numerics;
 using Flickblade.Content.Screens;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Game.Tweens;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Scenes;
 using static Flickblade.Content.Screens.WorldKit;
 

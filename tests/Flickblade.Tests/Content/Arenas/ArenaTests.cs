@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content.Arenas;
 using Flickblade.Game.Arenas;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Previews;
 using Flickblade.Game.SceneContract;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;

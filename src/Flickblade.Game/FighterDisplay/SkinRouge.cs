@@ -1,6 +1,6 @@
 using Flickblade.Platform.Scenes;
 
-namespace Flickblade.Game.Weapons.Effects;
+namespace Flickblade.Game.FighterDisplay;
 
 /// <summary>Marks an accessory sprite of the right, red fighter: worn when its number is the red accessory choice.</summary>
 public class SkinRouge : Component

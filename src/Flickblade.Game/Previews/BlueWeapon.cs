@@ -1,6 +1,6 @@
 using Flickblade.Platform.Scenes;
 
-namespace Flickblade.Game.Weapons.Effects;
+namespace Flickblade.Game.Previews;
 
 /// <summary>Marks a weapon preview of the left, blue fighter: shown only while its number is the blue choice.</summary>
 public class BlueWeapon : Component

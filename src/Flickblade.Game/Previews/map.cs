@@ -1,6 +1,6 @@
 using Flickblade.Platform.Scenes;
 
-namespace Flickblade.Game.Weapons.Effects;
+namespace Flickblade.Game.Previews;
 
 /// <summary>Marks an arena preview of the menu: shown only while its arena is the chosen one.</summary>
 public class map : Component

@@ -1,6 +1,7 @@
+using Flickblade.Game.Menus;
 using Flickblade.Platform.Scenes;
 
-namespace Flickblade.Game.Menus;
+namespace Flickblade.Game.Previews;
 
 /// <summary>Shows the figure of the character marked on the character screen, and only that one.</summary>
 public class characterSetting : Component, IFrame

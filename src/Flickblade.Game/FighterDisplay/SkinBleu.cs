@@ -1,6 +1,6 @@
 using Flickblade.Platform.Scenes;
 
-namespace Flickblade.Game.Weapons.Effects;
+namespace Flickblade.Game.FighterDisplay;
 
 /// <summary>Marks an accessory sprite of the left, blue fighter: worn when its number is the blue accessory choice.</summary>
 public class SkinBleu : Component
