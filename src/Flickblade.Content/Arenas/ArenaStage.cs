@@ -1,7 +1,8 @@
 using System.Numerics;
+using Flickblade.Game.Arenas;
+using Flickblade.Game.FightCamera;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.SceneContract;
-using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 

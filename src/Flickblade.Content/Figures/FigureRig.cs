@@ -3,7 +3,6 @@ using Flickblade.Content.Sounds;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Effects;
-using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content.Screens;
 using Flickblade.Game.Bracket;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using static Flickblade.Content.Screens.WorldKit;

@@ -4,6 +4,7 @@ using Flickblade.Content.Figures;
 using Flickblade.Content.Screens;
 using Flickblade.Content.Sounds;
 using Flickblade.Content.Survival;
+using Flickblade.Game.FightCamera;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;

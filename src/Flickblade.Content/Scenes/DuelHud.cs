@@ -5,6 +5,7 @@ using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Pause;
 using Flickblade.Game.SceneContract;
+using Flickblade.Game.Tweens;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Physics;

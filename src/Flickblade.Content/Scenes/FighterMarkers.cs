@@ -1,8 +1,9 @@
 using System.Numerics;
 using Flickblade.Content.Screens;
+using Flickblade.Game.Arenas;
+using Flickblade.Game.FightCamera;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
-using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 

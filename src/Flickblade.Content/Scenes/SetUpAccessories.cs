@@ -1,7 +1,8 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Menus;
-using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.Previews;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using static Flickblade.Content.Screens.WorldKit;

@@ -3,6 +3,7 @@ using Flickblade.Content.Figures;
 using Flickblade.Content.Scenes;
 using Flickblade.Content.Sounds;
 using Flickblade.Content.Weapons;
+using Flickblade.Game.Arenas;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.SceneContract;
 using Flickblade.Game.Survival;

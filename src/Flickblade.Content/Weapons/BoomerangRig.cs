@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Content.Sounds;
+using Flickblade.Game.Arenas;
 using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;

@@ -4,7 +4,6 @@ using Flickblade.Content.Sounds;
 using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Effects;
 using Flickblade.Game.Weapons.Gauntlets;
-using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;

@@ -64,8 +64,6 @@ public static class HostCommand
         var statusFile = new Option<string?>("--status-file") { Hidden = true };
         // For developers and tests: the scene that loads first.
         var scene = new Option<string?>("--scene") { Hidden = true };
-        // For measuring memory over long play: that many fights, each ended at once, then close.
-        var fightLoop = new Option<int>("--fight-loop") { Hidden = true };
         var root = new RootCommand("Flickblade: stick figures fight with weapons in small arenas.")
         {
             dataDir,
@@ -73,7 +71,6 @@ public static class HostCommand
             verbose,
             statusFile,
             scene,
-            fightLoop,
         };
         root.SetAction(parsed =>
             play(
@@ -82,8 +79,7 @@ public static class HostCommand
                     parsed.GetValue(seed) ?? Environment.TickCount,
                     parsed.GetValue(verbose),
                     parsed.GetValue(statusFile),
-                    parsed.GetValue(scene),
-                    parsed.GetValue(fightLoop)
+                    parsed.GetValue(scene)
                 )
             )
         );

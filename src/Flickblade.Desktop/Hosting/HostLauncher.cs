@@ -4,6 +4,7 @@ using Flickblade.Desktop.Storage;
 using Flickblade.Desktop.Window;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Diagnostics;
+using Flickblade.Platform.Scenes;
 
 namespace Flickblade.Desktop.Hosting;
 
@@ -14,7 +15,13 @@ namespace Flickblade.Desktop.Hosting;
 /// </summary>
 internal static class HostLauncher
 {
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options) => Run(options, watch: null);
+
+    /// <summary>
+    /// Runs the game as <see cref="Run(HostOptions)"/> does, with <paramref name="watch"/> given the open
+    /// window and asked for what to do after each of its frames: how the lab measures the window.
+    /// </summary>
+    public static int Run(HostOptions options, Func<WindowGame, Action<GameRun>>? watch)
     {
         var log = new GameLog(
             Console.Error.WriteLine,
@@ -124,20 +131,11 @@ internal static class HostLauncher
                 window.FrameReport = log.Debug;
             window.QuitAsked = () => device.QuitAsked;
             window.Resized = (w, h) => WindowSize.Write(store, w, h);
-            var loop =
-                options.FightLoop > 0
-                    ? new FightLoop(
-                        options.FightLoop,
-                        Console.Error.WriteLine,
-                        window.RequestStop,
-                        () => window.TextureBytes,
-                        () => window.DrawCalls
-                    )
-                    : null;
+            var watched = watch?.Invoke(window);
             window.AfterFrame = (r, now) =>
             {
                 status?.MaybeWrite(r, now, audioName);
-                loop?.AfterFrame(r);
+                watched?.Invoke(r);
             };
             using var signals = new ShutdownSignals(window.RequestStop);
             try

@@ -6,12 +6,10 @@ namespace Flickblade.Desktop.Hosting;
 /// <param name="Verbose">Whether debug lines go to standard error.</param>
 /// <param name="StatusFile">Where to write the state that tests read from outside, or null for nowhere.</param>
 /// <param name="Scene">The scene that loads first, or null for the game's first.</param>
-/// <param name="FightLoop">How many fights to play through on their own before closing, for measuring; 0 for none.</param>
 public sealed record HostOptions(
     string DataDir,
     int Seed,
     bool Verbose,
     string? StatusFile,
-    string? Scene = null,
-    int FightLoop = 0
+    string? Scene = null
 );

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
+using Flickblade.Game.Survival;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Ui;

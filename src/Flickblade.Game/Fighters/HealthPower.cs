@@ -1,4 +1,5 @@
 using Flickblade.Game.Menus;
+using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using Flickblade.Platform.Ui;

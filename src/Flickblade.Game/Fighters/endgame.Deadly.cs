@@ -1,4 +1,5 @@
 using Flickblade.Game.SceneContract;
+using Flickblade.Game.Survival;
 using Flickblade.Game.Weapons;
 using Flickblade.Game.Weapons.BootAndShield;
 using Flickblade.Platform.Drawing;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Game.Menus;
 using Flickblade.Game.SceneContract;
+using Flickblade.Game.Tweens;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Ui;

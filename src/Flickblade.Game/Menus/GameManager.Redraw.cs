@@ -1,4 +1,5 @@
-using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.FighterDisplay;
+using Flickblade.Game.Previews;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;

@@ -1,5 +1,5 @@
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Services;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Fighters;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 

@@ -1,4 +1,4 @@
-using Flickblade.Game.Weapons.Effects;
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 

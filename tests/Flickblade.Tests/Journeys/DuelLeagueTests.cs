@@ -1,3 +1,4 @@
+using Flickblade.Game.Previews;
 using Flickblade.Game.Weapons;
 using Flickblade.Lab.Duels;
 

@@ -7,6 +7,7 @@ using Flickblade.Game.Menus;
 using Flickblade.Game.Pause;
 using Flickblade.Game.Rewards;
 using Flickblade.Game.SceneContract;
+using Flickblade.Game.Survival;
 using Flickblade.Game.Weapons;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Storage;

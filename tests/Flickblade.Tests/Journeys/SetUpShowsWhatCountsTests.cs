@@ -1,6 +1,6 @@
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Game.Weapons;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Drawing;
 using Flickblade.Tests.Support;
 

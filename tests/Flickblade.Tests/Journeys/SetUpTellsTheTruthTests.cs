@@ -1,8 +1,8 @@
 using Flickblade.Content.Survival;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Game.Weapons;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Lab.Monkey;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;

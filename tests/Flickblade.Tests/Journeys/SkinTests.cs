@@ -1,7 +1,7 @@
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Tests.Support;
 using static Flickblade.Tests.Support.Journey;
 

@@ -1,4 +1,5 @@
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Previews;
 using Flickblade.Lab.Duels;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Scenes;

@@ -1,5 +1,6 @@
 using Flickblade.Desktop.Hosting;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Survival;
 using Flickblade.Lab.Duels;
 using Flickblade.Platform.Diagnostics;
 using Flickblade.Platform.Input;

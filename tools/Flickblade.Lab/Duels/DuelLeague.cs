@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 using Flickblade.Content.Weapons;
+using Flickblade.Game.Previews;
 using Flickblade.Game.Weapons;
 
 namespace Flickblade.Lab.Duels;

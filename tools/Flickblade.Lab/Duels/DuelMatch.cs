@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons;
 using Flickblade.Platform.Input;

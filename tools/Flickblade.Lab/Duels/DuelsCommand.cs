@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Flickblade.Game.FightSetup;
+using Flickblade.Game.Previews;
 using Flickblade.Game.Weapons;
 
 namespace Flickblade.Lab.Duels;

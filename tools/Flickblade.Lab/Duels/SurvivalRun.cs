@@ -5,6 +5,7 @@ using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.SceneContract;
+using Flickblade.Game.Survival;
 using Flickblade.Lab.Shot;
 using Flickblade.Platform.Input;
 using Flickblade.Platform.Scenes;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Content.Figures;
 using Flickblade.Desktop.Drawing;
 using Flickblade.Desktop.Storage;
+using Flickblade.Game.FightCamera;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;

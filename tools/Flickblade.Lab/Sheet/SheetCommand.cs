@@ -7,6 +7,7 @@ using Flickblade.Desktop.Storage;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.FightSetup;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using SkiaSharp;

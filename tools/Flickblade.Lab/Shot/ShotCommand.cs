@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Flickblade.Desktop.Hosting;
 using Flickblade.Desktop.Storage;
+using Flickblade.Game.Previews;
 using SkiaSharp;
 
 namespace Flickblade.Lab.Shot;

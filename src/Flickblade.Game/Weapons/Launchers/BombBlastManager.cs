@@ -1,9 +1,9 @@
+using Flickblade.Game.Arenas;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.SceneContract;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Effects;
-using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;

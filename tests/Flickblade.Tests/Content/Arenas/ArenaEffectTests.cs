@@ -1,7 +1,8 @@
 using System.Numerics;
 using Flickblade.Content.Arenas;
+using Flickblade.Game.Arenas;
 using Flickblade.Game.Fighters;
-using Flickblade.Game.Weapons.Hazards;
+using Flickblade.Game.Tweens;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Content.Audit;

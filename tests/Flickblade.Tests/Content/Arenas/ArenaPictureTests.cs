@@ -1,5 +1,6 @@
 using Flickblade.Content.Arenas;
 using Flickblade.Desktop.Drawing;
+using Flickblade.Game.Previews;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using SkiaSharp;

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Flickblade.Content.Arenas;
+using Flickblade.Game.Arenas;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Previews;
 using Flickblade.Game.SceneContract;
-using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Flickblade.Game.Weapons.Hazards;
+using Flickblade.Game.Arenas;
 using Flickblade.Platform.Physics;
 using Flickblade.Tests.Support;
 

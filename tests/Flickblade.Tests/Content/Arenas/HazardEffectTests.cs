@@ -1,6 +1,6 @@
 using System.Numerics;
 using Flickblade.Content.Weapons;
-using Flickblade.Game.Weapons.Hazards;
+using Flickblade.Game.Arenas;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;

@@ -3,6 +3,7 @@ using Flickblade.Content.Arenas;
 using Flickblade.Content.Survival;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
+using Flickblade.Game.Survival;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;
 using Flickblade.Platform.Scenes;

@@ -1,3 +1,4 @@
+using Flickblade.Game.Previews;
 using Flickblade.Lab.Duels;
 
 namespace Flickblade.Tests.Content.Weapons;

@@ -1,4 +1,5 @@
 using Flickblade.Game.Menus;
+using Flickblade.Game.Previews;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;
 

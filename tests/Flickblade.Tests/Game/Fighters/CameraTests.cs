@@ -1,4 +1,6 @@
 using System.Numerics;
+using Flickblade.Game.Arenas;
+using Flickblade.Game.FightCamera;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Platform.Drawing;

@@ -1,6 +1,6 @@
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;
 

@@ -1,5 +1,5 @@
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Menus;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;
 using Flickblade.Tests.Support;

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Flickblade.Game.FighterDisplay;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Services;
-using Flickblade.Game.Weapons.Effects;
 using Flickblade.Platform.Audio;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Scenes;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Flickblade.Game.Fighters;
 using Flickblade.Game.Menus;
 using Flickblade.Game.SceneContract;
+using Flickblade.Game.Survival;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Platform.Drawing;
 using Flickblade.Platform.Physics;

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Flickblade.Game.Arenas;
 using Flickblade.Game.Fighters;
+using Flickblade.Game.Previews;
 using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Lab.Duels;
 using Flickblade.Platform.Input;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Flickblade.Content;
 using Flickblade.Content.Weapons;
+using Flickblade.Game.Arenas;
 using Flickblade.Game.Menus;
 using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Platform.Drawing;

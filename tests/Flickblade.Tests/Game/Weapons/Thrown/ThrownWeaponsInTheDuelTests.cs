@@ -1,3 +1,4 @@
+using Flickblade.Game.Previews;
 using Flickblade.Game.Weapons.Drive;
 using Flickblade.Game.Weapons.Thrown;
 using Flickblade.Lab.Duels;

@@ -1,6 +1,0 @@
-using Flickblade.Platform.Scenes;
-
-namespace Flickblade.Game.Menus;
-
-/// <summary>Marks the set-up screen's accessory preview of one side; no behaviour depends on it.</summary>
-public class skinPres : Component { }

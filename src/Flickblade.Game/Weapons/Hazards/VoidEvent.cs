@@ -1,4 +1,0 @@
-namespace Flickblade.Game.Weapons.Hazards;
-
-/// <summary>A callback without arguments or result, called when a play-once trail animation ends.</summary>
-public delegate void VoidEvent();
