@@ -29,6 +29,12 @@ public static class SwordRig
     /// <summary>Dash speed per unit of aim; the aim is at most 0.5 long, so the dash runs at up to 30 u/s.</summary>
     public const float DashSpeed = 60f;
 
+    /// <summary>
+    /// How far a dash carries the arm, hand to shoulder, before the blade runs on alone: enough for a lunge
+    /// of the fighter's reach, short enough that a missed dash does not fling it off a ledge.
+    /// </summary>
+    public const float ArmCarry = 4f;
+
     /// <summary>The arm's speed with a weapon that does not push, in units per second.</summary>
     public const float ArmSpeed = 28f;
 
@@ -56,6 +62,7 @@ public static class SwordRig
             {
                 rbSword = body,
                 speed2 = DashSpeed,
+                ArmCarry = ArmCarry,
                 PlayerOneOrTwo = RigKit.IsRed(facing),
                 isBlue = !RigKit.IsRed(facing),
                 SwordCharge = RigKit.GasBar(scene, root, new Vector2(0.4f, 4.2f)),

@@ -46,8 +46,7 @@ public sealed class EveryPowerInTheDuelTests
             1,
             "gas dash: the blade rushes along the aim",
             Basin,
-            Dash<Sword>(s => s.rbSword!.Object, 3),
-            NotYet: "the dash moves the blade alone and the wrist holds it back: 2.5 u on blue; carrying the arm along reaches 3 u but the computers' fights then end in under nine seconds, into the pits"
+            Dash<Sword>(s => s.rbSword!.Object, 3)
         ),
         new(2, "gas spin: the head turns round", OpenSky, Spin<Hammer>(h => h.rbSword!, 270)),
         new(3, "grapnel: the hook pulls the two closer", LowRoof, Pull<grappin>(null, 9)),
