@@ -46,7 +46,43 @@ public class ColideResetJump : Component, ITriggerHandler
         var figure = Stickman is null ? null : HazardRules.FighterOf(Stickman);
         if (figure is null)
             return;
-        foreach (var body in HazardRules.Gather(figure, parts))
+        // Each part grows about the upper torso, its place with it: every hinge's two anchors then move
+        // together and the figure grows as one piece, where parts grown in place would tear every hinge open.
+        var centre = (
+            figure.FindDescendant(FightNames.LeftTorso)
+            ?? figure.FindDescendant(FightNames.RightTorso)
+        )?.Position;
+        HazardRules.Gather(figure, parts);
+        var lowest = Lowest();
+        foreach (var body in parts)
+        {
             body.Object.LocalScale *= new Vector2(Growth, Growth);
+            if (centre is { } c && !UnderAnotherPart(body))
+                body.Object.Position = c + (body.Object.Position - c) * Growth;
+        }
+        // Grown about the torso, the feet would reach down into the floor the figure stands on: it rises
+        // instead, its lowest part where it was.
+        var lift = new Vector2(0, MathF.Max(0, lowest - Lowest()));
+        foreach (var body in parts)
+            if (!UnderAnotherPart(body))
+                body.Object.Position += lift;
+    }
+
+    /// <summary>The height of the figure's lowest part.</summary>
+    private float Lowest()
+    {
+        var lowest = float.MaxValue;
+        foreach (var body in parts)
+            lowest = MathF.Min(lowest, body.Object.Position.Y);
+        return lowest;
+    }
+
+    /// <summary>A part under another part of the figure moves and grows with it.</summary>
+    private bool UnderAnotherPart(Body body)
+    {
+        foreach (var other in parts)
+            if (other != body && body.Object.IsUnder(other.Object))
+                return true;
+        return false;
     }
 }
