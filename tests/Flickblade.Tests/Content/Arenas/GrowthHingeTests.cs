@@ -1,5 +1,5 @@
+using Flickblade.Game.Arenas;
 using Flickblade.Game.Fighters;
-using Flickblade.Game.Weapons.Hazards;
 using Flickblade.Platform.Physics;
 using Flickblade.Tests.Support;
 
